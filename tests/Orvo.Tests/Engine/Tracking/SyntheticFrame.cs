@@ -1,0 +1,165 @@
+using Orvo.Engine.Tracking;
+using SkiaSharp;
+
+namespace Orvo.Tests.Engine.Tracking;
+
+/// <summary>The range of cards and cameras to draw from. Sizes and blur are in pixels, the margin in cells, noise in grey levels.</summary>
+public sealed record FrameConditions(
+    float SmallestSide = 40, float LargestSide = 200, float LeastTilt = 0, float MostTilt = 55, float MostBlur = 1.5f,
+    float MostShake = 0, float MostNoise = 8, float DimmestLight = 0.3f, float ThinnestMargin = 0.5f, float DeepestShadow = 1,
+    int Width = 640, int Height = 480);
+
+/// <summary>A seeded camera picture of a tag card among clutter, which knows where its marker truly is.</summary>
+public sealed class SyntheticFrame
+{
+    public const float FocalLength = 600;
+
+    readonly Random random;
+    readonly FrameConditions conditions;
+
+    public SyntheticFrame(int seed, MarkerPattern? pattern, FrameConditions conditions)
+    {
+        (random, this.conditions) = (new Random(seed), conditions);
+        var info = new SKImageInfo(conditions.Width, conditions.Height, SKColorType.Rgba8888);
+        using SKBitmap scene = new(info), lens = new(info);
+        using (var canvas = new SKCanvas(scene))
+        {
+            DrawClutter(canvas);
+            Place();
+            if (pattern is not null)
+                DrawCard(canvas, pattern);
+            DrawLight(canvas);
+        }
+        using (var canvas = new SKCanvas(lens))
+            DrawBlurred(canvas, scene);
+        Pixels = lens.Bytes;
+        AddNoise();
+    }
+
+    public byte[] Pixels { get; }
+    public MarkerPose Pose { get; private set; }
+    public Vector2 Size => new(conditions.Width, conditions.Height);
+    public Quad Corners => new(Project(-0.5f, 0.5f), Project(0.5f, 0.5f), Project(0.5f, -0.5f), Project(-0.5f, -0.5f));
+
+    void Place()
+    {
+        const float Clearance = 6;
+        var side = MathF.Exp(Between(MathF.Log(conditions.SmallestSide), MathF.Log(conditions.LargestSide)));
+        var tilt = float.DegreesToRadians(Between(conditions.LeastTilt, conditions.MostTilt));
+        do
+        {
+            var position = new Vector3(Between(-0.5f, 0.5f) * Size.X, Between(-0.5f, 0.5f) * Size.Y, FocalLength) / side;
+            var facing = Quaternion.Normalize(new Quaternion(-position.Y, position.X, 0, position.Length() + position.Z));
+            var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
+            var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Between(0, MathF.Tau));
+            Pose = new MarkerPose(position, facing * Quaternion.CreateFromAxisAngle(new Vector3(cos, sin, 0), tilt) * roll);
+        }
+        while (Enumerable.Range(0, 4).Any(i => Corners[i] != Vector2.Clamp(Corners[i], new(Clearance), Size - new Vector2(Clearance))));
+    }
+
+    Vector2 Project(float x, float y)
+    {
+        var point = Pose.Position + Vector3.Transform(new Vector3(x, y, 0), Pose.Rotation);
+        return Size / 2 + new Vector2(point.X, -point.Y) * FocalLength / point.Z;
+    }
+
+    void DrawClutter(SKCanvas canvas)
+    {
+        canvas.Clear(AnyColour());
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var shapes = random.Next(40, 260); shapes > 0; shapes--)
+        {
+            canvas.Translate(Between(0, Size.X), Between(0, Size.Y));
+            canvas.RotateDegrees(Between(0, 360));
+            paint.Color = random.Next(4) switch { 0 => SKColors.Black, 1 => SKColors.White, _ => AnyColour() };
+            (paint.IsStroke, paint.StrokeWidth) = (random.Next(3) == 0, Between(1, 10));
+            var box = SKRect.Create(Between(4, 110), Between(4, 110));
+            if (random.Next(3) == 0)
+                canvas.DrawOval(box, paint);
+            else
+                canvas.DrawRect(box, paint);
+            canvas.ResetMatrix();
+        }
+    }
+
+    void DrawCard(SKCanvas canvas, MarkerPattern pattern)
+    {
+        SKPath Squares(IEnumerable<(float X, float Y, float Side)> squares)
+        {
+            using var path = new SKPathBuilder();
+            foreach (var (x, y, side) in squares)
+                path.AddPoly([At(x, y), At(x + side, y), At(x + side, y + side), At(x, y + side)]);
+            return path.Detach();
+        }
+
+        SKPoint At(float column, float row) => Project(column / MarkerPattern.Cells - 0.5f, 0.5f - row / MarkerPattern.Cells);
+
+        void Fill(SKColor colour, params IEnumerable<(float, float, float)> squares)
+        {
+            using var path = Squares(squares);
+            using var paint = new SKPaint { Color = colour, IsAntialias = true };
+            canvas.DrawPath(path, paint);
+        }
+
+        var margin = Between(conditions.ThinnestMargin, 1.3f);
+        var card = margin + Between(0, 2);
+        SKColor white = Grey(Between(205, 255)), black = Grey(Between(0, 50));
+        Fill(SKColor.FromHsv(Between(0, 360), Between(60, 100), Between(45, 100)), (-card, -card, 6 + 2 * card));
+        Fill(white, (-margin, -margin, 6 + 2 * margin));
+        Fill(black, (0, 0, 6));
+        Fill(white, Enumerable.Range(0, 36).Where(i => pattern.IsWhite(i % 6, i / 6)).Select(i => ((float)(i % 6), (float)(i / 6), 1f)));
+    }
+
+    /// <summary>Dims the scene, more on one side than the other, and lays the edge of a shadow across the marker.</summary>
+    void DrawLight(SKCanvas canvas)
+    {
+        void Shade(Vector2 centre, float reach, float from, float to)
+        {
+            var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
+            var half = new Vector2(cos, sin) * reach;
+            using var slope = SKShader.CreateLinearGradient(centre - half, centre + half, [Grey(255 * from), Grey(255 * to)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = slope, BlendMode = SKBlendMode.Modulate };
+            canvas.DrawPaint(paint);
+        }
+
+        var light = Between(conditions.DimmestLight, 1);
+        Shade(Size / 2, Size.Y / 2, light, light * Between(0.4f, 1));
+        Shade(Project(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f)), Between(2, 20), 1, Between(conditions.DeepestShadow, 1));
+    }
+
+    void DrawBlurred(SKCanvas canvas, SKBitmap scene)
+    {
+        const int Exposures = 6;
+        var blur = Between(0, conditions.MostBlur);
+        var shake = Vector2.Transform(new Vector2(Between(0, conditions.MostShake), 0), Matrix3x2.CreateRotation(Between(0, MathF.Tau)));
+        using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp);
+        using var focus = new SKPaint { ImageFilter = filter };
+        using var image = SKImage.FromBitmap(scene);
+        canvas.SaveLayer(focus);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        for (var i = 0; i < Exposures && shake != Vector2.Zero; i++)
+        {
+            using var share = new SKPaint { ColorF = new SKColorF(0, 0, 0, 1f / (i + 1)) };
+            canvas.DrawImage(image, shake * (i / (Exposures - 1f) - 0.5f), new SKSamplingOptions(SKFilterMode.Linear), share);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>The same grain in all three channels, which is the kind that doesn't average away.</summary>
+    void AddNoise()
+    {
+        var noise = Between(0, conditions.MostNoise);
+        for (var i = 0; i < Pixels.Length; i += 4)
+        {
+            var grain = (int)MathF.Round(2 * noise * (random.NextSingle() + random.NextSingle() + random.NextSingle() - 1.5f));
+            for (var channel = i; channel < i + 3; channel++)
+                Pixels[channel] = (byte)Math.Clamp(Pixels[channel] + grain, 0, 255);
+        }
+    }
+
+    float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+
+    SKColor AnyColour() => new((uint)random.Next() | 0xFF000000);
+
+    static SKColor Grey(float level) => new((byte)level, (byte)level, (byte)level);
+}
