@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Orvo.Engine.Tracking;
 using SkiaSharp;
 
@@ -7,7 +8,11 @@ namespace Workbench.Detect;
 /// <summary>Prints, for each PNG in a folder, the tags found in it and the milliseconds from its pixels to that answer.</summary>
 static class DetectCommand
 {
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+    /// <summary>Longer than the runtime waits between its rounds of optimising, even on a single core.</summary>
+    static readonly TimeSpan QuietTime = TimeSpan.FromSeconds(Environment.ProcessorCount > 1 ? 0.5 : 2.2);
+
+    /// <summary>Rarely called methods go on being compiled one by one, and aren't worth waiting for.</summary>
+    const int Stragglers = 4;
 
     public static int Run(string folder)
     {
@@ -45,8 +50,13 @@ static class DetectCommand
     static void Warm(MarkerRecogniser recogniser, string[] files)
     {
         var pictures = files.Take(8).Select(Picture.Load).OfType<Picture>().ToList();
-        for (var clock = Stopwatch.StartNew(); pictures.Count > 0 && clock.Elapsed < WarmUp;)
+        for (var quiet = Stopwatch.StartNew(); pictures.Count > 0 && quiet.Elapsed < QuietTime;)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
             pictures.ForEach(picture => recogniser.Find(picture.Pixels, picture.Width, picture.Height));
+            if (JitInfo.GetCompiledMethodCount() > compiled + Stragglers)
+                quiet.Restart();
+        }
     }
 
     sealed record Picture(byte[] Pixels, int Width, int Height)

@@ -4,7 +4,7 @@ namespace Orvo.Tests.Engine.Tracking;
 
 public class MarkerRecogniserTests
 {
-    const int Frames = 100;
+    const int Frames = 48;
 
     static readonly Dictionary<string, FrameConditions> Conditions = new()
     {

@@ -117,7 +117,8 @@ public sealed class SyntheticFrame
         {
             var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
             var half = new Vector2(cos, sin) * reach;
-            using var slope = SKShader.CreateLinearGradient(centre - half, centre + half, [Grey(255 * from), Grey(255 * to)], SKShaderTileMode.Clamp);
+            SKColor[] ends = [Grey(255 * from), Grey(255 * to)];
+            using var slope = SKShader.CreateLinearGradient(centre - half, centre + half, ends, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = slope, BlendMode = SKBlendMode.Modulate };
             canvas.DrawPaint(paint);
         }
