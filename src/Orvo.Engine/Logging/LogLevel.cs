@@ -1,0 +1,8 @@
+namespace Orvo.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

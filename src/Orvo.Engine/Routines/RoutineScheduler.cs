@@ -1,0 +1,93 @@
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Engine.Routines;
+
+/// <summary>Starts the routines of one run and resumes each at the point of the frame that its wait names.</summary>
+public sealed class RoutineScheduler
+{
+    readonly List<Routine> running = [];
+    bool removedAny;
+
+    internal RoutineScheduler(Log log, IRoutineClock clock)
+    {
+        Log = log;
+        Clock = clock;
+    }
+
+    internal Log Log { get; }
+
+    internal IRoutineClock Clock { get; }
+
+    internal long Frame { get; private set; }
+
+    internal long Step { get; private set; }
+
+    public int Count => running.Count;
+
+    /// <summary>Starts a routine on the persistent host: it outlives every scene.</summary>
+    public Routine Start(IEnumerator<Wait?> body) => Start(body, null);
+
+    internal Routine Start(IEnumerator<Wait?> body, Component? owner)
+    {
+        var routine = new Routine(body, owner);
+        if (owner is not null && !owner.Object.ActiveInHierarchy)
+        {
+            Log.Warning("Routines", "Start", $"{owner} is inactive, so its routine doesn't start");
+            routine.Stop();
+            return routine;
+        }
+        running.Add(routine);
+        routine.Advance(this);
+        removedAny |= !routine.IsRunning;
+        return routine;
+    }
+
+    internal void StopAll(Component owner)
+    {
+        foreach (var routine in running)
+            if (routine.Owner == owner && routine.IsRunning)
+            {
+                routine.Stop();
+                removedAny = true;
+            }
+    }
+
+    internal void BeginFrame() => Frame++;
+
+    internal void AfterPhysicsStep()
+    {
+        Step++;
+        Resume(WaitPoint.PhysicsStep);
+    }
+
+    internal void RunFramePoint() => Resume(WaitPoint.Frame);
+
+    internal void RunEndOfFrame() => Resume(WaitPoint.EndOfFrame);
+
+    void Resume(WaitPoint point)
+    {
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = running[i];
+            if (!routine.IsRunning || routine.Waiting is not { } wait || wait.Point != point || !Due(routine, point))
+                continue;
+            if (!wait.Ready(Clock))
+                continue;
+            routine.Advance(this);
+            removedAny |= !routine.IsRunning;
+        }
+        if (removedAny)
+        {
+            running.RemoveAll(r => !r.IsRunning);
+            removedAny = false;
+        }
+    }
+
+    bool Due(Routine routine, WaitPoint point) => point switch
+    {
+        WaitPoint.Frame => routine.WaitBeganFrame < Frame,
+        WaitPoint.PhysicsStep => routine.WaitBeganStep < Step,
+        _ => true,
+    };
+}

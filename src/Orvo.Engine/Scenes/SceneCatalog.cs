@@ -1,0 +1,20 @@
+namespace Orvo.Engine.Scenes;
+
+/// <summary>The scenes the app can load: each a name and the C# function that builds its tree.</summary>
+public sealed class SceneCatalog
+{
+    readonly Dictionary<string, Func<SceneObject>> builders = new(StringComparer.Ordinal);
+
+    public SceneCatalog Add(string name, Func<SceneObject> build)
+    {
+        if (!builders.TryAdd(name, build))
+            throw new ArgumentException($"The scene '{name}' is listed twice.", nameof(name));
+        return this;
+    }
+
+    public bool Contains(string name) => builders.ContainsKey(name);
+
+    public IEnumerable<string> Names => builders.Keys;
+
+    internal Func<SceneObject>? Find(string name) => builders.GetValueOrDefault(name);
+}

@@ -1,0 +1,67 @@
+namespace Orvo.Engine.Scenes;
+
+/// <summary>Finding objects and components below an object. Inactive objects are skipped unless asked for.</summary>
+public static class SceneObjectSearch
+{
+    /// <summary>The first object below (or at) <paramref name="root"/> with the given name, depth first.</summary>
+    public static SceneObject? FindDeep(this SceneObject root, string name, bool includeInactive = false)
+    {
+        if (!includeInactive && !root.ActiveInHierarchy)
+            return null;
+        if (root.Name == name && !root.IsDestroyed)
+            return root;
+        foreach (var child in root.Transform.Children)
+            if (child.Object.FindDeep(name, includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>A descendant by a path of names separated by '/', as in "Panel/Buttons/Next".</summary>
+    public static SceneObject? Find(this SceneObject root, string path)
+    {
+        var current = root;
+        foreach (var part in path.Split('/'))
+        {
+            current = current.Children.FirstOrDefault(c => c.Name == part && !c.IsDestroyed);
+            if (current is null)
+                return null;
+        }
+        return current;
+    }
+
+    public static T? GetInChildren<T>(this SceneObject root, bool includeInactive = false) where T : class
+    {
+        foreach (var found in root.GetAllInChildren<T>(includeInactive))
+            return found;
+        return null;
+    }
+
+    public static IEnumerable<T> GetAllInChildren<T>(this SceneObject root, bool includeInactive = false) where T : class
+    {
+        if (root.IsDestroyed || (!includeInactive && !root.ActiveInHierarchy))
+            yield break;
+        foreach (var component in root.Components)
+            if (component is T match && !component.IsDestroyed)
+                yield return match;
+        foreach (var child in root.Transform.Children.ToArray())
+            foreach (var found in child.Object.GetAllInChildren<T>(includeInactive))
+                yield return found;
+    }
+
+    public static T? GetInParents<T>(this SceneObject start) where T : class
+    {
+        for (var current = start; current is not null; current = current.Parent)
+            if (current.Get<T>() is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>Every object of the subtree, the root first, in tree order.</summary>
+    public static IEnumerable<SceneObject> SelfAndDescendants(this SceneObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children.ToArray())
+            foreach (var found in child.Object.SelfAndDescendants())
+                yield return found;
+    }
+}

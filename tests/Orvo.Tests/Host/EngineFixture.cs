@@ -1,0 +1,47 @@
+using Orvo.Engine;
+using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Tests.Host;
+
+/// <summary>A bare run of the engine on a stepped clock, for testing engine pieces without the app.</summary>
+public sealed class EngineFixture : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    readonly TempFolder folder = new();
+
+    public EngineFixture(SceneCatalog? catalog = null, int seed = 1)
+    {
+        Clock = new SteppedClock(new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc));
+        Screen = new FixedScreen(new Vector2(1136, 640));
+        Platform = new PlatformSet { Seed = seed, Clock = Clock, Screen = Screen, Files = new FolderStore(folder["data"], Assets.Folder, folder["streaming"]) };
+        Runtime = new Runtime(Platform, catalog ?? new SceneCatalog());
+    }
+
+    public SteppedClock Clock { get; }
+
+    public FixedScreen Screen { get; }
+
+    public PlatformSet Platform { get; }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>A live scene to put test objects in.</summary>
+    public Scene Scene => Runtime.Scenes.Get("Test") ?? Runtime.Scenes.CreateEmpty("Test");
+
+    /// <summary>Steps frames of 1/60 s, moving the calendar with them, and fails on any logged error.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Runtime.Step(FrameSeconds);
+        }
+        Assert.Empty(Runtime.Log.Errors);
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void Dispose() => folder.Dispose();
+}
