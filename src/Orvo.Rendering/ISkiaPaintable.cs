@@ -4,8 +4,10 @@ using SkiaSharp;
 namespace Orvo.Rendering;
 
 /// <summary>
-/// A draw command's resource that paints itself on a Skia canvas: laid-out text, 3D passes, effects. The
-/// canvas is already set to the command's transform in screen pixels with y up.
+/// A draw command's resource that paints itself on a Skia canvas: laid-out text, 3D passes, effects.
+/// Before the call the canvas maps the command's local units to the screen with local y turned to point
+/// down, so painting is ordinary Skia: x right, y down, and the command's rectangle is
+/// (Rect.Min.X, -Rect.Max.Y) to (Rect.Max.X, -Rect.Min.Y). Glyphs and pictures drawn so stand upright.
 /// </summary>
 public interface ISkiaPaintable
 {
