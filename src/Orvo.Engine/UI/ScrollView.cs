@@ -50,7 +50,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
 
     RectTransform View => Viewport ?? Object.Rect;
 
-    /// <summary>Where the view is over the content: 0 at the left or bottom end, 1 at the right or top.</summary>
+    /// <summary>Where the view is over the content: 0 at the left or bottom end, 1 at the right or top (a list at rest shows its top: 1).</summary>
     public Vector2 NormalizedPosition
     {
         get => ScrollGeometry.Normalized(View, Content);
