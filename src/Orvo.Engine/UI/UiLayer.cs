@@ -74,13 +74,15 @@ public sealed class UiLayer : IDrawSource
     public void Settle()
     {
         Fit();
-        foreach (var canvas in Canvases)
-            LayoutPass.Run(canvas.Object);
+        var sorted = Canvases;
+        for (var i = 0; i < sorted.Count; i++)
+            LayoutPass.Run(sorted[i].Object);
     }
 
     public void Collect(DrawList list)
     {
-        foreach (var canvas in Canvases)
-            painter.Paint(canvas, list);
+        var sorted = Canvases;
+        for (var i = 0; i < sorted.Count; i++)
+            painter.Paint(sorted[i], list);
     }
 }

@@ -6,6 +6,9 @@ namespace Orvo.Rendering.Text;
 /// </summary>
 static class LineBreaker
 {
+    /// <summary>Room for rounding, so that a text measured at its own width still fits on one line.</summary>
+    const float Tolerance = 0.01f;
+
     /// <summary>Fills <paramref name="lines"/> with (start, end) pairs and returns the widest line's width.</summary>
     public static float Break(string text, float[] advances, float size, float width, List<(int Start, int End)> lines, out bool brokeWord)
     {
@@ -27,7 +30,7 @@ static class LineBreaker
                 continue;
             }
             var advance = advances[i] * size;
-            if (!char.IsWhiteSpace(c) && run + advance > width && i > start)
+            if (!char.IsWhiteSpace(c) && run + advance > width + Tolerance && i > start)
             {
                 if (lastBreak > start)
                 {
