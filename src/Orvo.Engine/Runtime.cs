@@ -16,6 +16,7 @@ public sealed class Runtime
     readonly Dictionary<FramePhase, List<Action>> systems = [];
     readonly Dictionary<Type, object> services = [];
     readonly List<IDrawSource> drawSources = [];
+    readonly Action processScenes;
     float physicsDebt;
 
     public Runtime(PlatformSet platform, SceneCatalog catalog)
@@ -25,6 +26,7 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Log, Time);
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, catalog);
+        processScenes = Scenes.ProcessPending;
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }
@@ -51,6 +53,9 @@ public sealed class Runtime
     public IGraphics? Graphics { get; set; }
 
     public ITextShaper? Text { get; set; }
+
+    /// <summary>Knows the natural size of each picture; set by the program beside <see cref="Graphics"/>.</summary>
+    public IPictureSizes? Pictures { get; set; }
 
     public DrawList DrawList { get; } = new();
 
@@ -93,7 +98,7 @@ public sealed class Runtime
     {
         Time.Advance(realDelta);
         Routines.BeginFrame();
-        Guard("Scenes", Scenes.ProcessPending);
+        Guard("Scenes", processScenes);
         Input.BeginFrame(Time.RealSeconds);
         RunSystems(FramePhase.Input);
         physicsDebt += Time.Delta;
