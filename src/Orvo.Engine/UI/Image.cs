@@ -23,8 +23,8 @@ public sealed class Image : Graphic
 
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The picture's width over its height, kept when <see cref="PreserveAspect"/> is set.</summary>
-    public float Aspect { get; set; } = 1f;
+    /// <summary>The width over height kept when <see cref="PreserveAspect"/> is set; the picture's own when not given.</summary>
+    public float? Aspect { get; set; }
 
     public bool FlipX { get; set; }
 
@@ -44,11 +44,17 @@ public sealed class Image : Graphic
     public Bounds2 DrawnRect()
     {
         var rect = Rect.LocalRect;
-        if (!PreserveAspect || Type == ImageType.Sliced || Aspect <= 0f || rect.Height <= 0f)
+        if (!PreserveAspect || Type == ImageType.Sliced || rect.Height <= 0f)
             return rect;
-        var size = rect.Width / rect.Height > Aspect
-            ? new Vector2(rect.Height * Aspect, rect.Height)
-            : new Vector2(rect.Width, rect.Width / Aspect);
+        var aspect = Aspect ?? PictureAspect();
+        if (aspect <= 0f)
+            return rect;
+        var size = rect.Width / rect.Height > aspect
+            ? new Vector2(rect.Height * aspect, rect.Height)
+            : new Vector2(rect.Width, rect.Width / aspect);
         return new Bounds2(rect.Center - (size / 2f), size);
     }
+
+    float PictureAspect() =>
+        Picture is not null && Object.Scene?.Runtime.Pictures is { } sizes && sizes.Exists(Picture) ? sizes.Aspect(Picture) : 1f;
 }

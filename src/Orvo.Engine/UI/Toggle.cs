@@ -32,6 +32,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         set => Set(value, notify: true);
     }
 
+    /// <summary>Drops every listener of <see cref="Changed"/>: for a helper that leaves with its object.</summary>
+    public void ClearListeners() => Changed = null;
+
     /// <summary>Sets the value without raising <see cref="Changed"/>: for restoring a saved state.</summary>
     public void SetWithoutNotify(bool value) => Set(value, notify: false);
 

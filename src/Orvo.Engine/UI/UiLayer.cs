@@ -60,6 +60,8 @@ public sealed class UiLayer : IDrawSource
     public void Fit()
     {
         var screen = runtime.Screen.Size;
+        // A canvas whose scene went without its hooks running (an unload) leaves here.
+        canvases.RemoveAll(static c => c.IsDestroyed || c.Object.IsDestroyed);
         var last = int.MinValue;
         foreach (var canvas in canvases)
         {

@@ -9,6 +9,7 @@ public static class JourneyCatalog
     [
         new(JourneyAreas.Engine, "park", EngineSceneJourney.Park),
         new(JourneyAreas.Engine, "toys", EngineSceneJourney.Toys),
+        new(JourneyAreas.Engine, "controls", UiCanvasJourney.Controls),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);
