@@ -12,9 +12,6 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
     /// <summary>How far one notch of the wheel moves the content, in the viewport's units.</summary>
     public const float WheelStep = 40f;
 
-    /// <summary>Speeds below this, in units a second, stop the glide.</summary>
-    const float RestSpeed = 1f;
-
     /// <summary>How fast a drag's measured speed follows the finger, per second.</summary>
     const float SpeedFollow = 10f;
 
@@ -137,26 +134,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         var offset = Movement == ScrollMovement.Unrestricted ? Vector2.Zero : ScrollGeometry.Offset(View, Content!, Vector2.Zero);
         if (offset == Vector2.Zero && velocity == Vector2.Zero)
             return position;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (Movement == ScrollMovement.Elastic && offset[axis] != 0f)
-            {
-                var speed = velocity[axis];
-                position[axis] = Spring.Damp(position[axis], position[axis] + offset[axis], ref speed, Elasticity, delta);
-                velocity[axis] = MathF.Abs(speed) < RestSpeed ? 0f : speed;
-            }
-            else if (Inertia)
-            {
-                velocity[axis] *= MathF.Pow(DecelerationRate, delta);
-                if (MathF.Abs(velocity[axis]) < RestSpeed)
-                    velocity[axis] = 0f;
-                position[axis] += velocity[axis] * delta;
-            }
-            else
-            {
-                velocity[axis] = 0f;
-            }
-        }
+        position = ScrollGlide.Step(this, position, offset, ref velocity, delta);
         if (Movement == ScrollMovement.Clamped)
             position += ScrollGeometry.Offset(View, Content!, position - Content!.AnchoredPosition);
         SetContent(position);
