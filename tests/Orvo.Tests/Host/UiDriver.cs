@@ -24,6 +24,10 @@ public sealed class UiDriver(EngineFixture run)
     public SceneObject Find(string name) =>
         run.Runtime.Scenes.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
 
+    /// <summary>What a control says: the texts on it and below it that are shown, in order, one to a line.</summary>
+    public string TextOf(string name) =>
+        string.Join("\n", Find(name).GetAllInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.Value.Length > 0).Select(t => t.Value));
+
     /// <summary>The centre of a UI object's rectangle in screen pixels.</summary>
     public static Vector2 CentreOf(SceneObject target)
     {
