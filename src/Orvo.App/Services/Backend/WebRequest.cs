@@ -41,7 +41,7 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
 
     IEnumerator<Wait?> C_CheckConnectionToOrvoBackend(string url, Action<bool>? callback)
     {
-        var request = Send(new HttpAsk("GET", url));
+        var request = http.Start(new HttpAsk("GET", url));
         yield return Wait.For(request);
         if (Failed(request, out var reason))
         {
@@ -57,7 +57,7 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
 
     IEnumerator<Wait?> C_GetRequest(string url, Action<int, string>? callback)
     {
-        var request = Send(new HttpAsk("GET", url));
+        var request = http.Start(new HttpAsk("GET", url));
         yield return Wait.For(request);
         if (Failed(request, out var reason))
         {
@@ -76,7 +76,7 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
                 yield return Wait.Run(RefreshToken(attemptNum));
             headers["Authorization"] = "Bearer " + nimbrelToken;
         }
-        var request = Send(new HttpAsk("POST", url, body, headers));
+        var request = http.Start(new HttpAsk("POST", url, body, headers));
         yield return Wait.For(request);
         if (Failed(request, out var reason))
         {
@@ -120,18 +120,6 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
     {
         runtime.Log.Warning(Tag, "PostRequest", $"[Attempt {attemptNum}] Could not generate nimbrel token, sending request with old or null token");
         runtime.Log.Warning(Tag, "PostRequest", $"[Attempt {attemptNum}] Exception {error.Message}");
-    }
-
-    Task<HttpAnswer> Send(HttpAsk ask)
-    {
-        try
-        {
-            return http.Send(ask);
-        }
-        catch (Exception error) when (error is HttpRequestException or InvalidOperationException or UriFormatException)
-        {
-            return Task.FromException<HttpAnswer>(new HttpRequestException(error.Message, error));
-        }
     }
 
     static bool Failed(Task<HttpAnswer> request, out string reason)

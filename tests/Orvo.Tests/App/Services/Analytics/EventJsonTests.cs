@@ -52,7 +52,7 @@ public sealed class EventJsonTests
     public void Payloads_carry_their_values_as_the_backend_reads_them()
     {
         var context = Context(250);
-        context.Location = new Location { latitude = 53f, longitude = -7.5f };
+        context.Location = new OrvoCore.Location { latitude = 53f, longitude = -7.5f };
         context.CurrentGame = "qarv-wobblekins-shakegestras";
         Assert.Contains("\"timestamp\":\"2026-06-01T10:00:05.25+01:00\"", EventJson.Single(new TagScanEvent(context, "red")));
         Assert.Contains("\"location\":{\"latitude\":53.0,\"longitude\":-7.5}", EventJson.Single(new TagScanEvent(context, "red")));
