@@ -30,6 +30,7 @@ public sealed class BindingTable
     public void Value<T>(T value, string? name = null, bool crossContext = false) where T : class
     {
         ArgumentNullException.ThrowIfNull(value);
+        context.Adopt(value);
         Add(typeof(T), name, Binding.Value(context, value, crossContext));
     }
 

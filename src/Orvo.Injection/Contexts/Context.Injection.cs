@@ -18,15 +18,22 @@ public abstract partial class Context
                     ?? throw new InjectionException(
                         $"{target.GetType().Name}.{member.MemberName} needs {InjectionException.Describe(member.Type, member.Name)}, "
                         + $"which {Name} does not bind and no context shares.")).Get();
+            Adopt(value);
             member.Set(target, value);
         }
+    }
+
+    /// <summary>A signal handed out by this context reports to its run, and knows who listens while framework code runs.</summary>
+    internal void Adopt(object? value)
+    {
+        if (value is SignalBase { Registry: null } signal)
+            signal.Registry = registry;
     }
 
     /// <summary>Readies an object a binding has just made: signals learn their run, then members are injected.</summary>
     internal void Prepare(object made)
     {
-        if (made is SignalBase signal)
-            signal.Registry ??= registry;
+        Adopt(made);
         if (++depth > DeepestInjection)
         {
             depth = 0;

@@ -5,6 +5,9 @@ sealed class Journal
 {
     public List<string> Lines { get; } = [];
 
+    /// <summary>Objects the tests want to reach afterwards: commands made, mediators registered.</summary>
+    public List<object> Made { get; } = [];
+
     public void Add(string line) => Lines.Add(line);
 }
 

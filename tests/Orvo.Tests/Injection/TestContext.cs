@@ -13,15 +13,15 @@ sealed class TestContext(Action<TestContext>? bind = null, List<string>? steps =
 
     public List<string> Steps { get; } = steps ?? [];
 
-    /// <summary>Starts a context on a new object of the run's test scene, or under <paramref name="parent"/>.</summary>
-    public static TestContext Start(EngineFixture run, Action<TestContext>? bind = null, SceneObject? parent = null)
+    /// <summary>Starts a context on a new object of the run's test scene, or on <paramref name="holder"/>, already live.</summary>
+    public static TestContext Start(
+        EngineFixture run, Action<TestContext>? bind = null, SceneObject? holder = null, List<string>? steps = null)
     {
-        var item = new SceneObject("Context");
-        var view = item.Add(new TestContextView(() => new TestContext(bind)));
-        if (parent is null)
-            run.Scene.Add(item);
+        var view = new TestContextView(() => new TestContext(bind, steps));
+        if (holder is null)
+            run.Scene.Add(new SceneObject("Context")).Add(view);
         else
-            parent.AddChild(item);
+            holder.Add(view);
         return (TestContext)view.Context!;
     }
 
