@@ -72,15 +72,16 @@ public sealed class CommandList
         var previous = registry.Enter(Context.Scope);
         try
         {
-            var command = make();
-            command.Prepare(Context, sequence);
+            Command command;
             try
             {
+                command = make();
+                command.Prepare(Context, sequence);
                 Context.Inject(command, givens);
             }
             catch (Exception error)
             {
-                registry.Log.Exception(error, command.GetType().Name);
+                registry.Log.Exception(error, $"{SignalType.Name} command");
                 return true;
             }
             return command.Run();

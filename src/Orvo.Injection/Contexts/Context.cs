@@ -75,6 +75,8 @@ public abstract partial class Context
 
     internal void Start(ContextView view)
     {
+        if (registry is not null)
+            throw new InvalidOperationException($"{Name} has started already; each context view makes a context of its own.");
         View = view;
         Runtime = view.Runtime;
         registry = Runtime.Service<ContextRegistry>();

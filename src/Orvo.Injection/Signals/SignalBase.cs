@@ -18,7 +18,7 @@ public abstract class SignalBase
 
     public int ListenerCount => listeners.Items.Length;
 
-    /// <summary>The run this signal reports to; set when a binding makes it.</summary>
+    /// <summary>The run this signal reports to; set when a context binds, makes or injects it.</summary>
     internal ContextRegistry? Registry { get; set; }
 
     private protected Listener[] Listeners => listeners.Items;
