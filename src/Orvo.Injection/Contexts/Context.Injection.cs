@@ -96,7 +96,7 @@ public abstract partial class Context
         {
             Registry.Exit(previous);
             mediator.Scope?.Close();
-            if (!mediator.IsDestroyed)
+            if (mediator.Object.Scene is { IsLive: true } && !mediator.IsDestroyed)
                 mediator.Destroy();
         }
     }

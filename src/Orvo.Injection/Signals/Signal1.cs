@@ -8,6 +8,7 @@ namespace Orvo.Injection;
 /// </summary>
 public class Signal<T> : SignalBase
 {
+    /// <summary>Listens for every dispatch; a handler that is listening already is not added again.</summary>
     public void AddListener(Action<T> listener) => Listen(listener, once: false);
 
     /// <summary>Listens for the next dispatch only.</summary>

@@ -11,7 +11,12 @@ public sealed class MediationTests
     {
         using var run = new EngineFixture();
         var journal = new Journal();
-        var root = TestContext.Start(run, c => c.Bindings.Value(journal, crossContext: true));
+        var shared = new Signal();
+        var root = TestContext.Start(run, c =>
+        {
+            c.Bindings.Value(journal, crossContext: true);
+            c.Bindings.Value(shared, crossContext: true);
+        });
         var screen = run.Scene.Add(new SceneObject("Screen"));
         var context = TestContext.Start(run, c => c.Mediators.Bind<PanelView, PanelMediator>(), screen);
         var panel = new SceneObject("Panel");
@@ -37,6 +42,10 @@ public sealed class MediationTests
         run.Step();
         Assert.Equal(["register Panel", "remove Panel"], journal.Lines);
         Assert.False(mediator.Exists());
+        // The listener the mediator added, and never took off, went with it; its context lives on.
+        shared.Dispatch();
+        Assert.Equal(0, shared.ListenerCount);
+        Assert.False(context.IsRemoved);
     }
 
     [Fact]
@@ -44,7 +53,11 @@ public sealed class MediationTests
     {
         using var run = new EngineFixture();
         var journal = new Journal();
-        TestContext.Start(run, c => c.Bindings.Value(journal, crossContext: true));
+        TestContext.Start(run, c =>
+        {
+            c.Bindings.Value(journal, crossContext: true);
+            c.Bindings.Value(new Signal(), crossContext: true);
+        });
         var screen = run.Scene.Add(new SceneObject("Screen"));
         TestContext.Start(run, c => c.Mediators.Bind<PanelView, PanelMediator>(), screen, journal.Lines);
         screen.AddChild(new SceneObject("Panel"));
@@ -69,7 +82,14 @@ public sealed class MediationTests
         [Inject]
         public Journal Journal = null!;
 
-        protected override void OnRegister() => Journal.Add($"register {View.Object.Name}");
+        [Inject]
+        public Signal Shared = null!;
+
+        protected override void OnRegister()
+        {
+            Journal.Add($"register {View.Object.Name}");
+            Shared.AddListener(() => Journal.Add("heard"));
+        }
 
         protected override void OnRemove() => Journal.Add($"remove {View.Object.Name}");
     }
