@@ -56,6 +56,7 @@ public abstract partial class Context
             return;
         Inject(view, Givens.None);
         view.Context = this;
+        view.Scope = new ListenerScope(this);
         views.Add(view);
         if (Mediators.Find(view.GetType()) is not { } make)
             return;
@@ -83,6 +84,7 @@ public abstract partial class Context
 
     void Forget(View view)
     {
+        view.Scope?.Close();
         var mediator = view.Mediator;
         view.Mediator = null;
         if (mediator is null)
@@ -92,12 +94,17 @@ public abstract partial class Context
         {
             mediator.OnRemove();
         }
+        catch (Exception error)
+        {
+            // One mediator's failure must not keep the others, or the rest of a removal, from running.
+            Registry.Log.Exception(error, $"{mediator} OnRemove");
+        }
         finally
         {
             Registry.Exit(previous);
-            mediator.Scope?.Close();
-            if (mediator.Object.Scene is { IsLive: true } && !mediator.IsDestroyed)
-                mediator.Destroy();
         }
+        mediator.Scope?.Close();
+        if (mediator.Object.Scene is { IsLive: true } && !mediator.IsDestroyed)
+            mediator.Destroy();
     }
 }

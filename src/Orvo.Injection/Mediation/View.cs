@@ -14,6 +14,9 @@ public abstract class View : Component
 
     public Mediator? Mediator { get; internal set; }
 
+    /// <summary>Owns the listeners whose handlers are this view's own methods.</summary>
+    internal ListenerScope? Scope { get; set; }
+
     protected override void OnCreated() => Runtime.Service<ContextRegistry>().Register(this);
 
     protected override void OnDestroyed() => Context?.Unregister(this);

@@ -4,8 +4,9 @@ namespace Orvo.Injection;
 
 /// <summary>
 /// What every signal shares: its listeners, the command lists of the contexts that bound commands to it, and how a
-/// listener's error is reported. A listener added while a context or mediator runs belongs to that owner, and one
-/// whose handler is a component belongs to that component's context; either leaves when its owner goes.
+/// listener's error is reported. A listener added while a context or mediator runs belongs to that owner; otherwise
+/// one whose handler is a method of a view or mediator belongs to it, and one of another component to that
+/// component's context. Each leaves its signal when its owner goes.
 /// </summary>
 public abstract class SignalBase
 {
@@ -87,6 +88,7 @@ public abstract class SignalBase
         return handler.Target switch
         {
             Mediator { Scope: { } own } => own,
+            View { Scope: { } own } => own,
             Component component when registry?.ContextOf(component) is { } context => context.Scope,
             _ => null,
         };

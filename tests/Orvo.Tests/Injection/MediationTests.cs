@@ -42,9 +42,9 @@ public sealed class MediationTests
         run.Step();
         Assert.Equal(["register Panel", "remove Panel"], journal.Lines);
         Assert.False(mediator.Exists());
-        // The listener the mediator added, and never took off, went with it; its context lives on.
+        // The listeners the panel's view and mediator added, and never took off, went with them; the loose view's stays.
         shared.Dispatch();
-        Assert.Equal(0, shared.ListenerCount);
+        Assert.Equal(["register Panel", "remove Panel", "view Loose"], journal.Lines);
         Assert.False(context.IsRemoved);
     }
 
@@ -72,6 +72,13 @@ public sealed class MediationTests
     {
         [Inject]
         public Journal Journal = null!;
+
+        [Inject]
+        public Signal Shared = null!;
+
+        protected override void OnFirstFrame() => Shared.AddListener(Heard);
+
+        void Heard() => Journal.Add($"view {Object.Name}");
     }
 
     sealed class PanelMediator : Mediator
