@@ -50,6 +50,26 @@ public sealed class CommandTests
     }
 
     [Fact]
+    public void A_sequence_of_a_removed_context_goes_no_further_when_its_held_command_is_released()
+    {
+        using var run = new EngineFixture();
+        var journal = new Journal();
+        var context = TestContext.Start(run, c =>
+        {
+            c.Bindings.Value(journal);
+            c.Commands.On<Signal>().Sequenced().Run<HoldCommand>().Run<WriteB>();
+        });
+        var signal = context.Bindings.Get<Signal>();
+        signal.Dispatch();
+
+        run.Runtime.Lifecycle.DestroyNow(context.View.Object);
+        journal.Made.OfType<HoldCommand>().Single().Finish();
+        signal.Dispatch();
+
+        Assert.Equal(["hold"], journal.Lines);
+    }
+
+    [Fact]
     public void A_signal_bound_nowhere_becomes_a_singleton_of_its_context_and_a_bound_one_is_used_as_bound()
     {
         using var run = new EngineFixture();
