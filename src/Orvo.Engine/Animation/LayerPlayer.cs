@@ -4,7 +4,7 @@ namespace Orvo.Engine.Animation;
 /// One layer of a playing animator: the state it is in, the state it is fading to, their times, and the
 /// behaviours of each state. Times are in the state's seconds (speed applied), counted on past the clip's end.
 /// </summary>
-sealed class LayerPlayer
+sealed partial class LayerPlayer
 {
     readonly Animator animator;
     readonly StateBehaviour[][] behaviours;
@@ -114,7 +114,11 @@ sealed class LayerPlayer
     public void Go(int state, float normalizedTime, float fade)
     {
         var leaving = Active;
-        var info = Info(leaving, leaving == Current ? Time : NextTime);
+        var leftAt = leaving == Current ? Time : NextTime;
+        var info = Info(leaving, leftAt);
+        // A clip cut off at once still shows where it got to: a one-shot that ends this frame reaches its last key.
+        if (fade <= 0f)
+            ApplyState(leaving, leftAt, Weight);
         if (InTransition)
             (Current, Time, Next) = (Next, NextTime, -1);
         foreach (var behaviour in behaviours[leaving])
@@ -141,35 +145,5 @@ sealed class LayerPlayer
             animator.Guarded(behaviour, Hook.Enter, info, Index);
         if (Layer.States[state].Clip is { } clip)
             ClipSampler.FireEvents(animator, clip, time, time, fromIncluded: true);
-    }
-
-    CompiledTransition? Choose(ParameterSet parameters, float timeBefore)
-    {
-        foreach (var transition in fromAny)
-            if ((transition.To != Current || transition.Source.ToSelf) && Ready(transition, parameters, timeBefore))
-                return transition;
-        foreach (var transition in transitions[Current])
-            if (Ready(transition, parameters, timeBefore))
-                return transition;
-        return null;
-    }
-
-    bool Ready(CompiledTransition transition, ParameterSet parameters, float timeBefore)
-    {
-        var state = Layer.States[Current];
-        return transition.ConditionsHold(parameters)
-            && transition.ExitReached(timeBefore / state.Length, Time / state.Length, state.Loop);
-    }
-
-    void Fire(int state, float from, float to)
-    {
-        if (Layer.States[state].Clip is { } clip)
-            ClipSampler.FireEvents(animator, clip, from, to, fromIncluded: false);
-    }
-
-    void ApplyState(int state, float time, float weight)
-    {
-        if (Layer.States[state].Clip is { } clip && targets.Length > state && targets[state] is { } bound)
-            ClipSampler.Apply(clip, bound, time, weight);
     }
 }

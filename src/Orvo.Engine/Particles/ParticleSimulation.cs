@@ -24,6 +24,6 @@ sealed class ParticleSimulation
     {
         for (var i = systems.Count - 1; i >= 0; i--)
             if (i < systems.Count)
-                systems[i].Simulate(time.Delta);
+                systems[i].Simulate(systems[i].UsesRealTime ? time.UnscaledDelta : time.Delta);
     }
 }

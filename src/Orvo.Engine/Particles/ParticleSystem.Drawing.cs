@@ -20,7 +20,6 @@ public sealed partial class ParticleSystem
     {
         if (Count == 0 || !IsActiveAndEnabled)
             return;
-        var settings = Settings;
         var toScreen = settings.Space == ParticleSpace.Local ? Flatten(Transform.WorldMatrix) * screenFromWorld : screenFromWorld;
         for (var i = 0; i < Count; i++)
         {

@@ -5,9 +5,50 @@ namespace Orvo.Engine.Particles;
 /// <summary>How particles are born and move.</summary>
 public sealed partial class ParticleSystem
 {
+    /// <summary>One step of <paramref name="delta"/> seconds: the living move and age, then new ones are born.</summary>
+    internal void Simulate(float delta)
+    {
+        Move(delta);
+        if (!IsPlaying)
+            return;
+        cycleTime += delta;
+        if (EmissionEnabled)
+        {
+            owed += Rate * delta;
+            var due = (int)owed;
+            owed -= due;
+            Emit(due);
+            EmitBursts(cycleTime);
+        }
+        if (cycleTime < Settings.Duration)
+            return;
+        if (!Settings.Looping)
+        {
+            IsPlaying = false;
+            return;
+        }
+        cycleTime -= Settings.Duration;
+        Array.Clear(burstsDone);
+        if (EmissionEnabled)
+            EmitBursts(cycleTime);
+    }
+
+    /// <summary>Fires each burst whose time in this cycle has come and that has repeats left.</summary>
+    void EmitBursts(float upTo)
+    {
+        for (var i = 0; i < Settings.Bursts.Count; i++)
+        {
+            var burst = Settings.Bursts[i];
+            while (burstsDone[i] < burst.Cycles && burst.Time + (burstsDone[i] * burst.Interval) <= upTo)
+            {
+                burstsDone[i]++;
+                Emit(burst.Count);
+            }
+        }
+    }
+
     void Move(float delta)
     {
-        var settings = Settings;
         var slowing = Math.Clamp(1f - (settings.Drag * delta), 0f, 1f);
         var gravity = settings.Gravity * delta;
         if (settings.Space == ParticleSpace.Local && Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal))
@@ -32,8 +73,7 @@ public sealed partial class ParticleSystem
     void Birth()
     {
         if (Count == particles.Length)
-            Array.Resize(ref particles, Math.Min(particles.Length * 2, Settings.MaxParticles));
-        var settings = Settings;
+            Array.Resize(ref particles, Math.Min(particles.Length * 2, settings.MaxParticles));
         var (position, direction) = settings.Shape.Pick(random);
         var velocity = direction * settings.Speed.Pick(random);
         if (settings.Space == ParticleSpace.World)

@@ -10,24 +10,37 @@ namespace Orvo.Engine.Particles;
 /// </summary>
 public sealed partial class ParticleSystem : Component, IDrawSource
 {
+    const int InitialCapacity = 64;
+
     Particle[] particles;
+    ParticleSettings settings;
     Random random = new(0);
     float cycleTime;
     float owed;
     int[] burstsDone;
     bool drawing;
+    bool drawsItself = true;
 
     public ParticleSystem(ParticleSettings settings)
     {
-        Settings = settings;
+        this.settings = settings;
         Rate = settings.Rate;
-        particles = new Particle[Math.Min(settings.MaxParticles, InitialCapacity)];
+        particles = new Particle[Math.Max(Math.Min(settings.MaxParticles, InitialCapacity), 1)];
         burstsDone = new int[settings.Bursts.Count];
     }
 
-    const int InitialCapacity = 64;
-
-    public ParticleSettings Settings { get; }
+    /// <summary>What it emits. Changing it keeps the live particles and starts the bursts' count again; the rate follows it.</summary>
+    public ParticleSettings Settings
+    {
+        get => settings;
+        set
+        {
+            settings = value;
+            Rate = value.Rate;
+            burstsDone = new int[value.Bursts.Count];
+            Count = Math.Min(Count, value.MaxParticles);
+        }
+    }
 
     /// <summary>Particles a second while emitting; starts as the settings say.</summary>
     public float Rate { get; set; }
@@ -45,10 +58,23 @@ public sealed partial class ParticleSystem : Component, IDrawSource
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, Count);
 
+    /// <summary>Where it paints among the run's draw sources; set it before the emitter becomes active.</summary>
     public int DrawOrder { get; set; }
 
     /// <summary>Whether it adds itself to the frame; a UI canvas that draws it between its widgets turns this off.</summary>
-    public bool DrawsItself { get; set; } = true;
+    public bool DrawsItself
+    {
+        get => drawsItself;
+        set
+        {
+            drawsItself = value;
+            if (Object is { Scene.IsLive: true } && IsActiveAndEnabled)
+                ShowAsSource(value);
+        }
+    }
+
+    /// <summary>Moves on real seconds, so that it goes on while game time is slowed or stopped.</summary>
+    public bool UsesRealTime { get; set; }
 
     /// <summary>Maps world units to screen pixels when it draws itself; by default one unit is one pixel.</summary>
     public Matrix3x2 ScreenFromWorld { get; set; } = Matrix3x2.Identity;
@@ -84,11 +110,7 @@ public sealed partial class ParticleSystem : Component, IDrawSource
     protected internal override void OnActivated()
     {
         Runtime.Service<ParticleSimulation>().Add(this);
-        if (DrawsItself)
-        {
-            Runtime.AddDrawSource(this);
-            drawing = true;
-        }
+        ShowAsSource(drawsItself);
         if (Settings.PlayOnStart)
             Play();
     }
@@ -96,51 +118,18 @@ public sealed partial class ParticleSystem : Component, IDrawSource
     protected internal override void OnDeactivated()
     {
         Runtime.Service<ParticleSimulation>().Remove(this);
-        if (drawing)
-            Runtime.RemoveDrawSource(this);
-        drawing = false;
+        ShowAsSource(false);
         Stop(clear: true);
     }
 
-    /// <summary>One step of <paramref name="delta"/> seconds: the living move and age, then new ones are born.</summary>
-    internal void Simulate(float delta)
+    void ShowAsSource(bool show)
     {
-        Move(delta);
-        if (!IsPlaying)
+        if (show == drawing)
             return;
-        cycleTime += delta;
-        if (EmissionEnabled)
-        {
-            owed += Rate * delta;
-            var due = (int)owed;
-            owed -= due;
-            Emit(due);
-            EmitBursts(cycleTime);
-        }
-        if (cycleTime < Settings.Duration)
-            return;
-        if (!Settings.Looping)
-        {
-            IsPlaying = false;
-            return;
-        }
-        cycleTime -= Settings.Duration;
-        Array.Clear(burstsDone);
-        if (EmissionEnabled)
-            EmitBursts(cycleTime);
-    }
-
-    /// <summary>Fires each burst whose time in this cycle has come and that has repeats left.</summary>
-    void EmitBursts(float upTo)
-    {
-        for (var i = 0; i < Settings.Bursts.Count; i++)
-        {
-            var burst = Settings.Bursts[i];
-            while (burstsDone[i] < burst.Cycles && burst.Time + (burstsDone[i] * burst.Interval) <= upTo)
-            {
-                burstsDone[i]++;
-                Emit(burst.Count);
-            }
-        }
+        if (show)
+            Runtime.AddDrawSource(this);
+        else
+            Runtime.RemoveDrawSource(this);
+        drawing = show;
     }
 }

@@ -109,6 +109,9 @@ public sealed class ClipTests
         run.Step();
         Assert.Equal(75f + (100f * EngineFixture.FrameSeconds / 2f), animator.Title().Transform.LocalPosition.X, Near);
         Assert.Equal(["enter:Move", "exit:Move", "enter:Move"], log);
+
+        animator.Play("Nowhere");
+        Assert.Equal("Move", animator.Current());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Orvo.Engine.Animation;
+using Orvo.Engine.Scenes;
 using Orvo.Tests.Host;
 using static Orvo.Engine.Animation.Animations;
 
@@ -111,5 +112,43 @@ public sealed class TransitionTests
         Assert.Equal("Still", animator.Current());
         run.StepSeconds(0.2f);
         Assert.Equal("End", animator.Current());
+    }
+
+    enum Curtain
+    {
+        Open,
+        Closing,
+        Closed,
+        Opening,
+    }
+
+    [Fact]
+    public void A_curtain_graph_of_enum_states_closes_while_its_bool_is_set_and_opens_when_it_clears_with_game_time_stopped()
+    {
+        using var run = new EngineFixture();
+        var bars = Clip(0.4f).Slide("Panel", new(0, 700), Vector2.Zero, Orvo.Engine.Maths.Ease.OutBounce);
+        var lift = Clip(0.4f).Slide("Panel", Vector2.Zero, new(0, 700), Orvo.Engine.Maths.Ease.InCubic);
+        var animator = Rig.Make(run, Graph(start: Curtain.Open)
+            .State(Curtain.Closing, bars).State(Curtain.Opening, lift)
+            .From(Curtain.Open).When("PanoTransition").To(Curtain.Closing)
+            .From(Curtain.Closing).AtEnd().To(Curtain.Closed)
+            .From(Curtain.Closed).Unless("PanoTransition").To(Curtain.Opening)
+            .From(Curtain.Opening).AtEnd().To(Curtain.Open));
+        animator.UsesRealTime = true;
+        run.Runtime.Time.Scale = 0f;
+        var panel = animator.Object.Find("Panel")!.Rect;
+        run.Step();
+
+        animator.SetBool("PanoTransition", true);
+        run.StepSeconds(0.5f);
+        Assert.Equal(nameof(Curtain.Closed), animator.Current());
+        Assert.Equal(Vector2.Zero, panel.AnchoredPosition);
+        run.StepSeconds(1f);
+        Assert.Equal(nameof(Curtain.Closed), animator.Current());
+
+        animator.SetBool("PanoTransition", false);
+        run.StepSeconds(0.5f);
+        Assert.Equal(nameof(Curtain.Open), animator.Current());
+        Assert.Equal(new Vector2(0, 700), panel.AnchoredPosition);
     }
 }
