@@ -68,6 +68,10 @@ public sealed class AnimationClip
     public AnimationClip Spin(string path, float from, float to, Ease ease = Ease.InOutSine, float start = 0f, float? end = null) =>
         Change(path, Properties.Spin, from, to, ease, start, end);
 
+    /// <summary>Turns a thing through Euler angles in degrees, axis by axis.</summary>
+    public AnimationClip Rotate(string path, Vector3 from, Vector3 to, Ease ease = Ease.InOutSine, float start = 0f, float? end = null) =>
+        Change(path, Properties.Euler, from, to, ease, start, end);
+
     public AnimationClip Fade(string path, float from, float to, Ease ease = Ease.Linear, float start = 0f, float? end = null) =>
         Change(path, Properties.Alpha, from, to, ease, start, end);
 

@@ -20,6 +20,9 @@ public sealed partial class Animator
                 layer.Begin();
             else
                 layer.Advance(delta, parameters);
+            // A hook may have deactivated the object, which resets the animator: it plays again when it is back.
+            if (!ReadyToPlay)
+                return;
         }
         foreach (var layer in layers)
             layer.Pose();

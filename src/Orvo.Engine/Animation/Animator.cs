@@ -17,6 +17,7 @@ public sealed partial class Animator : Component
     readonly Dictionary<string, Action<Animator, AnimationEvent>?> listeners = [];
     bool bound;
 
+    /// <summary>Plays <paramref name="graph"/>, read as it is now: its states, transitions and parameters are compiled here.</summary>
     public Animator(AnimatorGraph graph)
     {
         Graph = graph;

@@ -45,7 +45,8 @@ public sealed class AnimatorGraph
 
     public AnimatorGraph State(Enum name, AnimationClip? clip = null, float speed = 1f) => State(name.ToString(), clip, speed);
 
-    /// <summary>Gives the state named last a behaviour, made afresh for each animator.</summary>
+    /// <summary>Gives the state named last (by <see cref="State(string, AnimationClip?, float)"/>, a layer's start, or a
+    /// transition's target) a behaviour, made afresh for each animator.</summary>
     public AnimatorGraph With(Func<StateBehaviour> make)
     {
         (lastState ?? throw new InvalidOperationException("Name a state before giving it a behaviour.")).AddBehaviour(make);

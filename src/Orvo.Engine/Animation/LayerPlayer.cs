@@ -78,7 +78,7 @@ sealed partial class LayerPlayer
     /// <summary>Enters the start state, or the one a Play asked for, at the beginning of the first frame it plays.</summary>
     public void Begin()
     {
-        var (state, normalized) = Pending ?? (Current, 0f);
+        var (state, normalized) = Pending ?? (Layer.IndexOf(Layer.Start), 0f);
         Pending = null;
         Entered = true;
         Enter(state, normalized, fade: 0f);
@@ -104,6 +104,8 @@ sealed partial class LayerPlayer
             taken.Consume(parameters);
             Go(taken.To, taken.Source.Offset, taken.Source.Duration);
         }
+        if (!Entered)
+            return;
         var active = Active;
         var info = Info(active, active == Current ? Time : NextTime);
         foreach (var behaviour in behaviours[active])
@@ -123,7 +125,9 @@ sealed partial class LayerPlayer
             (Current, Time, Next) = (Next, NextTime, -1);
         foreach (var behaviour in behaviours[leaving])
             animator.Guarded(behaviour, Hook.Exit, info, Index);
-        Enter(state, normalizedTime, fade);
+        // An exit hook that deactivated the animator's object has reset it: there is nothing left to enter.
+        if (Entered)
+            Enter(state, normalizedTime, fade);
     }
 
     public void Pose()

@@ -95,6 +95,32 @@ public sealed class BehaviourTests
         Assert.Contains("boom", Assert.Single(run.Runtime.Log.Errors));
     }
 
+    [Fact]
+    public void An_exit_hook_that_hides_the_animators_object_leaves_it_to_start_afresh_when_shown()
+    {
+        using var run = new EngineFixture();
+        var log = new List<string>();
+        var animator = Rig.Make(run, Graph(start: "Shown")
+            .With(() => new HideOnExit())
+            .From("Shown").On("Hide").To("Hidden")
+            .WithEach(state => new Note(log, state)));
+        run.Step();
+        animator.SetTrigger("Hide");
+        run.Step();
+        Assert.False(animator.Object.ActiveSelf);
+        Assert.Equal(["enter:Shown", "exit:Shown"], log);
+
+        animator.Object.SetActive(true);
+        run.Step();
+        Assert.Equal("Shown", animator.Current());
+        Assert.Equal(["enter:Shown", "exit:Shown", "enter:Shown"], log);
+    }
+
+    sealed class HideOnExit : StateBehaviour
+    {
+        public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => animator.Object.SetActive(false);
+    }
+
     sealed class FirstFrame(List<string> log, Action act) : Component
     {
         protected override void OnFirstFrame()
