@@ -8,8 +8,6 @@ sealed class AnimatorSystem
 
     public AnimatorSystem(Runtime runtime) => runtime.AddSystem(FramePhase.Animation, Play);
 
-    public int Count => animators.Count - leaving.Count;
-
     public void Add(Animator animator)
     {
         if (!leaving.Remove(animator))

@@ -130,23 +130,23 @@ public sealed class TransitionTests
         var lift = Clip(0.4f).Slide("Panel", Vector2.Zero, new(0, 700), Orvo.Engine.Maths.Ease.InCubic);
         var animator = Rig.Make(run, Graph(start: Curtain.Open)
             .State(Curtain.Closing, bars).State(Curtain.Opening, lift)
-            .From(Curtain.Open).When("PanoTransition").To(Curtain.Closing)
+            .From(Curtain.Open).When("Covering").To(Curtain.Closing)
             .From(Curtain.Closing).AtEnd().To(Curtain.Closed)
-            .From(Curtain.Closed).Unless("PanoTransition").To(Curtain.Opening)
+            .From(Curtain.Closed).Unless("Covering").To(Curtain.Opening)
             .From(Curtain.Opening).AtEnd().To(Curtain.Open));
         animator.UsesRealTime = true;
         run.Runtime.Time.Scale = 0f;
         var panel = animator.Object.Find("Panel")!.Rect;
         run.Step();
 
-        animator.SetBool("PanoTransition", true);
+        animator.SetBool("Covering", true);
         run.StepSeconds(0.5f);
         Assert.Equal(nameof(Curtain.Closed), animator.Current());
         Assert.Equal(Vector2.Zero, panel.AnchoredPosition);
         run.StepSeconds(1f);
         Assert.Equal(nameof(Curtain.Closed), animator.Current());
 
-        animator.SetBool("PanoTransition", false);
+        animator.SetBool("Covering", false);
         run.StepSeconds(0.5f);
         Assert.Equal(nameof(Curtain.Open), animator.Current());
         Assert.Equal(new Vector2(0, 700), panel.AnchoredPosition);
