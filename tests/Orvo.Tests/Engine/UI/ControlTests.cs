@@ -1,3 +1,4 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.UI;
 using Orvo.Tests.Host;
@@ -50,6 +51,11 @@ public sealed class ControlTests
 
         var alphas = UiScene.Collect(run).Items.ToArray().Select(c => c.Colour.A).ToArray();
         Assert.Equal([0.4f, 0.25f], alphas);
+        // Clips and tweens fade the group, not the graphic beside it, and tint graphics.
+        Properties.Tint.Set(Properties.Tint.Find(inner)!, Colour.Hex("#FF6B57"));
+        Properties.Alpha.Set(Properties.Alpha.Find(outer)!, 0.25f);
+        var tinted = UiScene.Collect(run).Items[1].Colour;
+        Assert.Equal(Colour.Hex("#FF6B57").WithAlpha(0.125f), tinted);
         outerGroup.Alpha = 0f;
         Assert.Equal(0, UiScene.Collect(run).Count);
     }
