@@ -20,9 +20,15 @@ public sealed class UiDriver(EngineFixture run)
 
     InputState Input => run.Runtime.Input;
 
-    /// <summary>The active object of that name in any loaded scene.</summary>
-    public SceneObject Find(string name) =>
-        run.Runtime.Scenes.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
+    /// <summary>The active object of that name in any loaded scene, or by a path from one ("Popup/Buttons/Close").</summary>
+    public SceneObject Find(string name)
+    {
+        var parts = name.Split('/', 2);
+        var found = run.Runtime.Scenes.FindActive(parts[0]);
+        if (found is not null && parts.Length == 2)
+            found = found.Find(parts[1]) is { ActiveInHierarchy: true } below ? below : null;
+        return found ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
+    }
 
     /// <summary>What a control says: the texts on it and below it that are shown, in order, one to a line.</summary>
     public string TextOf(string name) =>
@@ -60,6 +66,24 @@ public sealed class UiDriver(EngineFixture run)
         Input.TouchDown(finger, point);
         run.Step();
         Input.TouchUp(finger, point);
+        run.Step();
+    }
+
+    /// <summary>A finger goes down on the control and stays down until <see cref="Lift"/>: for holding several at once.</summary>
+    public int Hold(string name)
+    {
+        var finger = nextFinger++;
+        Input.TouchDown(finger, Reach(name));
+        run.Step();
+        return finger;
+    }
+
+    /// <summary>Lifts a finger that <see cref="Hold"/> put down, where it is.</summary>
+    public void Lift(int finger)
+    {
+        var touch = Input.Touches.FirstOrDefault(t => t.Id == finger);
+        Assert.True(touch.IsDown, $"Finger {finger} is not down.");
+        Input.TouchUp(finger, touch.Position);
         run.Step();
     }
 

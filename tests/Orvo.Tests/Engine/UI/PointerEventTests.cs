@@ -78,20 +78,14 @@ public sealed class PointerEventTests
         left.Clicked += () => clicks.Add("left");
         right.Clicked += () => clicks.Add("right");
         run.Step();
-        var input = run.Runtime.Input;
-        var a = UiDriver.CentreOf(left.Object);
-        var b = UiDriver.CentreOf(right.Object);
-
-        input.TouchDown(1, a);
-        run.Step();
-        input.TouchDown(2, b);
+        var first = run.Ui.Hold("Left");
+        var second = run.Ui.Hold("Canvas/Right");
         run.Step(12);
         Assert.True(left.IsPressed && right.IsPressed);
         Assert.Equal(Selectable.PressedScale, left.VisualScale, 2);
-        input.TouchUp(2, b);
-        run.Step();
+        run.Ui.Lift(second);
         Assert.Equal(["right"], clicks);
-        input.TouchUp(1, a);
+        run.Ui.Lift(first);
         run.Step(12);
         Assert.Equal(["right", "left"], clicks);
         Assert.Equal(1f, left.VisualScale, 2);
