@@ -18,10 +18,10 @@ public sealed class EventSystem
     public const float DragThreshold = 10f;
 
     readonly Runtime runtime;
-    readonly Dictionary<int, PointerEvent> pointers = [];
-    readonly Stack<PointerEvent> spare = new();
+    readonly Dictionary<int, FingerEvent> pointers = [];
+    readonly Stack<FingerEvent> spare = new();
     readonly List<int> gone = [];
-    readonly PointerEvent wheel = new();
+    readonly FingerEvent wheel = new();
     Vector2 lastPosition;
 
     public EventSystem(Runtime runtime)
@@ -34,7 +34,7 @@ public sealed class EventSystem
     public SceneObject? Selected { get; set; }
 
     /// <summary>The fingers being followed now.</summary>
-    public IReadOnlyCollection<PointerEvent> Pointers => pointers.Values;
+    public IReadOnlyCollection<FingerEvent> Pointers => pointers.Values;
 
     /// <summary>The topmost raycast target at a screen point over every canvas, or null.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
@@ -70,7 +70,7 @@ public sealed class EventSystem
         {
             if (!touch.IsDown)
                 return;
-            pointer = spare.Count > 0 ? spare.Pop() : new PointerEvent();
+            pointer = spare.Count > 0 ? spare.Pop() : new FingerEvent();
             pointer.Reset(touch.Id, touch.StartPosition);
             pointers[touch.Id] = pointer;
             pointer.Position = touch.StartPosition;
@@ -105,7 +105,7 @@ public sealed class EventSystem
         wheel.Reset(WheelId, position);
         wheel.ScrollDelta = amount;
         wheel.Hit = Raycast(position);
-        Handlers.Send<IScrollHandler>(runtime, Handlers.Find<IScrollHandler>(wheel.Hit?.Object), wheel, static (h, e) => h.OnScroll(e));
+        Handlers.Send<IWheelHandler>(runtime, Handlers.Find<IWheelHandler>(wheel.Hit?.Object), wheel, static (h, e) => h.OnWheel(e));
     }
 
     static bool HasTouch(IReadOnlyList<Touch> touches, int id)

@@ -14,7 +14,7 @@ static class LayoutPass
             return;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ContentSizeFitter { IsActiveAndEnabled: true } fitter)
+            if (components[i] is FitToContent { IsActiveAndEnabled: true } fitter)
                 fitter.Fit();
         for (var i = 0; i < components.Count; i++)
             if (components[i] is LayoutGroup { IsActiveAndEnabled: true } group)

@@ -7,7 +7,7 @@ namespace Orvo.Engine.UI;
 /// a release the content glides on and slows down (inertia); pulled past an end it resists and springs back.
 /// The content must be a direct child of the viewport, unrotated and unscaled.
 /// </summary>
-public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView : Component, IFingerDown, IDragStart, IDragMove, IDragEnd, IWheelHandler
 {
     /// <summary>How far one notch of the wheel moves the content, in the viewport's units.</summary>
     public const float WheelStep = 40f;
@@ -62,9 +62,9 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
 
     public void StopMovement() => velocity = Vector2.Zero;
 
-    public void OnPointerDown(PointerEvent e) => velocity = Vector2.Zero;
+    public void OnFingerDown(FingerEvent e) => velocity = Vector2.Zero;
 
-    public void OnBeginDrag(PointerEvent e)
+    public void OnDragStart(FingerEvent e)
     {
         if (Content is null)
             return;
@@ -74,7 +74,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         contentStart = Content.AnchoredPosition;
     }
 
-    public void OnDrag(PointerEvent e)
+    public void OnDragMove(FingerEvent e)
     {
         if (!dragging || Content is null)
             return;
@@ -93,9 +93,9 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         SetContent(position);
     }
 
-    public void OnEndDrag(PointerEvent e) => dragging = false;
+    public void OnDragEnd(FingerEvent e) => dragging = false;
 
-    public void OnScroll(PointerEvent e)
+    public void OnWheel(FingerEvent e)
     {
         if (Content is null)
             return;

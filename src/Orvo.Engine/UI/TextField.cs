@@ -7,7 +7,7 @@ namespace Orvo.Engine.UI;
 /// for phone gestures rest; a press anywhere else lets go. Typed text goes in at the caret; Backspace, Delete,
 /// Home, End, Left and Right edit and move; Enter submits. The placeholder shows while it is empty.
 /// </summary>
-public sealed class TextField : Selectable, IPointerClickHandler
+public sealed class TextField : Control, ITapHandler
 {
     readonly FieldCaret caret = new();
     string value = "";
@@ -40,7 +40,7 @@ public sealed class TextField : Selectable, IPointerClickHandler
 
     public bool IsFocused => Object.Scene is not null && Runtime.Service<EventSystem>().Selected == Object;
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnTap(FingerEvent e)
     {
         if (IsInteractable())
             Focus();

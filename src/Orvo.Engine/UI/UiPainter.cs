@@ -31,7 +31,7 @@ sealed class UiPainter
                 case CanvasGroup { IsActiveAndEnabled: true } group:
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
-                case Selectable { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
+                case Control { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
                     visual = Squash(target.Transform.WorldMatrix, control.VisualScale) * visual;
                     break;
                 case Mask { IsActiveAndEnabled: true } found:

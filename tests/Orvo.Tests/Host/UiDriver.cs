@@ -53,7 +53,7 @@ public sealed class UiDriver(EngineFixture run)
             Assert.Fail($"'{name}' can't be touched: nothing takes touches at its centre {point}.");
         if (hit.Object != target && !hit.Object.Transform.IsBelow(target.Transform))
             Assert.Fail($"'{name}' is covered: a touch at its centre {point} lands on '{hit.Object}'.");
-        if (target.Get<Selectable>() is { } control && !control.IsInteractable())
+        if (target.Get<Control>() is { } control && !control.IsInteractable())
             Assert.Fail($"'{name}' is disabled: it is not interactable.");
         return point;
     }

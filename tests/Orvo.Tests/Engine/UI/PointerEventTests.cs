@@ -7,24 +7,24 @@ namespace Orvo.Tests.Engine.UI;
 public sealed class PointerEventTests
 {
     /// <summary>Writes down every pointer event its object gets.</summary>
-    sealed class Listener(List<string> calls) : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
-        IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    sealed class Listener(List<string> calls) : Component, IFingerEnter, IFingerExit, IFingerDown,
+        IFingerUp, ITapHandler, IDragStart, IDragMove, IDragEnd
     {
-        public void OnPointerEnter(PointerEvent e) => calls.Add($"{Object.Name}:enter");
+        public void OnFingerEnter(FingerEvent e) => calls.Add($"{Object.Name}:enter");
 
-        public void OnPointerExit(PointerEvent e) => calls.Add($"{Object.Name}:exit");
+        public void OnFingerExit(FingerEvent e) => calls.Add($"{Object.Name}:exit");
 
-        public void OnPointerDown(PointerEvent e) => calls.Add($"{Object.Name}:down");
+        public void OnFingerDown(FingerEvent e) => calls.Add($"{Object.Name}:down");
 
-        public void OnPointerUp(PointerEvent e) => calls.Add($"{Object.Name}:up");
+        public void OnFingerUp(FingerEvent e) => calls.Add($"{Object.Name}:up");
 
-        public void OnPointerClick(PointerEvent e) => calls.Add($"{Object.Name}:click");
+        public void OnTap(FingerEvent e) => calls.Add($"{Object.Name}:click");
 
-        public void OnBeginDrag(PointerEvent e) => calls.Add($"{Object.Name}:begin");
+        public void OnDragStart(FingerEvent e) => calls.Add($"{Object.Name}:begin");
 
-        public void OnDrag(PointerEvent e) => calls.Add($"{Object.Name}:drag");
+        public void OnDragMove(FingerEvent e) => calls.Add($"{Object.Name}:drag");
 
-        public void OnEndDrag(PointerEvent e) => calls.Add($"{Object.Name}:end");
+        public void OnDragEnd(FingerEvent e) => calls.Add($"{Object.Name}:end");
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class PointerEventTests
         var second = run.Ui.Hold("Canvas/Right");
         run.Step(12);
         Assert.True(left.IsPressed && right.IsPressed);
-        Assert.Equal(Selectable.PressedScale, left.VisualScale, 2);
+        Assert.Equal(Control.PressedScale, left.VisualScale, 2);
         run.Ui.Lift(second);
         Assert.Equal(["right"], clicks);
         run.Ui.Lift(first);
