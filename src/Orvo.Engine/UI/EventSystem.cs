@@ -14,8 +14,11 @@ public sealed class EventSystem
     /// <summary>The id the wheel's scroll events carry.</summary>
     public const int WheelId = -1;
 
-    /// <summary>How far, in screen pixels, a finger moves before its press becomes a drag.</summary>
+    /// <summary>How far a finger moves before its press becomes a drag, in pixels of a 160-dpi screen.</summary>
     public const float DragThreshold = 10f;
+
+    /// <summary>The screen density the drag threshold is given at.</summary>
+    const float ThresholdDpi = 160f;
 
     readonly Runtime runtime;
     readonly Dictionary<int, FingerEvent> pointers = [];
@@ -32,6 +35,9 @@ public sealed class EventSystem
 
     /// <summary>The object with the keyboard's attention: a focused text field. A press elsewhere clears it.</summary>
     public SceneObject? Selected { get; set; }
+
+    /// <summary>The drag threshold in this screen's pixels: a finger's wobble is the same size on any screen.</summary>
+    public float DragPixels => DragThreshold * MathF.Max(1f, runtime.Screen.Dpi / ThresholdDpi);
 
     /// <summary>The fingers being followed now.</summary>
     public IReadOnlyCollection<FingerEvent> Pointers => pointers.Values;
@@ -88,7 +94,7 @@ public sealed class EventSystem
         }
         Gestures.Hover(runtime, pointer, pointer.Hit?.Object);
         if (pointer.Delta != Vector2.Zero)
-            Gestures.Move(runtime, pointer);
+            Gestures.Move(runtime, pointer, DragPixels);
     }
 
     void Forget(int id, bool click)

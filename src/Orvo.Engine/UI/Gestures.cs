@@ -19,10 +19,10 @@ static class Gestures
         Handlers.Send<IFingerDown>(runtime, pointer.PressObject, pointer, static (h, e) => h.OnFingerDown(e));
     }
 
-    public static void Move(Runtime runtime, FingerEvent pointer)
+    public static void Move(Runtime runtime, FingerEvent pointer, float threshold)
     {
         if (pointer.DragObject is not null && !pointer.Dragging
-            && Vector2.Distance(pointer.Position, pointer.PressPosition) >= EventSystem.DragThreshold)
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) >= threshold)
         {
             pointer.Dragging = true;
             if (pointer.PressObject != pointer.DragObject)

@@ -32,7 +32,7 @@ sealed class UiPainter
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
                 case Control { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
-                    visual = Squash(target.Transform.WorldMatrix, control.VisualScale) * visual;
+                    visual = Squash(target.Transform.WorldMatrix, target.Rect.LocalRect.Center, control.VisualScale) * visual;
                     break;
                 case Mask { IsActiveAndEnabled: true } found:
                     mask = found;
@@ -55,11 +55,11 @@ sealed class UiPainter
             list.Add(DrawKind.PopClip, transform, target.Rect.LocalRect, Colour.White);
     }
 
-    /// <summary>A world-space scaling about the object's own origin (its pivot).</summary>
-    static Matrix4x4 Squash(Matrix4x4 world, float scale)
+    /// <summary>A world-space scaling about the centre of the object's rectangle, wherever its pivot is.</summary>
+    static Matrix4x4 Squash(Matrix4x4 world, Vector2 centre, float scale)
     {
         Matrix4x4.Invert(world, out var inverse);
-        return inverse * Matrix4x4.CreateScale(scale, scale, 1f) * world;
+        return inverse * Matrix4x4.CreateScale(scale, scale, 1f, new Vector3(centre, 0f)) * world;
     }
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -74,6 +74,7 @@ public sealed class PointerEventTests
         var canvas = UiScene.Canvas(run);
         var left = UiScene.Button(canvas, "Left", new Vector2(-300, 0));
         var right = UiScene.Button(canvas, "Right", new Vector2(300, 0));
+        left.Object.Rect.Pivot = new Vector2(1, 0);
         var clicks = new List<string>();
         left.Clicked += () => clicks.Add("left");
         right.Clicked += () => clicks.Add("right");
@@ -83,6 +84,12 @@ public sealed class PointerEventTests
         run.Step(12);
         Assert.True(left.IsPressed && right.IsPressed);
         Assert.Equal(Control.PressedScale, left.VisualScale, 2);
+        // A held button shrinks about its centre, whatever its pivot, and keeps its place.
+        var drawn = UiScene.Collect(run).Items[0];
+        var centre = Vector2.Transform(drawn.Rect.Center, drawn.Transform);
+        var corner = Vector2.Transform(drawn.Rect.Max, drawn.Transform);
+        Assert.True(Vector2.Distance(UiDriver.CentreOf(left.Object), centre) < 0.01f);
+        Assert.Equal(80 * Control.PressedScale, corner.X - centre.X, 1);
         run.Ui.Lift(second);
         Assert.Equal(["right"], clicks);
         run.Ui.Lift(first);
