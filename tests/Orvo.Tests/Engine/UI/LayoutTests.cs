@@ -49,7 +49,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_row_places_its_block_by_the_child_alignment_and_shares_spare_room_when_it_expands()
+    public void A_row_places_its_block_by_the_child_alignment_shares_spare_room_when_it_expands_and_can_run_from_the_right()
     {
         using var run = new EngineFixture();
         var canvas = UiScene.Canvas(run);
@@ -67,6 +67,11 @@ public sealed class LayoutTests
         Assert.Equal(new Vector4(0, 60, 145, 80), FromTopLeft(items[0]));
         Assert.Equal(new Vector4(155, 60, 190, 80), FromTopLeft(items[1]));
         Assert.Equal(new Vector4(355, 60, 145, 80), FromTopLeft(items[2]));
+
+        layout.Reversed = true;
+        run.Step();
+        Assert.Equal(new Vector4(0, 60, 145, 80), FromTopLeft(items[2]));
+        Assert.Equal(new Vector4(355, 60, 145, 80), FromTopLeft(items[0]));
     }
 
     [Theory]
