@@ -1,4 +1,5 @@
 using Orvo.Engine.Drawing;
+using Orvo.Engine.Particles;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.Engine.UI;
@@ -44,8 +45,12 @@ sealed class UiPainter
         var transform = Flatten(target.Transform.WorldMatrix * visual);
         var brush = new UiBrush(list, transform, alpha);
         for (var i = 0; i < components.Count; i++)
+        {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowGraphic || graphic.Object != mask.Object))
                 graphic.Paint(brush);
+            else if (components[i] is ParticleSystem { IsActiveAndEnabled: true, DrawsItself: false } particles)
+                PaintParticles(particles, list, visual, alpha);
+        }
         if (mask is not null)
             list.Add(DrawKind.PushClip, transform, target.Rect.LocalRect, Colour.White).Corner = mask.Corner;
         var children = target.Transform.Children;
@@ -53,6 +58,17 @@ sealed class UiPainter
             Visit(children[i].Object, root, list, alpha, visual);
         if (mask is not null)
             list.Add(DrawKind.PopClip, transform, target.Rect.LocalRect, Colour.White);
+    }
+
+    /// <summary>Particles among the widgets: confetti over a panel, under the popup above it, faded with their group.</summary>
+    static void PaintParticles(ParticleSystem particles, DrawList list, in Matrix4x4 visual, float alpha)
+    {
+        var first = list.Count;
+        particles.Collect(list, Flatten(visual));
+        if (alpha >= 1f)
+            return;
+        for (var i = first; i < list.Count; i++)
+            list[i].Colour = list[i].Colour.WithAlpha(list[i].Colour.A * alpha);
     }
 
     /// <summary>A world-space scaling about the centre of the object's rectangle, wherever its pivot is.</summary>

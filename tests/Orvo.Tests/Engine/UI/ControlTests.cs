@@ -61,6 +61,37 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void Confetti_in_a_canvas_paints_between_the_widgets_around_it_and_fades_with_its_group()
+    {
+        using var run = new EngineFixture();
+        var canvas = UiScene.Canvas(run);
+        UiScene.Box(canvas, "Card", UiScene.Centre, Vector2.Zero, new Vector2(400), Colour.Hex("#FFF6E3"));
+        var burst = UiScene.Box(canvas, "Confetti", UiScene.Centre, Vector2.Zero, new Vector2(10));
+        burst.Get<Panel>()!.Enabled = false;
+        burst.Add(new CanvasGroup { Alpha = 0.5f });
+        var confetti = burst.Add(new Orvo.Engine.Particles.ParticleSystem(new Orvo.Engine.Particles.ParticleSettings
+        {
+            Rate = 0f,
+            PlayOnStart = false,
+            Speed = 0f,
+            Size = 20f,
+            Space = Orvo.Engine.Particles.ParticleSpace.Local,
+        }));
+        UiScene.Box(canvas, "Popup", UiScene.Centre, new Vector2(300, 0), new Vector2(100), Colour.Hex("#FF6B57"));
+        run.Step();
+        confetti.Emit(5);
+        run.Step();
+
+        Assert.False(confetti.DrawsItself);
+        var drawn = UiScene.Collect(run).Items.ToArray();
+        Assert.Equal(7, drawn.Length);
+        Assert.Equal("#FFF6E3FF", drawn[0].Colour.ToHex());
+        Assert.All(drawn[1..6], c => Assert.Equal(0.5f, c.Colour.A));
+        Assert.All(drawn[1..6], c => Assert.Equal(new Vector2(568, 320), Vector2.Transform(c.Rect.Center, c.Transform)));
+        Assert.Equal("#FF6B57FF", drawn[6].Colour.ToHex());
+    }
+
+    [Fact]
     public void A_filled_image_hands_its_fill_to_the_drawer_and_keeps_its_aspect_inside_its_rectangle()
     {
         using var run = new EngineFixture();
