@@ -6,7 +6,8 @@ namespace Orvo.Engine.UI;
 /// The root of a screen-space UI tree. A top-level canvas covers the screen: its screen fit sets its size in
 /// units and its scale to pixels, so the tree below lays out against the reference resolution. Canvases paint
 /// and take touches by <see cref="SortOrder"/>, later ones on top; a canvas inside another one is drawn and
-/// hit on its own, by its own order.
+/// hit on its own, by its own order. A top-level canvas places itself in screen pixels, so whatever holds it
+/// stays unmoved.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -48,6 +48,9 @@ public sealed class UiDriver(EngineFixture run)
         var target = Find(name);
         run.Runtime.Service<UiLayer>().Fit();
         var point = CentreOf(target);
+        var screen = run.Runtime.Screen.Size;
+        if (point.X < 0 || point.Y < 0 || point.X > screen.X || point.Y > screen.Y)
+            Assert.Fail($"'{name}' is off the screen: its centre is at {point} on a screen of {screen}.");
         var hit = Events.Raycast(point);
         if (hit is null)
             Assert.Fail($"'{name}' can't be touched: nothing takes touches at its centre {point}.");
