@@ -43,8 +43,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
             target?.Dispose();
             targets[pass] = target = new GlPassTarget(gl, context, size.Width, size.Height);
         }
-        target.Begin();
         Prepare(pass);
+        target.Begin();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -76,6 +76,14 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
 
     void Prepare(MeshPass pass)
     {
+        // Skia leaves its own state behind: scissors and stencils for clips, masks and unpacking rules.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.UseProgram(program.Handle);
         program.SetMatrix(program.ViewProjection, pass.ViewProjection);
         gl.Uniform3(program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);
