@@ -113,21 +113,13 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>A unit disc on the ground, black in the middle and clear at the rim, facing up.</summary>
+    /// <summary>The shadow's shape as a mesh lying on the ground, black with its darkness in alpha.</summary>
     static Mesh Disc()
     {
-        var positions = new Vector3[ShadowDisc.Segments + 1];
-        var normals = new Vector3[positions.Length];
-        var colours = new Colour[positions.Length];
-        var indices = new int[ShadowDisc.Segments * 3];
-        (positions[0], normals[0], colours[0]) = (Vector3.Zero, Vector3.UnitY, Colour.Black);
-        for (var i = 0; i < ShadowDisc.Segments; i++)
-        {
-            var rim = ShadowDisc.Rim(i);
-            (positions[i + 1], normals[i + 1], colours[i + 1]) = (new Vector3(rim.X, 0, rim.Y), Vector3.UnitY, Colour.Clear);
-            (indices[i * 3], indices[(i * 3) + 1], indices[(i * 3) + 2]) = (0, 1 + ((i + 1) % ShadowDisc.Segments), 1 + i);
-        }
-        return new Mesh(positions, normals, indices) { Colours = colours };
+        var points = ShadowDisc.Points;
+        var positions = points.Select(p => new Vector3(p.At.X, 0, p.At.Y)).ToArray();
+        var normals = points.Select(_ => Vector3.UnitY).ToArray();
+        return new Mesh(positions, normals, ShadowDisc.Indices) { Colours = points.Select(p => new Colour(0, 0, 0, p.Dark)).ToArray() };
     }
 
     public void Dispose()
