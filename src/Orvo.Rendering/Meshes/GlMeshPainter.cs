@@ -20,7 +20,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     readonly GlMeshBuffers buffers;
     readonly GlTextures textures;
     readonly Dictionary<MeshPass, GlPassTarget> targets = new(ReferenceEqualityComparer.Instance);
-    readonly Mesh disc = Disc();
+    readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
     readonly SKPaint paint = new();
 
@@ -111,15 +111,6 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         }
         var count = buffers.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
-    }
-
-    /// <summary>The shadow's shape as a mesh lying on the ground, black with its darkness in alpha.</summary>
-    static Mesh Disc()
-    {
-        var points = ShadowDisc.Points;
-        var positions = points.Select(p => new Vector3(p.At.X, 0, p.At.Y)).ToArray();
-        var normals = points.Select(_ => Vector3.UnitY).ToArray();
-        return new Mesh(positions, normals, ShadowDisc.Indices) { Colours = points.Select(p => new Colour(0, 0, 0, p.Dark)).ToArray() };
     }
 
     public void Dispose()

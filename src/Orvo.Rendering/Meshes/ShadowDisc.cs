@@ -1,3 +1,5 @@
+using Orvo.Engine.Drawing;
+
 namespace Orvo.Rendering.Meshes;
 
 /// <summary>
@@ -31,4 +33,12 @@ static class ShadowDisc
     public static (Vector2 At, float Dark)[] Points { get; }
 
     public static int[] Indices { get; }
+
+    /// <summary>The shape as a mesh lying on the ground, black, with its darkness in alpha.</summary>
+    public static Mesh ToMesh()
+    {
+        var positions = Points.Select(p => new Vector3(p.At.X, 0, p.At.Y)).ToArray();
+        var normals = Points.Select(_ => Vector3.UnitY).ToArray();
+        return new Mesh(positions, normals, Indices) { Colours = Points.Select(p => new Colour(0, 0, 0, p.Dark)).ToArray() };
+    }
 }
