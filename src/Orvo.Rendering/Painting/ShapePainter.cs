@@ -4,12 +4,17 @@ using SkiaSharp;
 namespace Orvo.Rendering.Painting;
 
 /// <summary>
-/// Draws filled rounded rectangles and opens and closes rounded clips and faded layers. Its paints and its
-/// clip shape are made once and reused, so none of these allocates on a frame.
+/// Draws filled rounded rectangles (from <see cref="ShapeCache"/> once their size settles) and opens and
+/// closes rounded clips and faded layers. Its paints and its clip shape are made once and reused, so none
+/// of these allocates on a warm frame.
 /// </summary>
-sealed class ShapePainter : IDisposable
+sealed class ShapePainter(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 {
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    readonly ShapeCache cache = new(makeSurface);
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+    readonly SKPaint image = new();
     readonly SKPaint fade = new();
     readonly SKRoundRect clip = new();
 
@@ -18,13 +23,33 @@ sealed class ShapePainter : IDisposable
         var canvas = context.Canvas;
         var saved = canvas.Save();
         context.Place(command);
-        fill.Color = Tints.ToSkia(command.Colour);
-        if (command.Corner > 0)
-            canvas.DrawRoundRect(ScreenFlip.Rect(command.Rect), command.Corner, command.Corner, fill);
+        var rect = ScreenFlip.Rect(command.Rect);
+        var colour = Tints.ToSkia(command.Colour);
+        if (command.Corner <= 0)
+        {
+            fill.Color = colour;
+            canvas.DrawRect(rect, fill);
+        }
         else
-            canvas.DrawRect(ScreenFlip.Rect(command.Rect), fill);
+        {
+            var density = ScreenFlip.PixelsPerUnit(command.Transform) * context.Density;
+            var (width, height) = ((int)MathF.Round(rect.Width * density.X), (int)MathF.Round(rect.Height * density.Y));
+            var corner = command.Corner * MathF.Min(density.X, density.Y);
+            if (cache.Get(width, height, corner, colour) is { } kept)
+            {
+                image.Color = SKColors.White.WithAlpha(colour.Alpha);
+                canvas.DrawImage(kept, SKRect.Create(kept.Width, kept.Height), rect, Smooth, image);
+            }
+            else
+            {
+                fill.Color = colour;
+                canvas.DrawRoundRect(rect, command.Corner, command.Corner, fill);
+            }
+        }
         canvas.RestoreToCount(saved);
     }
+
+    public void EndFrame() => cache.EndFrame();
 
     public void PushClip(PaintContext context, in DrawCommand command)
     {
@@ -54,7 +79,9 @@ sealed class ShapePainter : IDisposable
 
     public void Dispose()
     {
+        cache.Dispose();
         fill.Dispose();
+        image.Dispose();
         fade.Dispose();
         clip.Dispose();
     }

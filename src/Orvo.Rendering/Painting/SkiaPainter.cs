@@ -16,7 +16,7 @@ public sealed class SkiaPainter : IDisposable
     readonly PixelsPainter pixels = new();
     readonly RenderTexturePainter textures = new();
     readonly EffectPainter effects = new();
-    readonly ShapePainter shapes = new();
+    readonly ShapePainter shapes;
     readonly HashSet<Type> unknown = [];
     readonly HashSet<object> failed = [];
 
@@ -26,6 +26,7 @@ public sealed class SkiaPainter : IDisposable
         Cache = new PictureCache(makeSurface);
         Context = new PaintContext(makeSurface, log);
         pictures = new PicturePainter(library, Cache);
+        shapes = new ShapePainter(makeSurface);
         AddPass<RenderTargetMark>(textures);
         AddPass<EffectMark>(effects);
     }
@@ -66,6 +67,7 @@ public sealed class SkiaPainter : IDisposable
         Context.Canvas.RestoreToCount(1);
         Cache.EndFrame();
         pixels.EndFrame();
+        shapes.EndFrame();
     }
 
     void PaintOne(in DrawCommand command)

@@ -115,6 +115,24 @@ public sealed class RasterGraphicsTests
     }
 
     [Fact]
+    public void A_rounded_shape_drawn_from_its_kept_image_looks_as_it_did_drawn_as_curves()
+    {
+        using var art = new TestArt();
+        var list = Screen(100, 100);
+        list.Add(DrawKind.Shape, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(10, 20), new Bounds2(0, 0, 30, 20), Colour.Hex("#FF6B57")).Corner = 8;
+        var curves = Paint(art, list).Pixels.ToArray();
+        PixelImage kept = null!;
+        for (var frame = 0; frame < 3; frame++)
+            kept = Paint(art, list);
+
+        var differing = curves.Zip(kept.Pixels, (a, b) => Math.Abs(a - b)).Count(d => d > 40);
+        Assert.True(differing < 40, $"{differing} channels differ.");
+        AssertNear(Colour.Hex("#FF6B57"), kept[40, 100 - 40]);
+        AssertNear(Sky, kept[11, 100 - 21]);
+        AssertNear(Sky, kept[75, 50]);
+    }
+
+    [Fact]
     public void A_layer_fades_everything_in_it_as_one()
     {
         using var art = new TestArt();
