@@ -86,17 +86,26 @@ public sealed class WorldDrawingTests
     }
 
     [Fact]
-    public void A_screen_capture_hands_over_a_copy_of_the_painted_frame()
+    public void A_screen_capture_hands_over_a_copy_of_the_painted_frame_or_of_an_area_of_it()
     {
         using var rig = new WorldRig(40, 30);
         rig.Camera(halfHeight: 1f, Blue);
-        PixelImage? taken = null;
-        rig.Fixture.Runtime.Service<ScreenCapture>().Take(image => taken = image);
+        // A red unit square in the upper right: pixels 20 to 35 across and 15 to 30 up.
+        rig.Square(Vector3.Zero, Red);
+        PixelImage? whole = null, corner = null;
+        var capture = rig.Fixture.Runtime.Service<ScreenCapture>();
+        capture.Take(image => whole = image);
+        capture.Take(image => corner = image, new Bounds2(20, 15, 20, 15));
         rig.Frame();
 
-        Assert.NotNull(taken);
-        Assert.Equal((40, 30), (taken.Width, taken.Height));
-        AssertNear(Blue, taken[20, 15]);
+        Assert.NotNull(whole);
+        Assert.Equal((40, 30), (whole.Width, whole.Height));
+        AssertNear(Blue, whole[5, 25]);
+        Assert.NotNull(corner);
+        Assert.Equal((20, 15), (corner.Width, corner.Height));
+        AssertNear(Red, corner[2, 2]);
+        AssertNear(Red, corner[14, 13]);
+        AssertNear(Blue, corner[17, 7]);
     }
 
     /// <summary>Shows a render texture over the top-left quarter of the screen, as a UI image would.</summary>
