@@ -19,7 +19,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     readonly GlProgram program;
     readonly GlMeshBuffers buffers;
     readonly GlTextures textures;
-    readonly Dictionary<MeshPass, GlPassTarget> targets = new(ReferenceEqualityComparer.Instance);
+    readonly KeptResources<MeshPass, GlPassTarget> targets = new(static target => target.Dispose());
     readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
     readonly SKPaint paint = new();
@@ -38,10 +38,9 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     {
         var pass = (MeshPass)command.Resource!;
         var size = paintContext.PixelSize;
-        if (!targets.TryGetValue(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
+        if (!targets.TryGet(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
         {
-            target?.Dispose();
-            targets[pass] = target = new GlPassTarget(gl, context, size.Width, size.Height);
+            targets.Set(pass, target = new GlPassTarget(gl, context, size.Width, size.Height));
         }
         Prepare(pass);
         target.Begin();
@@ -113,10 +112,15 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
     }
 
+    public void EndFrame()
+    {
+        targets.EndFrame();
+        buffers.EndFrame();
+        textures.EndFrame();
+    }
+
     public void Dispose()
     {
-        foreach (var target in targets.Values)
-            target.Dispose();
         targets.Clear();
         buffers.Dispose();
         textures.Dispose();

@@ -68,6 +68,8 @@ public sealed class SkiaPainter : IDisposable
         Cache.EndFrame();
         pixels.EndFrame();
         shapes.EndFrame();
+        foreach (var painter in passes.Values)
+            painter.EndFrame();
     }
 
     void PaintOne(in DrawCommand command)
