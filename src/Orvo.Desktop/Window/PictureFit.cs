@@ -3,7 +3,8 @@ namespace Orvo.Desktop.Window;
 /// <summary>
 /// Where the phone's picture sits in the window. The picture takes the window's shape as long as that stays
 /// between 4:3 and 20:9 (the shapes the layouts hold for), turned the way the app is; beyond that it keeps the
-/// nearest allowed shape and is centred, with the backdrop around it.
+/// nearest allowed shape and is centred, with the backdrop around it. A maximised window shows the phone at
+/// its design shape in the middle of the display.
 /// </summary>
 public static class PictureFit
 {
@@ -17,14 +18,17 @@ public static class PictureFit
     public const float DisplayShare = 0.9f;
 
     /// <summary>The picture's rectangle in window pixels, from the top-left: x, y, width, height.</summary>
-    public static (int X, int Y, int Width, int Height) Picture(int windowWidth, int windowHeight, bool landscape)
+    public static (int X, int Y, int Width, int Height) Picture(int windowWidth, int windowHeight, bool landscape, bool maximised = false)
     {
         if (windowWidth <= 0 || windowHeight <= 0)
             return (0, 0, 0, 0);
-        float aspect = windowWidth / (float)windowHeight;
+        var aspect = maximised ? Design.X / Design.Y : windowWidth / (float)windowHeight;
+        if (maximised && !landscape)
+            aspect = 1 / aspect;
         aspect = landscape ? Math.Clamp(aspect, Squarest, Longest) : Math.Clamp(aspect, 1 / Longest, 1 / Squarest);
-        var width = Math.Min(windowWidth, (int)MathF.Round(windowHeight * aspect));
-        var height = Math.Min(windowHeight, (int)MathF.Round(width / aspect));
+        var wide = windowWidth >= windowHeight * aspect;
+        var width = wide ? (int)MathF.Round(windowHeight * aspect) : windowWidth;
+        var height = wide ? windowHeight : (int)MathF.Round(windowWidth / aspect);
         return ((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 

@@ -38,7 +38,7 @@ public sealed class WindowScreen(GlWindow window) : IScreen
     public void Refresh()
     {
         var (width, height) = window.PixelSize;
-        Picture = PictureFit.Picture(width, height, Landscape);
+        Picture = PictureFit.Picture(width, height, Landscape, window.IsMaximised);
     }
 
     public void RequestOrientation(ScreenOrientation orientation)
