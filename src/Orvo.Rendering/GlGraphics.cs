@@ -19,16 +19,19 @@ public sealed class GlGraphics : IGraphics, IDisposable
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
     readonly GRContext context;
+    readonly uint framebuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
-    /// platform's EGL layer are answered with zero, so Skia binds plain desktop GL.
+    /// platform's EGL layer are answered with zero, so Skia binds plain desktop GL. <paramref name="framebuffer"/>
+    /// is the one painted: the window's own (0) or one the program shows the picture from.
     /// </summary>
-    public GlGraphics(Func<string, nint> getProcAddress, int width, int height, PictureLibrary pictures, Log? log = null)
+    public GlGraphics(Func<string, nint> getProcAddress, int width, int height, PictureLibrary pictures, Log? log = null, uint framebuffer = 0)
     {
+        this.framebuffer = framebuffer;
         lookup = name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name);
         glInterface = GRGlInterface.Create(lookup) ?? throw new InvalidOperationException("Skia found no OpenGL interface on the current context.");
         context = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia could not start on the current OpenGL context.");
@@ -61,9 +64,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
         target?.Dispose();
         Width = width;
         Height = height;
-        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new InvalidOperationException($"No {width}x{height} surface on framebuffer 0.");
+            ?? throw new InvalidOperationException($"No {width}x{height} surface on framebuffer {framebuffer}.");
     }
 
     public void Render(DrawList list)
