@@ -5,6 +5,8 @@ using Orvo.Desktop.Window;
 using Orvo.Engine;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
+using Orvo.Rendering;
+using Orvo.Rendering.Pictures;
 using static SDL.SDL3;
 
 namespace Orvo.Desktop.Hosting;
@@ -53,10 +55,14 @@ public static class DesktopProgram
         var standIns = run.Service<StandIns>();
         using var devices = DesktopDevices.Open(run, standIns);
         using var presenter = new Presenter(window.Gl);
-        run.Graphics = new SkyGraphics(window.Gl);
+        using var pictures = new PictureLibrary(Path.Combine(files.ResourcesFolder, "art"));
+        var picture = screen.Picture;
+        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
+        run.Graphics = graphics;
+        run.Pictures = pictures;
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
-        new FrameLoop(window, screen, presenter, run, new EventPump(window, screen, run, standIns), devices).Play();
+        new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices).Play();
         run.App.RaiseQuitting();
         run.Log.Info("Desktop", "Quit", "Closed.");
     }

@@ -3,6 +3,7 @@ using Orvo.Desktop.Devices;
 using Orvo.Desktop.Input;
 using Orvo.Desktop.Window;
 using Orvo.Engine;
+using Orvo.Rendering;
 using static SDL.SDL3;
 
 namespace Orvo.Desktop.Hosting;
@@ -12,7 +13,7 @@ namespace Orvo.Desktop.Hosting;
 /// picture, the picture put in the window, then a sleep to the run's target rate. While the window is
 /// minimised the app is paused and no frames are played.
 /// </summary>
-sealed class FrameLoop(GlWindow window, WindowScreen screen, Presenter presenter, Runtime run, EventPump events, DesktopDevices devices)
+sealed class FrameLoop(GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
 {
     /// <summary>How long a paused loop waits for the window to come back before looking again.</summary>
     const int PausedWaitMilliseconds = 100;
@@ -37,6 +38,7 @@ sealed class FrameLoop(GlWindow window, WindowScreen screen, Presenter presenter
             devices.Camera?.Poll();
             var picture = screen.Picture;
             presenter.Target(picture.Width, picture.Height);
+            graphics.Resize(picture.Width, picture.Height);
             run.Step((float)(start - last));
             last = start;
             var (x, y) = screen.Offset(start);

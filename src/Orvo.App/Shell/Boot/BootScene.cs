@@ -11,7 +11,7 @@ public static class BootScene
     public static SceneObject Build()
     {
         var root = new SceneObject(Name);
-        root.Add(new StandingPicture(new Picture("cast/gorrel"), aspect: 330f / 324f));
+        root.Add(new StandingPicture(new Picture("cast/gorrel")));
         return root;
     }
 }

@@ -3,8 +3,8 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Shell.Boot;
 
-/// <summary>Draws one picture in the middle of the screen, standing a little below centre, at a share of the screen's height.</summary>
-public sealed class StandingPicture(Picture picture, float aspect) : Component, IDrawSource
+/// <summary>Draws one picture standing in the middle of the screen, its feet a little above the bottom, at a share of the screen's height.</summary>
+public sealed class StandingPicture(Picture picture) : Component, IDrawSource
 {
     /// <summary>How much of the screen's height the picture takes.</summary>
     public const float HeightShare = 0.55f;
@@ -16,6 +16,7 @@ public sealed class StandingPicture(Picture picture, float aspect) : Component, 
 
     public void Collect(DrawList list)
     {
+        var aspect = Runtime.Pictures?.Aspect(picture) ?? 1f;
         var height = list.ScreenSize.Y * HeightShare;
         var size = new Vector2(height * aspect, height);
         var min = new Vector2((list.ScreenSize.X - size.X) / 2, list.ScreenSize.Y * Ground);
