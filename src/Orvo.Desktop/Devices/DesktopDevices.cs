@@ -31,7 +31,9 @@ public sealed class DesktopDevices : IDisposable
     {
         var log = run.Log;
         var audio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        if (!audio)
+        if (audio)
+            log.Info(Tag, "Sound", $"Sound through {SDL_GetCurrentAudioDriver()}.");
+        else
             log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({SDL_GetError()}).");
 
         SdlMicrophone? microphone = null;

@@ -18,6 +18,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GlWindow()
     {
+        ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new StartupError($"Wobblekins Outdoors needs a display to open its window on, and none was found ({SDL_GetError()}).");
 
@@ -91,6 +92,22 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_GL_DestroyContext(context);
         if (Handle != null)
             SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>
+    /// On Linux, says plainly when there is no display at all, and keeps to X11 when there is no Wayland
+    /// display, so that probing for one doesn't print its own complaint before the program's.
+    /// </summary>
+    static void ChooseVideoDriver()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is { Length: > 0 })
+            return;
+        var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (!x11 && !wayland)
+            throw new StartupError("Wobblekins Outdoors needs a display to open its window on, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set).");
+        if (!wayland)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     static StartupError NoOpenGl() =>
