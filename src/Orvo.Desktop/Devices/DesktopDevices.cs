@@ -31,13 +31,14 @@ public sealed class DesktopDevices : IDisposable
     {
         var log = run.Log;
         var audio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        if (audio)
+        var speaker = audio && AudioProbe.CanOpen(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK);
+        if (speaker)
             log.Info(Tag, "Sound", $"Sound through {SDL_GetCurrentAudioDriver()}.");
         else
-            log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({SDL_GetError()}).");
+            log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({(audio ? "none can be opened" : SDL_GetError())}).");
 
         SdlMicrophone? microphone = null;
-        if (audio && Count(SDL_GetAudioRecordingDevices()) > 0)
+        if (audio && AudioProbe.CanOpen(SDL_AUDIO_DEVICE_DEFAULT_RECORDING))
             standIns.UseMicrophone(microphone = new SdlMicrophone(log));
         else
             log.Info(Tag, "Microphone", "No microphone: hold B to blow and press C to clap.");
@@ -48,7 +49,7 @@ public sealed class DesktopDevices : IDisposable
         if (camera is not { RealCount: > 0 })
             log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
 
-        var sound = audio ? new SdlAudioOut(log) : null;
+        var sound = speaker ? new SdlAudioOut(log) : null;
         var platform = run.Platform;
         if (sound is not null)
             platform.Provide<IAudioDevice>(sound);
@@ -65,11 +66,5 @@ public sealed class DesktopDevices : IDisposable
         Sound?.Close();
         Microphone?.Stop();
         Camera?.Close();
-    }
-
-    static int Count<T>(SDLArray<T>? devices) where T : unmanaged
-    {
-        using (devices)
-            return devices?.Count ?? 0;
     }
 }

@@ -63,8 +63,13 @@ public static class DesktopProgram
         run.Pictures = pictures;
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
-        new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices).Play();
+        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices);
+        loop.Play();
         run.App.RaiseQuitting();
-        run.Log.Info("Desktop", "Quit", "Closed.");
+        var (frames, busy, played, first) = loop.Played;
+        var rate = played > first ? (frames - 1) / (played - first) : 0;
+        var each = frames > 1 ? (busy - first) * 1000 / (frames - 1) : 0;
+        run.Log.Info("Desktop", "Quit",
+            $"Closed after {frames} frames: the first took {first * 1000:0} ms, then {rate:0.#} a second, each taking {each:0.0} ms of work.");
     }
 }
