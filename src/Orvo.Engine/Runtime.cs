@@ -16,6 +16,7 @@ public sealed class Runtime
     readonly Dictionary<FramePhase, List<Action>> systems = [];
     readonly Dictionary<Type, object> services = [];
     readonly List<IDrawSource> drawSources = [];
+    readonly Action processScenes;
     float physicsDebt;
 
     public Runtime(PlatformSet platform, SceneCatalog catalog)
@@ -26,6 +27,7 @@ public sealed class Runtime
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, catalog);
         App = new AppEvents(Log);
+        processScenes = Scenes.ProcessPending;
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }
@@ -100,7 +102,7 @@ public sealed class Runtime
     {
         Time.Advance(realDelta);
         Routines.BeginFrame();
-        Guard("Scenes", Scenes.ProcessPending);
+        Guard("Scenes", processScenes);
         Input.BeginFrame(Time.RealSeconds);
         RunSystems(FramePhase.Input);
         physicsDebt += Time.Delta;

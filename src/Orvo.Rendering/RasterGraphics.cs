@@ -1,5 +1,6 @@
 using Orvo.Engine;
 using Orvo.Engine.Drawing;
+using Orvo.Rendering.Meshes;
 using Orvo.Rendering.Painting;
 using Orvo.Rendering.Pictures;
 using SkiaSharp;
@@ -8,7 +9,7 @@ namespace Orvo.Rendering;
 
 /// <summary>
 /// Paints frames into memory on the CPU, for runs with no display: pictures of screens and tests. The surface
-/// follows the draw list's screen size.
+/// follows the draw list's screen size; meshes are painted by <see cref="SoftwareMeshPainter"/>.
 /// </summary>
 public sealed class RasterGraphics : IGraphics, IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class RasterGraphics : IGraphics, IDisposable
     public RasterGraphics(PictureLibrary pictures, Log? log = null)
     {
         Painter = new SkiaPainter(pictures, static i => SKSurface.Create(i), log);
+        Painter.AddPass<MeshPass>(new SoftwareMeshPainter());
     }
 
     /// <summary>A raster run reading its art from <paramref name="artFolder"/>.</summary>

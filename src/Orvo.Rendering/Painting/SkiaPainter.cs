@@ -14,6 +14,8 @@ public sealed class SkiaPainter : IDisposable
     readonly Dictionary<Type, IPassPainter> passes = [];
     readonly PicturePainter pictures;
     readonly PixelsPainter pixels = new();
+    readonly RenderTexturePainter textures = new();
+    readonly EffectPainter effects = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint layerPaint = new();
     readonly SKRoundRect roundClip = new();
@@ -25,6 +27,8 @@ public sealed class SkiaPainter : IDisposable
         Cache = new PictureCache(makeSurface);
         Context = new PaintContext(makeSurface, log);
         pictures = new PicturePainter(library, Cache);
+        AddPass<RenderTargetMark>(textures);
+        AddPass<EffectMark>(effects);
     }
 
     public PictureLibrary Library { get; }
@@ -36,14 +40,14 @@ public sealed class SkiaPainter : IDisposable
     /// <summary>How many times run-time pixels have been made into images.</summary>
     public int PixelUploads => pixels.Uploads;
 
-    /// <summary>Paints pass commands whose resource is a <typeparamref name="T"/> with <paramref name="painter"/>.</summary>
+    /// <summary>Paints pass commands whose resource is a <typeparamref name="T"/> with <paramref name="painter"/>, which it then owns.</summary>
     public void AddPass<T>(IPassPainter painter) => passes[typeof(T)] = painter;
 
     /// <summary>Paints the list on a canvas of <paramref name="pixelHeight"/> pixels, fitting the list's screen to it.</summary>
     public void Paint(SKCanvas canvas, DrawList list, float pixelHeight)
     {
-        var height = list.ScreenSize.Y > 0 ? list.ScreenSize.Y : pixelHeight;
-        Context.Begin(canvas, height, pixelHeight / height);
+        var size = list.ScreenSize.Y > 0 ? list.ScreenSize : new Vector2(canvas.DeviceClipBounds.Width, pixelHeight);
+        Context.Begin(canvas, size, pixelHeight / size.Y);
         canvas.ResetMatrix();
         canvas.Clear(Tints.ToSkia(list.Background));
         var items = list.Items;
@@ -73,6 +77,10 @@ public sealed class SkiaPainter : IDisposable
                 break;
             case DrawKind.Pixels when command.Resource is PixelImage image:
                 pixels.Paint(Context, command, image);
+                break;
+            case DrawKind.Pixels when command.Resource is RenderTexture texture:
+                if (textures.Image(texture) is { } painted)
+                    pixels.Draw(Context, command, painted);
                 break;
             case DrawKind.Shape:
                 canvas.Save();
@@ -137,6 +145,8 @@ public sealed class SkiaPainter : IDisposable
 
     public void Dispose()
     {
+        foreach (var painter in passes.Values)
+            (painter as IDisposable)?.Dispose();
         Cache.Dispose();
         pictures.Dispose();
         pixels.Dispose();
