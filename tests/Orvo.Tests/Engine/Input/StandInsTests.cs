@@ -60,7 +60,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         Assert.Equal(2, Touches.Count);
         var spread = Touches[1].Position - first;
-        Assert.Equal(640 * StandIns.PinchStart * (1 + StandIns.PinchStep), spread.X, 0.01f);
+        Assert.Equal(640 * MouseFingers.PinchStart * (1 + MouseFingers.PinchStep), spread.X, 0.01f);
         Assert.Equal(0, spread.Y, 0.01f);
 
         StandIns.KeyDown(Key.Shift);
@@ -68,7 +68,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         var twisted = Touches[1].Position - first;
         Assert.Equal(spread.Length(), twisted.Length(), 0.01f);
-        Assert.Equal(2 * StandIns.TwistStep, MathF.Atan2(twisted.Y, twisted.X) * 180 / MathF.PI, 0.01f);
+        Assert.Equal(2 * MouseFingers.TwistStep, MathF.Atan2(twisted.Y, twisted.X) * 180 / MathF.PI, 0.01f);
 
         // The pair moves together, and lifts together.
         StandIns.PointerMove(first + new Vector2(50, 0));
@@ -86,7 +86,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         Assert.Equal(new Vector2(0, -3), host.Runtime.Input.Wheel);
         Assert.Empty(Touches);
-        Assert.Null(StandIns.PinchFinger);
+        Assert.Null(StandIns.Mouse.PinchFinger);
     }
 
     [Fact]
