@@ -1,4 +1,6 @@
+using Orvo.Engine.Drawing;
 using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
 using Orvo.Tests.Host;
 
 namespace Orvo.Tests.Engine.Input;
@@ -166,5 +168,36 @@ public sealed class StandInsTests : IDisposable
         Assert.True(swings.Max() > 2f);
         Assert.False(StandIns.Motion.Shaking);
         Assert.Equal(0f, swings[^1]);
+    }
+
+    [Fact]
+    public void Tab_turns_an_open_camera_to_the_drawn_playground_and_back()
+    {
+        var camera = new ListedCameras("Front", "Drawn playground");
+        host.Platform.Provide<ICamera>(camera);
+
+        StandIns.KeyDown(Key.Tab);
+        StandIns.KeyUp(Key.Tab);
+        Assert.Equal(-1, camera.Current);
+
+        camera.Open(0);
+        StandIns.KeyDown(Key.Tab);
+        StandIns.KeyUp(Key.Tab);
+        Assert.Equal(1, camera.Current);
+        StandIns.KeyDown(Key.Tab);
+        Assert.Equal(0, camera.Current);
+    }
+
+    sealed class ListedCameras(params string[] names) : ICamera
+    {
+        public IReadOnlyList<string> Cameras => names;
+
+        public int Current { get; private set; } = -1;
+
+        public PixelImage? LatestFrame => null;
+
+        public bool Open(int index) => (Current = index) >= 0;
+
+        public void Close() => Current = -1;
     }
 }
