@@ -52,7 +52,8 @@ public static class DesktopProgram
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
 
-        run.App.PauseChanged += paused => run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
+        run.App.PauseChanged += paused =>
+            run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
         var standIns = run.Service<StandIns>();
         using var devices = DesktopDevices.Open(run, standIns);
         using var presenter = new Presenter(window.Gl);

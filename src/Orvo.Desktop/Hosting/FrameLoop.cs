@@ -13,7 +13,8 @@ namespace Orvo.Desktop.Hosting;
 /// picture, the picture put in the window, then a sleep to the next frame's time at the run's target rate.
 /// While the window is minimised the app is paused and no frames are played.
 /// </summary>
-sealed class FrameLoop(GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
+sealed class FrameLoop(
+    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
 {
     /// <summary>How long a paused loop waits for the window to come back before looking again.</summary>
     const int PausedWaitMilliseconds = 100;

@@ -66,7 +66,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Window pixels for each of the window's points.</summary>
     public float Density => Math.Max(SDL_GetWindowPixelDensity(Handle), 1f);
 
-    public bool IsMaximised => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+    public bool IsMaximised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
@@ -105,7 +106,8 @@ public sealed unsafe class GlWindow : IDisposable
         var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (!x11 && !wayland)
-            throw new StartupError("Wobblekins Outdoors needs a display to open its window on, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set).");
+            throw new StartupError(
+                "Wobblekins Outdoors needs a display to open its window on, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set).");
         if (!wayland)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
