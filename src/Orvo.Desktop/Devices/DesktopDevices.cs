@@ -43,6 +43,14 @@ public sealed class DesktopDevices : IDisposable
         else
             log.Info(Tag, "Microphone", "No microphone: hold B to blow and press C to clap.");
 
+        using (var touch = SDL_GetTouchDevices())
+        {
+            for (var i = 0; touch is not null && i < touch.Count; i++)
+                standIns.HasTouchScreen |= SDL_GetTouchDeviceType(touch[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+        }
+        if (standIns.HasTouchScreen)
+            log.Info(Tag, "Touch", "A touch screen: fingers are real fingers.");
+
         SdlCamera? camera = null;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA))
             camera = new SdlCamera(log);

@@ -41,6 +41,12 @@ public sealed class StandIns
 
     public StandInMicrophone Microphone { get; private set; }
 
+    /// <summary>
+    /// Whether the computer has a touch screen: known at start, or learnt from the first real finger. Screens
+    /// show the keys of their stand-ins as hints only when it hasn't.
+    /// </summary>
+    public bool HasTouchScreen { get; set; }
+
     /// <summary>Whether F1 has the table of controls showing.</summary>
     public bool ShowingControls { get; private set; }
 
@@ -127,6 +133,7 @@ public sealed class StandIns
     /// <summary>A real finger on a touch screen, by the device's own number for it.</summary>
     public void FingerDown(long finger, Vector2 position)
     {
+        HasTouchScreen = true;
         if (realFingers.ContainsKey(finger))
             return;
         realFingers[finger] = nextReal;
