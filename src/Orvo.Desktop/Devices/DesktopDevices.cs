@@ -60,7 +60,10 @@ public sealed class DesktopDevices : IDisposable
         var sound = speaker ? new SdlAudioOut(log) : null;
         var platform = run.Platform;
         if (sound is not null)
+        {
             platform.Provide<IAudioDevice>(sound);
+            run.App.PauseChanged += sound.SetPaused;
+        }
         platform.Provide<IMicrophone>(standIns.Microphone);
         platform.Provide<IMotionSensors>(standIns.Motion);
         platform.Provide<ILinkOpener>(new SystemLinks(log));

@@ -14,6 +14,9 @@ public sealed unsafe class GlWindow : IDisposable
     const string Title = "Wobblekins Outdoors";
     const int GlMajor = 3, GlMinor = 3, StencilBits = 8, DepthBits = 24;
 
+    /// <summary>The smallest a window side may be, in points, is the design's shorter side divided by this.</summary>
+    const int MinimumShare = 4;
+
     readonly SDL_GLContextState* context;
 
     public GlWindow()
@@ -38,6 +41,8 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, flags);
         if (Handle == null)
             throw NoOpenGl();
+        var smallest = (int)PictureFit.Design.Y / MinimumShare;
+        SDL_SetWindowMinimumSize(Handle, smallest, smallest);
         context = SDL_GL_CreateContext(Handle);
         if (context == null || !SDL_GL_MakeCurrent(Handle, context))
             throw NoOpenGl();
