@@ -14,11 +14,12 @@ public sealed class DesktopDevices : IDisposable
 {
     const string Tag = "Devices";
 
-    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera)
+    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera, SdlAccelerometer? accelerometer)
     {
         Sound = sound;
         Microphone = microphone;
         Camera = camera;
+        Accelerometer = accelerometer;
     }
 
     public SdlAudioOut? Sound { get; }
@@ -26,6 +27,8 @@ public sealed class DesktopDevices : IDisposable
     public SdlMicrophone? Microphone { get; }
 
     public SdlCamera? Camera { get; }
+
+    public SdlAccelerometer? Accelerometer { get; }
 
     public static DesktopDevices Open(Runtime run, StandIns standIns)
     {
@@ -57,6 +60,10 @@ public sealed class DesktopDevices : IDisposable
         if (camera is not { RealCount: > 0 })
             log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
 
+        var accelerometer = SdlAccelerometer.Find();
+        standIns.Motion.Real = accelerometer;
+        log.Info(Tag, "Motion", accelerometer is null ? "No accelerometer: the arrows tilt and Space shakes." : "An accelerometer: tilt and shake are real.");
+
         var sound = speaker ? new SdlAudioOut(log) : null;
         var platform = run.Platform;
         if (sound is not null)
@@ -69,7 +76,7 @@ public sealed class DesktopDevices : IDisposable
         platform.Provide<ILinkOpener>(new SystemLinks(log));
         if (camera is not null)
             platform.Provide<ICamera>(camera);
-        return new DesktopDevices(sound, microphone, camera);
+        return new DesktopDevices(sound, microphone, camera, accelerometer);
     }
 
     public void Dispose()
@@ -77,5 +84,6 @@ public sealed class DesktopDevices : IDisposable
         Sound?.Close();
         Microphone?.Stop();
         Camera?.Close();
+        Accelerometer?.Dispose();
     }
 }

@@ -171,6 +171,24 @@ public sealed class StandInsTests : IDisposable
     }
 
     [Fact]
+    public void A_real_accelerometer_is_heard_while_the_keys_rest()
+    {
+        var flat = new Vector3(0, 0, -1);
+        StandIns.Motion.Real = new StillSensor(flat);
+        host.Step();
+        Assert.Equal(flat, StandIns.Motion.Acceleration);
+
+        StandIns.KeyDown(Key.Left);
+        host.Step(5);
+        Assert.True(StandIns.Motion.Tilt < 0);
+        Assert.NotEqual(flat, StandIns.Motion.Acceleration);
+
+        StandIns.KeyUp(Key.Left);
+        host.StepSeconds(1);
+        Assert.Equal(flat, StandIns.Motion.Acceleration);
+    }
+
+    [Fact]
     public void Tab_turns_an_open_camera_to_the_drawn_playground_and_back()
     {
         var camera = new ListedCameras("Front", "Drawn playground");
@@ -200,4 +218,6 @@ public sealed class StandInsTests : IDisposable
 
         public void Close() => Current = -1;
     }
+
+    sealed record StillSensor(Vector3 Acceleration) : IMotionSensors;
 }
