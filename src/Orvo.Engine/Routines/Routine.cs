@@ -75,7 +75,7 @@ public sealed class Routine
             Waiting = wait;
             WaitBeganFrame = scheduler.Frame;
             WaitBeganStep = scheduler.Step;
-            wait.Begin(scheduler.Clock);
+            wait.Begin(scheduler);
             return;
         }
     }

@@ -6,6 +6,7 @@ namespace Orvo.Engine.Routines;
 public sealed class RoutineScheduler
 {
     readonly List<Routine> running = [];
+    readonly List<Task> outside = [];
     bool removedAny;
 
     internal RoutineScheduler(Log log, IRoutineClock clock)
@@ -53,6 +54,36 @@ public sealed class RoutineScheduler
     }
 
     internal void BeginFrame() => Frame++;
+
+    internal void Awaiting(Task work)
+    {
+        lock (outside)
+        {
+            outside.RemoveAll(t => t.IsCompleted);
+            outside.Add(work);
+        }
+    }
+
+    /// <summary>
+    /// Waits, in wall time, until the outside work that routines wait for has completed, or the limit has
+    /// passed; answers whether it all completed. Hosts on a stepped clock call it between frames.
+    /// </summary>
+    public bool SettleOutsideWork(TimeSpan limit)
+    {
+        var deadline = DateTime.UtcNow + limit;
+        while (true)
+        {
+            Task[] waiting;
+            lock (outside)
+                waiting = [.. outside.Where(t => !t.IsCompleted)];
+            if (waiting.Length == 0)
+                return true;
+            var left = deadline - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero)
+                return false;
+            Task.WaitAny(waiting, left);
+        }
+    }
 
     internal void AfterPhysicsStep()
     {

@@ -14,7 +14,7 @@ public abstract class Wait
     internal virtual WaitPoint Point => WaitPoint.Frame;
 
     /// <summary>Called once when the routine starts waiting on it.</summary>
-    internal virtual void Begin(IRoutineClock clock) { }
+    internal virtual void Begin(RoutineScheduler scheduler) { }
 
     /// <summary>Whether the routine may go on now.</summary>
     internal virtual bool Ready(IRoutineClock clock) => true;
@@ -31,6 +31,12 @@ public abstract class Wait
 
     /// <summary>Runs <paramref name="body"/> inside this routine, and goes on when it ends.</summary>
     public static Wait Run(IEnumerator<Wait?> body) => new Inner(body);
+
+    /// <summary>
+    /// Until work outside the frame (a web request, a file read on another thread) has completed. A host on a
+    /// stepped clock lets such work settle between frames, so runs repeat exactly.
+    /// </summary>
+    public static Wait For(Task work) => new OutsideWork(work);
 
     /// <summary>Until another routine has ended.</summary>
     public static Wait For(Routine routine) => new Condition(() => !routine.IsRunning, expect: true);
@@ -49,9 +55,16 @@ public abstract class Wait
     {
         double until;
 
-        internal override void Begin(IRoutineClock clock) => until = (real ? clock.RealSeconds : clock.Seconds) + seconds;
+        internal override void Begin(RoutineScheduler scheduler) => until = (real ? scheduler.Clock.RealSeconds : scheduler.Clock.Seconds) + seconds;
 
         internal override bool Ready(IRoutineClock clock) => (real ? clock.RealSeconds : clock.Seconds) >= until;
+    }
+
+    sealed class OutsideWork(Task work) : Wait
+    {
+        internal override void Begin(RoutineScheduler scheduler) => scheduler.Awaiting(work);
+
+        internal override bool Ready(IRoutineClock clock) => work.IsCompleted;
     }
 
     sealed class Condition(Func<bool> condition, bool expect) : Wait

@@ -27,6 +27,7 @@ public sealed class EngineFixture : IDisposable
 
     public Runtime Runtime { get; }
 
+
     /// <summary>A live scene to put test objects in.</summary>
     public Scene Scene => Runtime.Scenes.Get("Test") ?? Runtime.Scenes.CreateEmpty("Test");
 
@@ -35,6 +36,8 @@ public sealed class EngineFixture : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // Work outside the frame settles between frames, so the same steps always meet the same answers.
+            Assert.True(Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10)), "Work outside the frame didn't end within 10 s.");
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
         }
