@@ -26,6 +26,7 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Log, Time);
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, catalog);
+        App = new AppEvents(Log);
         processScenes = Scenes.ProcessPending;
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
@@ -48,6 +49,9 @@ public sealed class Runtime
     public RoutineScheduler Routines { get; }
 
     public Lifecycle Lifecycle { get; }
+
+    /// <summary>Pause, resume, focus and quit, as the host reports them.</summary>
+    public AppEvents App { get; }
 
     /// <summary>Paints frames when set; a run without it still lays out and hit-tests.</summary>
     public IGraphics? Graphics { get; set; }
