@@ -1,0 +1,127 @@
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Engine.Physics.ThreeD;
+
+/// <summary>
+/// Makes its object a rigid body of the run's 3D world, shaped by the object's 3D colliders. A dynamic body
+/// moves its object after every physics step; moving the object moves the body. One scene unit is a metre.
+/// </summary>
+public sealed class Body3D : Component
+{
+    BodyKind kind;
+    Vector3 velocity, angularVelocity;
+    float mass = 1f, linearDrag = 0.1f, angularDrag = 0.25f, gravityScale = 1f, friction = 0.4f, bounciness;
+    bool freezeRotation;
+
+    public BodyKind Kind
+    {
+        get => kind;
+        set { kind = value; Record?.Apply(this); }
+    }
+
+    /// <summary>Mass in kilograms, spread as a solid of the colliders' shape.</summary>
+    public float Mass
+    {
+        get => mass;
+        set { mass = value; Record?.Apply(this); }
+    }
+
+    /// <summary>How fast the body slows in air, per second (0 none, 1 about a tenth of a second's worth).</summary>
+    public float LinearDrag
+    {
+        get => linearDrag;
+        set { linearDrag = value; Record?.Apply(this); }
+    }
+
+    public float AngularDrag
+    {
+        get => angularDrag;
+        set { angularDrag = value; Record?.Apply(this); }
+    }
+
+    /// <summary>1 falls with the world's gravity, 0 floats; other values scale it.</summary>
+    public float GravityScale
+    {
+        get => gravityScale;
+        set { gravityScale = value; Record?.Apply(this); }
+    }
+
+    /// <summary>A body that turns never: it only moves.</summary>
+    public bool FreezeRotation
+    {
+        get => freezeRotation;
+        set { freezeRotation = value; Record?.Apply(this); }
+    }
+
+    public float Friction
+    {
+        get => friction;
+        set { friction = value; Record?.Apply(this); }
+    }
+
+    /// <summary>0 lands dead, 1 bounces back as fast as it came.</summary>
+    public float Bounciness
+    {
+        get => bounciness;
+        set { bounciness = value; Record?.Apply(this); }
+    }
+
+    internal BodyRecord3D? Record { get; set; }
+
+    /// <summary>Velocities given before the body joined its world, applied when it does.</summary>
+    internal (Vector3 Linear, Vector3 Angular) StartVelocities => (velocity, angularVelocity);
+
+    /// <summary>Metres per second.</summary>
+    public Vector3 Velocity
+    {
+        get => Record is { } record ? record.Native.Velocity : velocity;
+        set { velocity = value; Record?.SetVelocity(value); }
+    }
+
+    /// <summary>Radians per second about each world axis.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Record is { } record ? record.Native.AngularVelocity : angularVelocity;
+        set { angularVelocity = value; Record?.SetAngularVelocity(value); }
+    }
+
+    public Vector3 Position => Record is { } record ? record.Native.Position : Transform.Position;
+
+    public Quaternion Rotation => Record is { } record ? record.Native.Orientation : Transform.Rotation;
+
+    /// <summary>Whether the world has put the body to rest: it lay still long enough and nothing woke it.</summary>
+    public bool IsSleeping => Record is { Native.IsActive: false } && kind == BodyKind.Dynamic;
+
+    /// <summary>Changes the velocity at once, whatever the mass.</summary>
+    public void AddVelocity(Vector3 change) => Velocity += change;
+
+    public void AddAngularVelocity(Vector3 change) => AngularVelocity += change;
+
+    /// <summary>A push in newton-seconds at the centre of mass, or at a world point (which also turns it).</summary>
+    public void AddImpulse(Vector3 impulse, Vector3? at = null) => Record?.AddImpulse(impulse, at);
+
+    /// <summary>A force in newtons for the next physics step.</summary>
+    public void AddForce(Vector3 force) => Record?.AddForce(force);
+
+    /// <summary>Puts the body and its object somewhere at once, keeping its velocities.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        Record?.Teleport();
+    }
+
+    public void Sleep() => Record?.Native.SetActivationState(false);
+
+    public void WakeUp() => Record?.Native.SetActivationState(true);
+
+    protected internal override void OnActivated() => Rebuild();
+
+    protected internal override void OnDeactivated() => Rebuild();
+
+    void Rebuild()
+    {
+        if (Object?.Scene is not null)
+            Runtime.Service<PhysicsWorld3D>().MarkDirty(Object);
+    }
+}
