@@ -29,7 +29,7 @@ public sealed class HingeJoint2D : Joint2D
 
     private protected override Joint Make(World world, Body a, Body b, AetherVector anchorA, AetherVector anchorB)
     {
-        var hinge = JointFactory.CreateRevoluteJoint(world, b, a, anchorA);
+        var hinge = JointFactory.CreateRevoluteJoint(world, b, a, anchorA, anchorA, useWorldCoordinates: true);
         hinge.LimitEnabled = UseLimits;
         if (UseLimits)
             hinge.SetLimits(LowerAngle * ToRadians, UpperAngle * ToRadians);
