@@ -58,6 +58,7 @@ public sealed class PhysicsWorld3D
         world.Step(delta, multiThread: false);
         foreach (var record in records.Values)
             record.AfterStep();
+        StillTriggers3D.Find(Shapes, Contacts);
         Contacts.Finish();
     }
 

@@ -69,6 +69,30 @@ public sealed class Physics3DTests
         Assert.Equal(["trigger enter Ball", "trigger exit Ball"], log.Calls);
     }
 
+    [Fact]
+    public void A_standing_trigger_hears_a_kinematic_body_carried_through_it()
+    {
+        using var run = new EngineFixture();
+        var room = new SceneObject("Room");
+        room.Add(new BoxCollider3D { Size = new Vector3(2f), IsTrigger = true });
+        var log = room.Add(new ContactLog());
+        run.Scene.Add(room);
+        var camera = new SceneObject("Camera");
+        camera.Transform.Position = new Vector3(-3f, 0f, 0f);
+        camera.Add(new SphereCollider3D { Radius = 0.2f });
+        camera.Add(new Body3D { Kind = BodyKind.Kinematic });
+        run.Scene.Add(camera);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            camera.Transform.Position += new Vector3(0.1f, 0f, 0f);
+            run.Step();
+            if (frame == 30)
+                Assert.Equal(["trigger enter Camera"], log.Calls);
+        }
+        Assert.Equal(["trigger enter Camera", "trigger exit Camera"], log.Calls);
+    }
+
     [Theory]
     [InlineData(LayerMask.All, 20f, false, "Near")]
     [InlineData(1 << 2, 20f, false, "Far")]
