@@ -1,3 +1,4 @@
+using Jitter2.LinearMath;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.Engine.Physics.ThreeD;
@@ -16,54 +17,54 @@ public sealed class Body3D : Component
     public BodyKind Kind
     {
         get => kind;
-        set { kind = value; Record?.Apply(this); }
+        set { kind = value; Settings(); }
     }
 
     /// <summary>Mass in kilograms, spread as a solid of the colliders' shape.</summary>
     public float Mass
     {
         get => mass;
-        set { mass = value; Record?.Apply(this); }
+        set { mass = value; Settings(); }
     }
 
     /// <summary>How fast the body slows in air, per second (0 none, 1 about a tenth of a second's worth).</summary>
     public float LinearDrag
     {
         get => linearDrag;
-        set { linearDrag = value; Record?.Apply(this); }
+        set { linearDrag = value; Settings(); }
     }
 
     public float AngularDrag
     {
         get => angularDrag;
-        set { angularDrag = value; Record?.Apply(this); }
+        set { angularDrag = value; Settings(); }
     }
 
     /// <summary>1 falls with the world's gravity, 0 floats; other values scale it.</summary>
     public float GravityScale
     {
         get => gravityScale;
-        set { gravityScale = value; Record?.Apply(this); }
+        set { gravityScale = value; Settings(); }
     }
 
     /// <summary>A body that turns never: it only moves.</summary>
     public bool FreezeRotation
     {
         get => freezeRotation;
-        set { freezeRotation = value; Record?.Apply(this); }
+        set { freezeRotation = value; Settings(); }
     }
 
     public float Friction
     {
         get => friction;
-        set { friction = value; Record?.Apply(this); }
+        set { friction = value; Settings(); }
     }
 
     /// <summary>0 lands dead, 1 bounces back as fast as it came.</summary>
     public float Bounciness
     {
         get => bounciness;
-        set { bounciness = value; Record?.Apply(this); }
+        set { bounciness = value; Settings(); }
     }
 
     internal BodyRecord3D? Record { get; set; }
@@ -75,14 +76,14 @@ public sealed class Body3D : Component
     public Vector3 Velocity
     {
         get => Record is { } record ? record.Native.Velocity : velocity;
-        set { velocity = value; Record?.SetVelocity(value); }
+        set { velocity = value; Wake(r => r.Native.Velocity = value); }
     }
 
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
         get => Record is { } record ? record.Native.AngularVelocity : angularVelocity;
-        set { angularVelocity = value; Record?.SetAngularVelocity(value); }
+        set { angularVelocity = value; Wake(r => r.Native.AngularVelocity = value); }
     }
 
     public Vector3 Position => Record is { } record ? record.Native.Position : Transform.Position;
@@ -98,10 +99,26 @@ public sealed class Body3D : Component
     public void AddAngularVelocity(Vector3 change) => AngularVelocity += change;
 
     /// <summary>A push in newton-seconds at the centre of mass, or at a world point (which also turns it).</summary>
-    public void AddImpulse(Vector3 impulse, Vector3? at = null) => Record?.AddImpulse(impulse, at);
+    public void AddImpulse(Vector3 impulse, Vector3? at = null)
+    {
+        JVector push = impulse;
+        if (at is { } point)
+        {
+            JVector where = point;
+            Record?.Native.ApplyImpulse(push, where, wakeup: true);
+        }
+        else
+        {
+            Record?.Native.ApplyImpulse(push, wakeup: true);
+        }
+    }
 
     /// <summary>A force in newtons for the next physics step.</summary>
-    public void AddForce(Vector3 force) => Record?.AddForce(force);
+    public void AddForce(Vector3 force)
+    {
+        JVector push = force;
+        Record?.Native.AddForce(push, wakeup: true);
+    }
 
     /// <summary>Puts the body and its object somewhere at once, keeping its velocities.</summary>
     public void Teleport(Vector3 position, Quaternion rotation)
@@ -116,6 +133,20 @@ public sealed class Body3D : Component
     public void WakeUp() => Record?.Native.SetActivationState(true);
 
     protected internal override void OnActivated() => Rebuild();
+
+    void Settings()
+    {
+        if (Record is { } record)
+            BodySetup3D.Apply(record.Native, this, record.Colliders.Count > 0);
+    }
+
+    void Wake(Action<BodyRecord3D> change)
+    {
+        if (Record is not { } record)
+            return;
+        change(record);
+        record.Native.SetActivationState(true);
+    }
 
     protected internal override void OnDeactivated() => Rebuild();
 

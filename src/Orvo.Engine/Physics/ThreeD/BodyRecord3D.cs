@@ -12,12 +12,11 @@ namespace Orvo.Engine.Physics.ThreeD;
 /// </summary>
 sealed class BodyRecord3D
 {
-    const float MinimumDamping = 0f, MaximumDamping = 1f;
     Vector3 lastPosition;
     Quaternion lastRotation;
     bool awakeBeforeStep;
 
-    BodyRecord3D(SceneObject owner, Body3D? body, RigidBody native)
+    public BodyRecord3D(SceneObject owner, Body3D? body, RigidBody native)
     {
         Owner = owner;
         Body = body;
@@ -36,56 +35,6 @@ sealed class BodyRecord3D
     public BodyKind Kind => Body?.Kind ?? BodyKind.Static;
 
     public bool IsResting => Kind == BodyKind.Static || !Native.IsActive;
-
-    /// <summary>Makes the engine body of an object, noting in <paramref name="shapes"/> which collider made each shape.</summary>
-    public static BodyRecord3D Build(World world, SceneObject owner, Body3D? body, List<Collider3D> colliders, Dictionary<RigidBodyShape, Collider3D> shapes)
-    {
-        var record = new BodyRecord3D(owner, body, world.CreateRigidBody());
-        Matrix4x4.Decompose(owner.Transform.WorldMatrix, out var scale, out _, out _);
-        var native = record.Native;
-        foreach (var collider in colliders)
-        {
-            foreach (var shape in collider.MakeShapes(scale))
-            {
-                native.AddShape(shape, MassInertiaUpdateMode.Preserve);
-                shapes[shape] = collider;
-            }
-            collider.Record = record;
-            record.Colliders.Add(collider);
-        }
-        native.Tag = record;
-        native.Position = owner.Transform.Position;
-        native.Orientation = owner.Transform.Rotation;
-        record.Remember();
-        if (body is null)
-        {
-            native.MotionType = MotionType.Static;
-            return record;
-        }
-        body.Record = record;
-        record.Apply(body);
-        if (body.Kind == BodyKind.Dynamic)
-        {
-            native.Velocity = body.StartVelocities.Linear;
-            native.AngularVelocity = body.StartVelocities.Angular;
-        }
-        return record;
-    }
-
-    /// <summary>Passes the body's settings to the engine body; called again whenever one changes.</summary>
-    public void Apply(Body3D body)
-    {
-        if (Colliders.Count > 0)
-            Native.SetMassInertia(body.Mass);
-        // The engine pulls with the world's gravity; any other share is added as a force before each step.
-        // Either change takes effect a step late, as forces and flags given to the engine do.
-        Native.AffectedByGravity = body.GravityScale == 1f;
-        Native.MotionType = body.Kind switch { BodyKind.Kinematic => MotionType.Kinematic, BodyKind.Static => MotionType.Static, _ => MotionType.Dynamic };
-        Native.Friction = body.Friction;
-        Native.Restitution = body.Bounciness;
-        Native.Damping = (Damping(body.LinearDrag), Damping(body.AngularDrag));
-        Native.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
-    }
 
     /// <summary>Leaves the world: the engine body goes, with the joints that held it.</summary>
     public void Destroy(World world, Dictionary<RigidBodyShape, Collider3D> shapes)
@@ -139,38 +88,6 @@ sealed class BodyRecord3D
         Remember();
     }
 
-    public void SetVelocity(Vector3 value)
-    {
-        Native.Velocity = value;
-        Native.SetActivationState(true);
-    }
-
-    public void SetAngularVelocity(Vector3 value)
-    {
-        Native.AngularVelocity = value;
-        Native.SetActivationState(true);
-    }
-
-    public void AddImpulse(Vector3 impulse, Vector3? at)
-    {
-        JVector push = impulse;
-        if (at is { } point)
-        {
-            JVector where = point;
-            Native.ApplyImpulse(push, where, true);
-        }
-        else
-        {
-            Native.ApplyImpulse(push, true);
-        }
-    }
-
-    public void AddForce(Vector3 force)
-    {
-        JVector push = force;
-        Native.AddForce(push, true);
-    }
-
     /// <summary>Gives a kinematic body the velocities that carry it to its object's pose in one step.</summary>
     void Drive(Vector3 position, Quaternion rotation, float delta)
     {
@@ -186,13 +103,11 @@ sealed class BodyRecord3D
         lastRotation = rotation;
     }
 
-    void Remember()
+    public void Remember()
     {
         lastPosition = Owner.Transform.Position;
         lastRotation = Owner.Transform.Rotation;
     }
-
-    static float Damping(float drag) => Math.Clamp(drag * GameTime.FixedDelta, MinimumDamping, MaximumDamping);
 
     static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
 

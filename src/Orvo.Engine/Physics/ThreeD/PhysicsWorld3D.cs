@@ -116,6 +116,6 @@ public sealed class PhysicsWorld3D
             return;
         foreach (var collider in found)
             Contacts.Register(collider);
-        records[owner] = BodyRecord3D.Build(world, owner, body, found, Shapes);
+        records[owner] = BodySetup3D.Build(world, owner, body, found, Shapes);
     }
 }

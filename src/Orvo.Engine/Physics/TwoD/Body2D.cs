@@ -18,47 +18,47 @@ public sealed class Body2D : Component
     public BodyKind Kind
     {
         get => kind;
-        set { kind = value; Record?.Apply(this); }
+        set { kind = value; Settings(); }
     }
 
     /// <summary>Mass in kilograms, spread evenly over the colliders' area.</summary>
     public float Mass
     {
         get => mass;
-        set { mass = value; Record?.Apply(this); }
+        set { mass = value; Settings(); }
     }
 
     /// <summary>How fast the body slows in air, per second.</summary>
     public float LinearDrag
     {
         get => linearDrag;
-        set { linearDrag = value; Record?.Apply(this); }
+        set { linearDrag = value; Settings(); }
     }
 
     public float AngularDrag
     {
         get => angularDrag;
-        set { angularDrag = value; Record?.Apply(this); }
+        set { angularDrag = value; Settings(); }
     }
 
     /// <summary>1 falls with the world's gravity, 0 floats; other values scale it.</summary>
     public float GravityScale
     {
         get => gravityScale;
-        set { gravityScale = value; Record?.Apply(this); }
+        set { gravityScale = value; Settings(); }
     }
 
     public bool FreezeRotation
     {
         get => freezeRotation;
-        set { freezeRotation = value; Record?.Apply(this); }
+        set { freezeRotation = value; Settings(); }
     }
 
     /// <summary>Checked between steps so that a fast body doesn't pass through thin walls.</summary>
     public bool IsFast
     {
         get => isFast;
-        set { isFast = value; Record?.Apply(this); }
+        set { isFast = value; Settings(); }
     }
 
     internal BodyRecord2D? Record { get; set; }
@@ -69,7 +69,15 @@ public sealed class Body2D : Component
     public Vector2 Velocity
     {
         get => Record is { } record ? record.Velocity : velocity;
-        set { velocity = value; Record?.SetVelocity(value); }
+        set
+        {
+            velocity = value;
+            if (Record is { } record)
+            {
+                record.Native.LinearVelocity = BodyRecord2D.Engine(value / PhysicsWorld2D.UnitsPerMetre);
+                record.Native.Awake = true;
+            }
+        }
     }
 
     /// <summary>Radians per second, counter-clockwise.</summary>
@@ -95,10 +103,17 @@ public sealed class Body2D : Component
     public void AddVelocity(Vector2 change) => Velocity += change;
 
     /// <summary>A push in kilogram scene units per second, at the centre of mass or at a point of the scene.</summary>
-    public void AddImpulse(Vector2 impulse, Vector2? at = null) => Record?.AddImpulse(impulse, at);
+    public void AddImpulse(Vector2 impulse, Vector2? at = null)
+    {
+        var push = BodyRecord2D.Engine(impulse / PhysicsWorld2D.UnitsPerMetre);
+        if (at is { } point)
+            Record?.Native.ApplyLinearImpulse(push, BodyRecord2D.Engine(point / PhysicsWorld2D.UnitsPerMetre));
+        else
+            Record?.Native.ApplyLinearImpulse(push);
+    }
 
     /// <summary>A force in kilogram scene units per second squared, for the next physics step.</summary>
-    public void AddForce(Vector2 force) => Record?.AddForce(force);
+    public void AddForce(Vector2 force) => Record?.Native.ApplyForce(BodyRecord2D.Engine(force / PhysicsWorld2D.UnitsPerMetre));
 
     /// <summary>Puts the body and its object somewhere at once, keeping its velocities.</summary>
     public void Teleport(Vector2 position, float degrees)
@@ -121,6 +136,12 @@ public sealed class Body2D : Component
     }
 
     protected internal override void OnActivated() => Rebuild();
+
+    void Settings()
+    {
+        if (Record is { } record)
+            BodySetup2D.Apply(record.Native, this);
+    }
 
     protected internal override void OnDeactivated() => Rebuild();
 

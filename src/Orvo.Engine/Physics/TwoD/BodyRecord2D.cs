@@ -16,7 +16,7 @@ sealed class BodyRecord2D
     float lastAngle;
     bool awakeBeforeStep;
 
-    BodyRecord2D(SceneObject owner, Body2D? body, Body native)
+    public BodyRecord2D(SceneObject owner, Body2D? body, Body native)
     {
         Owner = owner;
         Body = body;
@@ -41,53 +41,6 @@ sealed class BodyRecord2D
     public Vector2 Velocity => Scene(Native.LinearVelocity);
 
     public Vector2 Position => Scene(Native.Position);
-
-    public static BodyRecord2D Build(World world, SceneObject owner, Body2D? body, List<Collider2D> colliders, LayerRules layers)
-    {
-        var (position, angle) = PoseOf(owner.Transform);
-        var record = new BodyRecord2D(owner, body, world.CreateBody(Engine(position / Units), angle, BodyType.Static));
-        var native = record.Native;
-        native.Tag = record;
-        var scale = new Vector2(owner.Transform.LocalScale.X, owner.Transform.LocalScale.Y);
-        foreach (var collider in colliders)
-        {
-            foreach (var shape in collider.MakeShapes(scale))
-            {
-                var fixture = native.CreateFixture(shape);
-                fixture.Tag = collider;
-                fixture.IsSensor = collider.IsTrigger;
-                fixture.Friction = collider.Friction;
-                fixture.Restitution = collider.Bounciness;
-                fixture.BeforeCollision = (mine, other) => mine.IsSensor || other.IsSensor
-                    || layers.Collide(((Collider2D)mine.Tag).Object.Layer, ((Collider2D)other.Tag).Object.Layer);
-            }
-            collider.Record = record;
-            record.Colliders.Add(collider);
-        }
-        record.Remember();
-        if (body is null)
-            return record;
-        body.Record = record;
-        record.Apply(body);
-        if (body.Kind == BodyKind.Dynamic)
-        {
-            native.LinearVelocity = Engine(body.StartVelocities.Linear / Units);
-            native.AngularVelocity = body.StartVelocities.Angular;
-        }
-        return record;
-    }
-
-    /// <summary>Passes the body's settings to the engine body; called again whenever one changes.</summary>
-    public void Apply(Body2D body)
-    {
-        Native.BodyType = body.Kind switch { BodyKind.Dynamic => BodyType.Dynamic, BodyKind.Kinematic => BodyType.Kinematic, _ => BodyType.Static };
-        SpreadMass(Native, body.Mass);
-        Native.LinearDamping = body.LinearDrag;
-        Native.AngularDamping = body.AngularDrag;
-        Native.IgnoreGravity = body.GravityScale != 1f;
-        Native.FixedRotation = body.FreezeRotation;
-        Native.IsBullet = body.IsFast;
-    }
 
     public void Destroy(World world)
     {
@@ -137,44 +90,17 @@ sealed class BodyRecord2D
         Remember();
     }
 
-    public void SetVelocity(Vector2 value)
-    {
-        Native.LinearVelocity = Engine(value / Units);
-        Native.Awake = true;
-    }
-
-    public void AddImpulse(Vector2 impulse, Vector2? at)
-    {
-        if (at is { } point)
-            Native.ApplyLinearImpulse(Engine(impulse / Units), Engine(point / Units));
-        else
-            Native.ApplyLinearImpulse(Engine(impulse / Units));
-    }
-
-    public void AddForce(Vector2 force) => Native.ApplyForce(Engine(force / Units));
-
     /// <summary>The turn about z of a rotation that is only such a turn, in radians.</summary>
     public static float AngleOf(Quaternion rotation) => 2f * MathF.Atan2(rotation.Z, rotation.W);
 
-    static (Vector2 Position, float Angle) PoseOf(Transform transform) =>
+    public static (Vector2 Position, float Angle) PoseOf(Transform transform) =>
         (new Vector2(transform.Position.X, transform.Position.Y), AngleOf(transform.Rotation));
 
-    void Remember() => (lastPosition, lastAngle) = PoseOf(Owner.Transform);
-
-    /// <summary>Gives each fixture the density that makes the body weigh <paramref name="mass"/>.</summary>
-    static void SpreadMass(Body native, float mass)
-    {
-        var area = native.Mass;
-        if (area <= 0f)
-            return;
-        foreach (var fixture in native.FixtureList)
-            fixture.Shape.Density = mass / area;
-        native.ResetMassData();
-    }
+    public void Remember() => (lastPosition, lastAngle) = PoseOf(Owner.Transform);
 
     static float Wrap(float radians) => MathF.IEEERemainder(radians, 2f * MathF.PI);
 
     static Vector2 Scene(AetherVector v) => new Vector2(v.X, v.Y) * Units;
 
-    static AetherVector Engine(Vector2 v) => new(v.X, v.Y);
+    public static AetherVector Engine(Vector2 v) => new(v.X, v.Y);
 }

@@ -132,7 +132,7 @@ public sealed class PhysicsWorld2D
             return;
         foreach (var collider in found)
             contacts.Register(collider);
-        records[owner] = BodyRecord2D.Build(world, owner, body, found, Layers);
+        records[owner] = BodySetup2D.Build(world, owner, body, found, Layers);
     }
 
     static AetherVector Engine(Vector2 v) => new(v.X / UnitsPerMetre, v.Y / UnitsPerMetre);
