@@ -9,6 +9,7 @@ public sealed class AudioClip
 {
     readonly Lock headerLock = new();
     volatile float[]? samples;
+    volatile bool unreadable;
     double seconds = -1;
     int sampleRate;
     int decodingClaimed;
@@ -39,6 +40,9 @@ public sealed class AudioClip
 
     /// <summary>Whether a short clip's samples are decoded and it can start at once.</summary>
     public bool IsReady => IsStreamed || samples is not null;
+
+    /// <summary>The file could not be decoded; voices of it end at once, silent.</summary>
+    public bool IsUnreadable => unreadable;
 
     /// <summary>Seconds at normal pitch; read from the file's header the first time it is needed.</summary>
     public float Length
@@ -73,7 +77,17 @@ public sealed class AudioClip
     {
         if (IsStreamed || samples is not null)
             return;
-        var (stereo, rate) = ClipDecoder.DecodeWhole(Path);
+        float[] stereo;
+        int rate;
+        try
+        {
+            (stereo, rate) = ClipDecoder.DecodeWhole(Path);
+        }
+        catch
+        {
+            unreadable = true;
+            throw;
+        }
         lock (headerLock)
         {
             sampleRate = rate;

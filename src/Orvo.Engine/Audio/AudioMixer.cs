@@ -33,7 +33,7 @@ public sealed class AudioMixer
     public AudioMixer(Runtime runtime)
     {
         log = runtime.Log;
-        pump = new StreamPump(log);
+        pump = new StreamPump(new ThreadWarnings(runtime));
         for (var i = 0; i < MostVoices; i++)
             (slots[i], players[i]) = (new VoiceSlot(), new VoicePlayer());
         Music = new MixerGroup("Music", Master);

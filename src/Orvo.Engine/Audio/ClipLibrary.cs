@@ -16,15 +16,13 @@ public sealed class ClipLibrary
     const string Tag = "ClipLibrary";
     readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
     readonly Log log;
+    readonly ThreadWarnings decodeWarnings;
 
     public ClipLibrary(Runtime runtime)
-        : this(runtime.Log, Path.Combine(runtime.Platform.Files.ResourcesFolder, "sounds"))
     {
-    }
-
-    public ClipLibrary(Log log, string folder)
-    {
-        this.log = log;
+        log = runtime.Log;
+        decodeWarnings = new ThreadWarnings(runtime);
+        var folder = Path.Combine(runtime.Platform.Files.ResourcesFolder, "sounds");
         if (!Directory.Exists(folder))
         {
             log.Warning(Tag, "Index", $"There is no sounds folder at '{folder}'.");
@@ -76,7 +74,7 @@ public sealed class ClipLibrary
             }
             catch (Exception error)
             {
-                log.Warning(Tag, "Decode", $"The clip '{clip.Name}' could not be read: {error.Message}");
+                decodeWarnings.Post(Tag, "Decode", $"The clip '{clip.Name}' could not be read: {error.Message}");
             }
         });
     }

@@ -6,7 +6,7 @@ namespace Orvo.Engine.Audio;
 /// The background thread that keeps every streamed voice's ring topped up. It starts when a stream begins,
 /// and ends by itself when no stream has needed it for a while, so an idle run holds no thread.
 /// </summary>
-sealed class StreamPump(Log log)
+sealed class StreamPump(ThreadWarnings warnings)
 {
     const int NapMilliseconds = 5;
     const int IdleNapsBeforeEnding = 400;
@@ -52,7 +52,7 @@ sealed class StreamPump(Log log)
         }
         catch (Exception error)
         {
-            log.Warning("StreamPump", "Read", $"The clip '{stream.Clip.Name}' stopped streaming: {error.Message}");
+            warnings.Post("StreamPump", "Read", $"The clip '{stream.Clip.Name}' stopped streaming: {error.Message}");
             stream.Cancel();
             return false;
         }

@@ -58,7 +58,7 @@ sealed class VoicePlayer
     bool MixSamples(VoiceSlot slot, Span<float> output, int outputRate, float gain)
     {
         if (clip!.Samples is not { } samples)
-            return false;
+            return clip.IsUnreadable;
         var frames = samples.Length / 2;
         var step = slot.Pitch * clip.DecodedRate / (double)outputRate;
         if (frames == 0)

@@ -1,5 +1,7 @@
 using Orvo.Engine;
 using Orvo.Engine.Audio;
+using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
 using Orvo.Tests.Host;
 
 namespace Orvo.Tests.Engine.Audio;
@@ -66,5 +68,29 @@ public sealed class ClipLibraryTests
         voice.Stop();
         Assert.True(SpinWait.SpinUntil(() => effect.IsReady, Patience));
         Assert.InRange(effect.Length, 0.02f, 2f);
+    }
+
+    [Fact]
+    public void A_clip_that_cannot_be_read_is_named_in_a_warning_on_the_frame_and_plays_silence()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["resources/sounds/area"]);
+        File.WriteAllBytes(folder["resources/sounds/area/ui_broken.ogg"], [1, 2, 3, 4]);
+        var clock = new SteppedClock(new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc));
+        var platform = new PlatformSet { Clock = clock, Screen = new FixedScreen(new Vector2(1136, 640)), Files = new FolderStore(folder["data"], folder["resources"], folder["streaming"]) };
+        var runtime = new Runtime(platform, new SceneCatalog());
+        var warnings = Warnings(runtime);
+
+        var broken = runtime.Service<ClipLibrary>().Find("ui_broken")!;
+        var voice = runtime.Service<AudioMixer>().Play(broken)!;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (warnings.Count == 0 && waited.Elapsed < Patience)
+            runtime.Step(1 / 60f);
+
+        Assert.Contains("'ui_broken'", Assert.Single(warnings));
+        runtime.Step(1 / 60f);
+        Assert.True(broken.IsUnreadable);
+        Assert.False(voice.IsPlaying);
+        Assert.Empty(runtime.Log.Errors);
     }
 }
