@@ -23,6 +23,7 @@ public sealed class PhysicsWorld2D
     readonly HashSet<SceneObject> dirty = [];
     readonly List<Joint2D> joints = [];
     readonly List<Collider2D> found = [];
+    readonly List<BodyRecord2D> still = [];
     readonly ContactTracker contacts;
     readonly Body ground;
 
@@ -60,6 +61,7 @@ public sealed class PhysicsWorld2D
         foreach (var contact in world.ContactList)
             if (contact.IsTouching && contact.Enabled)
                 Touch(contact);
+        StillTriggers2D.Find(records.Values, still, contacts);
         contacts.Finish();
     }
 

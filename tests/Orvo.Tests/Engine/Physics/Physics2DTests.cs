@@ -137,4 +137,28 @@ public sealed class Physics2DTests
         Assert.Equal(["trigger enter Ball", "trigger exit Ball"], log.Calls);
         Assert.True(ball.Transform.Position.Y < -100f, "The ball should fall through the floor its layer ignores.");
     }
+
+    [Fact]
+    public void A_standing_trigger_hears_a_kinematic_body_carried_through_it()
+    {
+        using var run = new EngineFixture();
+        var zone = new SceneObject("Zone");
+        zone.Add(new BoxCollider2D { Size = new Vector2(100f, 100f), IsTrigger = true });
+        var log = zone.Add(new ContactLog());
+        run.Scene.Add(zone);
+        var finger = new SceneObject("Finger");
+        finger.Transform.Position = new Vector3(-300f, 0f, 0f);
+        finger.Add(new CircleCollider2D { Radius = 10f });
+        finger.Add(new Body2D { Kind = BodyKind.Kinematic });
+        run.Scene.Add(finger);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            finger.Transform.Position += new Vector3(10f, 0f, 0f);
+            run.Step();
+            if (frame == 30)
+                Assert.Equal(["trigger enter Finger"], log.Calls);
+        }
+        Assert.Equal(["trigger enter Finger", "trigger exit Finger"], log.Calls);
+    }
 }
