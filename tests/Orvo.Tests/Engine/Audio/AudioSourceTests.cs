@@ -70,6 +70,18 @@ public sealed class AudioSourceTests
         Assert.True(device.Closed);
     }
 
+    [Fact]
+    public void The_mixer_may_first_be_needed_by_another_system_in_the_middle_of_a_frame()
+    {
+        using var run = new EngineFixture();
+        Voice? voice = null;
+        run.Runtime.AddSystem(Orvo.Engine.FramePhase.EndOfFrame, () => voice ??= run.Runtime.Service<AudioMixer>().Play(Tones.Steady(0.5f, 0.05f)));
+
+        run.StepSeconds(0.1f);
+        Assert.NotNull(voice);
+        Assert.False(voice.IsPlaying);
+    }
+
     /// <summary>A sound card stand-in that asks for samples when the test tells it to, on the caller's thread.</summary>
     sealed class PullingDevice : IAudioDevice
     {
