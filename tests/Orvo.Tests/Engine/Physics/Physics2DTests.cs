@@ -49,6 +49,32 @@ public sealed class Physics2DTests
         Assert.Equal(["enter Ball", "exit Ball"], groundLog.Calls);
     }
 
+    [Theory]
+    [InlineData("circle", 50f)]
+    [InlineData("box", 100f)]
+    [InlineData("triangle", 50f)]
+    [InlineData("scaled box", 200f)]
+    public void Each_shape_comes_to_rest_on_the_ground_at_its_own_height(string shape, float restingY)
+    {
+        using var run = new EngineFixture();
+        Ground(run);
+        var item = new SceneObject(shape);
+        item.Transform.Position = new Vector3(0f, 400f, 0f);
+        item.Add<Collider2D>(shape switch
+        {
+            "circle" => new CircleCollider2D { Radius = 50f },
+            "triangle" => new PolygonCollider2D { Points = [new(-50f, -50f), new(50f, -50f), new(0f, 50f)] },
+            _ => new BoxCollider2D { Size = new Vector2(100f, 200f) },
+        });
+        if (shape == "scaled box")
+            item.Transform.LocalScale = new Vector3(2f);
+        item.Add(new Body2D { FreezeRotation = true });
+        run.Scene.Add(item);
+
+        run.StepSeconds(3f);
+        Assert.Equal(restingY, item.Transform.Position.Y, 2f);
+    }
+
     [Fact]
     public void A_hinge_swings_a_bar_down_and_a_rope_never_stretches()
     {

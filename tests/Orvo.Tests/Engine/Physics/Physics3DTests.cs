@@ -54,6 +54,33 @@ public sealed class Physics3DTests
         Assert.Equal(0, world.BodyCount);
     }
 
+    [Theory]
+    [InlineData("sphere", 0.5f)]
+    [InlineData("box", 1f)]
+    [InlineData("capsule", 1f)]
+    [InlineData("scaled box", 2f)]
+    public void Each_shape_comes_to_rest_on_the_floor_at_its_own_half_height(string shape, float halfHeight)
+    {
+        using var run = new EngineFixture();
+        Floor(run);
+        var item = new SceneObject(shape);
+        item.Transform.Position = new Vector3(0f, 4f, 0f);
+        item.Add<Collider3D>(shape switch
+        {
+            "sphere" => new SphereCollider3D { Radius = 0.5f },
+            "box" => new BoxCollider3D { Size = new Vector3(1f, 2f, 1f) },
+            "capsule" => new CapsuleCollider3D { Radius = 0.3f, Height = 2f },
+            _ => new BoxCollider3D { Size = new Vector3(1f, 2f, 1f) },
+        });
+        if (shape == "scaled box")
+            item.Transform.LocalScale = new Vector3(2f);
+        item.Add(new Body3D { FreezeRotation = true });
+        run.Scene.Add(item);
+
+        run.StepSeconds(3f);
+        Assert.Equal(halfHeight, item.Transform.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void A_trigger_reports_what_passes_through_it_without_stopping_it()
     {
@@ -118,6 +145,18 @@ public sealed class Physics3DTests
         Assert.Equal(expected, found ? hit.Collider.Object.Name : null);
         if (found)
             Assert.Equal(hit.Collider.Transform.Position.Z - 0.5f, hit.Distance, 0.01f);
+    }
+
+    [Fact]
+    public void Layers_told_to_ignore_each_other_pass_through()
+    {
+        using var run = new EngineFixture();
+        run.Runtime.Service<PhysicsWorld3D>().Layers.Ignore(0, 13);
+        Floor(run).Layer = 13;
+        var (ball, _) = Ball(run, new Vector3(0f, 2f, 0f));
+
+        run.StepSeconds(1f);
+        Assert.True(ball.Transform.Position.Y < -1f, "The ball should fall through a floor its layer ignores.");
     }
 
     [Fact]
