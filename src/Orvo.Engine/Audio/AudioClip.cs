@@ -14,10 +14,11 @@ public sealed class AudioClip
     int sampleRate;
     int decodingClaimed;
 
-    internal AudioClip(string name, string path, bool streamed)
+    /// <summary>A clip read from Ogg Vorbis data that <paramref name="open"/> gives afresh on each call: a file, or bytes of a bundle.</summary>
+    public AudioClip(string name, Func<Stream> open, bool streamed)
     {
         Name = name;
-        Path = path;
+        Open = open;
         IsStreamed = streamed;
     }
 
@@ -25,7 +26,7 @@ public sealed class AudioClip
     public AudioClip(string name, float[] stereo, int sampleRate)
     {
         Name = name;
-        Path = "";
+        Open = () => throw new InvalidOperationException($"The clip '{name}' is made in memory and has no file.");
         this.sampleRate = sampleRate;
         seconds = stereo.Length / 2.0 / sampleRate;
         samples = stereo;
@@ -33,7 +34,8 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    internal string Path { get; }
+    /// <summary>Opens the clip's Ogg data for reading; the reader closes it.</summary>
+    internal Func<Stream> Open { get; }
 
     /// <summary>Played from its file a little ahead of the speaker, rather than decoded whole.</summary>
     public bool IsStreamed { get; }
@@ -81,7 +83,7 @@ public sealed class AudioClip
         int rate;
         try
         {
-            (stereo, rate) = ClipDecoder.DecodeWhole(Path);
+            (stereo, rate) = ClipDecoder.DecodeWhole(Open());
         }
         catch
         {
@@ -102,7 +104,7 @@ public sealed class AudioClip
         {
             if (seconds >= 0)
                 return;
-            (seconds, sampleRate) = ClipDecoder.ReadHeader(Path);
+            (seconds, sampleRate) = ClipDecoder.ReadHeader(Open());
         }
     }
 

@@ -8,16 +8,16 @@ static class ClipDecoder
     const int ChunkFrames = 4096;
 
     /// <summary>The length in seconds and the sample rate, from the file's header alone.</summary>
-    public static (double Seconds, int SampleRate) ReadHeader(string path)
+    public static (double Seconds, int SampleRate) ReadHeader(Stream data)
     {
-        using var reader = new VorbisReader(path);
+        using var reader = new VorbisReader(data, closeOnDispose: true);
         return (reader.TotalTime.TotalSeconds, reader.SampleRate);
     }
 
     /// <summary>The whole file, decoded: for short clips only, and never on the frame thread.</summary>
-    public static (float[] Stereo, int SampleRate) DecodeWhole(string path)
+    public static (float[] Stereo, int SampleRate) DecodeWhole(Stream data)
     {
-        using var reader = new VorbisReader(path);
+        using var reader = new VorbisReader(data, closeOnDispose: true);
         var frames = reader.TotalSamples > 0 ? reader.TotalSamples : 0;
         var stereo = new List<float>((int)Math.Min(frames * 2, int.MaxValue / 2));
         var chunk = new float[ChunkFrames * reader.Channels];

@@ -31,10 +31,22 @@ public sealed class ClipLibrary
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.ogg", SearchOption.AllDirectories))
         {
             var name = Path.GetFileNameWithoutExtension(file.Name);
-            if (!clips.TryAdd(name, new AudioClip(name, file.FullName, file.Length > StreamAboveBytes)))
+            var path = file.FullName;
+            if (!clips.TryAdd(name, new AudioClip(name, () => File.OpenRead(path), file.Length > StreamAboveBytes)))
                 log.Warning(Tag, "Index", $"Two sound clips are named '{name}'; the first one found is used.");
         }
     }
+
+    /// <summary>Adds (or replaces) a clip from Ogg data held in memory, as a content bundle brings its sounds.</summary>
+    public AudioClip Add(string name, byte[] ogg)
+    {
+        var clip = new AudioClip(name, () => new MemoryStream(ogg, writable: false), ogg.Length > StreamAboveBytes);
+        clips[name] = clip;
+        return clip;
+    }
+
+    /// <summary>Takes away a clip added from memory, when its bundle is released; false when there was none.</summary>
+    public bool Remove(string name) => clips.Remove(name);
 
     public IEnumerable<string> Names => clips.Keys;
 

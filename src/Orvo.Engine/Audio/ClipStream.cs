@@ -45,7 +45,7 @@ sealed class ClipStream(AudioClip clip)
         }
         if (reader is null)
         {
-            reader = new VorbisReader(clip.Path);
+            reader = new VorbisReader(clip.Open(), closeOnDispose: true);
             chunk = new float[ChunkFrames * reader.Channels];
             sampleRate = reader.SampleRate;
         }

@@ -93,4 +93,24 @@ public sealed class ClipLibraryTests
         Assert.False(voice.IsPlaying);
         Assert.Empty(runtime.Log.Errors);
     }
+
+    [Fact]
+    public void Clips_added_from_a_bundles_bytes_play_like_files_and_go_when_removed()
+    {
+        using var run = new EngineFixture();
+        var library = run.Runtime.Service<ClipLibrary>();
+        var mixer = run.Runtime.Service<AudioMixer>();
+        var bytes = File.ReadAllBytes(Path.Combine(Assets.Folder, "sounds", "shared", "ui_pop.ogg"));
+        library.Add("bundle_pop", bytes);
+
+        var clip = library.Find("bundle_pop")!;
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, Patience));
+        mixer.Play(clip);
+        var buffer = new float[4096];
+        mixer.Render(buffer);
+        Assert.Contains(buffer, sample => MathF.Abs(sample) > 0.01f);
+
+        Assert.True(library.Remove("bundle_pop"));
+        Assert.False(library.Has("bundle_pop"));
+    }
 }
