@@ -86,7 +86,12 @@ public sealed class Body3D : Component
         set { angularVelocity = value; Wake(r => r.Native.AngularVelocity = value); }
     }
 
-    public Vector3 Position => Record is { } record ? record.Native.Position : Transform.Position;
+    /// <summary>Where the body is; setting it moves the body and its object at once, keeping velocities.</summary>
+    public Vector3 Position
+    {
+        get => Record is { } record ? record.Native.Position : Transform.Position;
+        set => Teleport(value, Rotation);
+    }
 
     public Quaternion Rotation => Record is { } record ? record.Native.Orientation : Transform.Rotation;
 

@@ -92,7 +92,12 @@ public sealed class Body2D : Component
         }
     }
 
-    public Vector2 Position => Record is { } record ? record.Position : new Vector2(Transform.Position.X, Transform.Position.Y);
+    /// <summary>Where the body is, in scene units; setting it moves the body and its object at once.</summary>
+    public Vector2 Position
+    {
+        get => Record is { } record ? record.Position : new Vector2(Transform.Position.X, Transform.Position.Y);
+        set => Teleport(value, Angle);
+    }
 
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Angle => Record is { } record ? record.Native.Rotation * ToDegrees : BodyRecord2D.AngleOf(Transform.Rotation) * ToDegrees;

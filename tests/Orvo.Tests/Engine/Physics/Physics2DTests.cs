@@ -187,4 +187,26 @@ public sealed class Physics2DTests
         }
         Assert.Equal(["trigger enter Finger", "trigger exit Finger"], log.Calls);
     }
+
+    [Fact]
+    public void A_ball_on_a_screen_canvas_falls_and_moves_its_rectangle()
+    {
+        using var run = new EngineFixture();
+        var canvas = new SceneObject("Canvas", ui: true);
+        canvas.Rect.RootSize = new Vector2(1136f, 640f);
+        var floor = new SceneObject("Floor", ui: true);
+        floor.Rect.AnchoredPosition = new Vector2(0f, -300f);
+        floor.Add(new BoxCollider2D { Size = new Vector2(1136f, 20f) });
+        var ball = new SceneObject("Ball", ui: true);
+        ball.Rect.AnchoredPosition = new Vector2(100f, 200f);
+        ball.Add(new CircleCollider2D { Radius = 40f });
+        ball.Add(new Body2D());
+        canvas.AddChild(floor);
+        canvas.AddChild(ball);
+        run.Scene.Add(canvas);
+
+        run.StepSeconds(3f);
+        Assert.Equal(-250f, ball.Rect.AnchoredPosition.Y, 2f);
+        Assert.Equal(100f, ball.Rect.AnchoredPosition.X, 2f);
+    }
 }
