@@ -52,9 +52,10 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>The main clip is playing or paused.</summary>
-    public bool IsPlaying => voice?.IsPlaying ?? false;
+    /// <summary>The main clip is sounding: started, neither paused nor ended.</summary>
+    public bool IsPlaying => voice is { IsPlaying: true, IsPaused: false };
 
+    /// <summary>The main clip was paused before its end and waits to go on.</summary>
     public bool IsPaused => voice?.IsPaused ?? false;
 
     /// <summary>Seconds into the main clip.</summary>

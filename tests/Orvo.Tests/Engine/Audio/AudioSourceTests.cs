@@ -25,6 +25,11 @@ public sealed class AudioSourceTests
         Assert.False(source.IsPlaying);
         Assert.True(loop.IsPlaying);
         Assert.Same(mixer.Music, Assert.Single(mixer.Playing).Group);
+        loop.Pause();
+        Assert.False(loop.IsPlaying);
+        Assert.True(loop.IsPaused);
+        loop.UnPause();
+        Assert.True(loop.IsPlaying);
 
         holder.SetActive(false);
         Assert.False(loop.IsPlaying);
