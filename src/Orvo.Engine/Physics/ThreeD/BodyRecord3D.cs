@@ -12,6 +12,9 @@ namespace Orvo.Engine.Physics.ThreeD;
 /// </summary>
 sealed class BodyRecord3D
 {
+    /// <summary>Squared differences below this are rounding, not a move.</summary>
+    const float Unmoved = 1e-10f;
+
     Vector3 lastPosition;
     Quaternion lastRotation;
     bool awakeBeforeStep;
@@ -97,8 +100,10 @@ sealed class BodyRecord3D
             turn = -turn;
         var angle = 2f * MathF.Acos(Math.Clamp(turn.W, -1f, 1f));
         var axis = new Vector3(turn.X, turn.Y, turn.Z);
-        Native.AngularVelocity = axis.LengthSquared() > 1e-12f ? Vector3.Normalize(axis) * (angle / delta) : Vector3.Zero;
-        Native.SetActivationState(true);
+        Native.AngularVelocity = axis.LengthSquared() > Unmoved ? Vector3.Normalize(axis) * (angle / delta) : Vector3.Zero;
+        // Waking only when it moves lets what rests on a still platform fall asleep.
+        if (((Vector3)Native.Velocity).LengthSquared() > Unmoved || ((Vector3)Native.AngularVelocity).LengthSquared() > Unmoved)
+            Native.SetActivationState(true);
         lastPosition = position;
         lastRotation = rotation;
     }
@@ -109,9 +114,9 @@ sealed class BodyRecord3D
         lastRotation = Owner.Transform.Rotation;
     }
 
-    static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+    static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Unmoved;
 
     /// <summary>Compares parts rather than the dot product, whose rounding alone is as large as the tolerance.</summary>
     static bool Near(Quaternion a, Quaternion b) =>
-        (a - b).LengthSquared() < 1e-10f || (a + b).LengthSquared() < 1e-10f;
+        (a - b).LengthSquared() < Unmoved || (a + b).LengthSquared() < Unmoved;
 }

@@ -12,6 +12,9 @@ namespace Orvo.Engine.Physics.TwoD;
 sealed class BodyRecord2D
 {
     const float Units = PhysicsWorld2D.UnitsPerMetre;
+
+    /// <summary>Moves below these (squared scene units, radians) are rounding, not a move.</summary>
+    const float UnmovedSquared = 1e-8f, Unturned = 1e-6f;
     Vector2 lastPosition;
     float lastAngle;
     bool awakeBeforeStep;
@@ -61,11 +64,13 @@ sealed class BodyRecord2D
         {
             Native.LinearVelocity = Engine((position - Position) / Units / delta);
             Native.AngularVelocity = Wrap(angle - Native.Rotation) / delta;
-            Native.Awake = true;
+            // Waking only when it moves lets what rests on a still platform fall asleep.
+            if (Native.LinearVelocity.LengthSquared() > UnmovedSquared || MathF.Abs(Native.AngularVelocity) > Unturned)
+                Native.Awake = true;
             (lastPosition, lastAngle) = (position, angle);
             return;
         }
-        if (Vector2.DistanceSquared(position, lastPosition) > 1e-8f || MathF.Abs(Wrap(angle - lastAngle)) > 1e-6f)
+        if (Vector2.DistanceSquared(position, lastPosition) > UnmovedSquared || MathF.Abs(Wrap(angle - lastAngle)) > Unturned)
             Teleport();
         if (Body is { Kind: BodyKind.Dynamic, GravityScale: not 1f } body && Native.Awake)
             Native.LinearVelocity += Engine(gravity * body.GravityScale * delta / Units);

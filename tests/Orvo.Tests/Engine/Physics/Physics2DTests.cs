@@ -209,4 +209,27 @@ public sealed class Physics2DTests
         Assert.Equal(-250f, ball.Rect.AnchoredPosition.Y, 2f);
         Assert.Equal(100f, ball.Rect.AnchoredPosition.X, 2f);
     }
+
+    [Fact]
+    public void A_spring_to_a_kinematic_anchor_drags_the_ball_after_the_finger_and_lets_it_go_when_disabled()
+    {
+        using var run = new EngineFixture();
+        var finger = new SceneObject("Finger");
+        var anchor = finger.Add(new Body2D { Kind = BodyKind.Kinematic });
+        run.Scene.Add(finger);
+        var (ball, _) = Ball(run, new Vector2(0f, -150f));
+        var spring = ball.Add(new DistanceJoint2D { ConnectedBody = anchor, Distance = 150f, Frequency = 3f, DampingRatio = 0.7f });
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            finger.Transform.Position = new Vector3(frame * 4f, 0f, 0f);
+            run.Step();
+        }
+        Assert.Equal(150f, Vector2.Distance(new Vector2(ball.Transform.Position.X, ball.Transform.Position.Y), new Vector2(476f, 0f)), 40f);
+
+        spring.Enabled = false;
+        var height = ball.Transform.Position.Y;
+        run.StepSeconds(0.5f);
+        Assert.True(ball.Transform.Position.Y < height - 50f, "Let go, the ball should fall.");
+    }
 }
