@@ -15,7 +15,9 @@ static class BodySetup2D
         var record = new BodyRecord2D(owner, body, world.CreateBody(BodyRecord2D.Engine(position / Units), angle, BodyType.Static));
         var native = record.Native;
         native.Tag = record;
-        var scale = new Vector2(owner.Transform.LocalScale.X, owner.Transform.LocalScale.Y);
+        // Sizes follow the object's scale in the world, so a collider under a scaled canvas matches its picture.
+        Matrix4x4.Decompose(owner.Transform.WorldMatrix, out var worldScale, out _, out _);
+        var scale = new Vector2(worldScale.X, worldScale.Y);
         foreach (var collider in colliders)
         {
             foreach (var shape in collider.MakeShapes(scale))

@@ -189,11 +189,12 @@ public sealed class Physics2DTests
     }
 
     [Fact]
-    public void A_ball_on_a_screen_canvas_falls_and_moves_its_rectangle()
+    public void A_ball_on_a_scaled_screen_canvas_falls_and_moves_its_rectangle()
     {
         using var run = new EngineFixture();
         var canvas = new SceneObject("Canvas", ui: true);
         canvas.Rect.RootSize = new Vector2(1136f, 640f);
+        canvas.Transform.LocalScale = new Vector3(0.5f);
         var floor = new SceneObject("Floor", ui: true);
         floor.Rect.AnchoredPosition = new Vector2(0f, -300f);
         floor.Add(new BoxCollider2D { Size = new Vector2(1136f, 20f) });
@@ -208,6 +209,7 @@ public sealed class Physics2DTests
         run.StepSeconds(3f);
         Assert.Equal(-250f, ball.Rect.AnchoredPosition.Y, 2f);
         Assert.Equal(100f, ball.Rect.AnchoredPosition.X, 2f);
+        Assert.Equal(-125f, ball.Transform.Position.Y, 1f);
     }
 
     [Fact]
