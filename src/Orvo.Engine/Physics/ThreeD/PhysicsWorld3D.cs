@@ -18,7 +18,9 @@ public sealed class PhysicsWorld3D
 
     readonly World world = new();
     readonly Dictionary<SceneObject, BodyRecord3D> records = [];
-    readonly HashSet<SceneObject> dirty = [];
+    // A list, not a set, so that bodies are made in the order their objects changed rather than in an
+    // order that differs from one process to the next.
+    readonly List<SceneObject> dirty = [];
     readonly List<Joint3D> joints = [];
     readonly List<Collider3D> found = [];
 
@@ -78,7 +80,11 @@ public sealed class PhysicsWorld3D
         return true;
     }
 
-    internal void MarkDirty(SceneObject owner) => dirty.Add(owner);
+    internal void MarkDirty(SceneObject owner)
+    {
+        if (!dirty.Contains(owner))
+            dirty.Add(owner);
+    }
 
     internal void AddJoint(Joint3D joint) => joints.Add(joint);
 

@@ -20,7 +20,9 @@ public sealed class PhysicsWorld2D
 
     readonly World world = new();
     readonly Dictionary<SceneObject, BodyRecord2D> records = [];
-    readonly HashSet<SceneObject> dirty = [];
+    // A list, not a set, so that bodies are made in the order their objects changed rather than in an
+    // order that differs from one process to the next.
+    readonly List<SceneObject> dirty = [];
     readonly List<Joint2D> joints = [];
     readonly List<Collider2D> found = [];
     readonly List<BodyRecord2D> still = [];
@@ -87,7 +89,11 @@ public sealed class PhysicsWorld2D
         return true;
     }
 
-    internal void MarkDirty(SceneObject owner) => dirty.Add(owner);
+    internal void MarkDirty(SceneObject owner)
+    {
+        if (!dirty.Contains(owner))
+            dirty.Add(owner);
+    }
 
     internal void AddJoint(Joint2D joint) => joints.Add(joint);
 
