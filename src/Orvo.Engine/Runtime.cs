@@ -154,8 +154,11 @@ public sealed class Runtime
 
     void RunSystems(FramePhase phase)
     {
-        foreach (var system in systems[phase])
+        // By index, so that a system added while its phase runs (a service made on first use) joins at once.
+        var list = systems[phase];
+        for (var i = 0; i < list.Count; i++)
         {
+            var system = list[i];
             try
             {
                 system();
