@@ -7,6 +7,7 @@ using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
+using Orvo.Rendering.Text;
 using static SDL.SDL3;
 
 namespace Orvo.Desktop.Hosting;
@@ -62,6 +63,8 @@ public static class DesktopProgram
         using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
         run.Graphics = graphics;
         run.Pictures = pictures;
+        using var shaper = FontShaper.For(files);
+        run.Text = shaper;
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
         var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices);
