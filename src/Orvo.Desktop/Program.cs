@@ -1,1 +1,1 @@
-return 0;
+return Orvo.Desktop.Hosting.DesktopProgram.Run();

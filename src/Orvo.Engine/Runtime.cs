@@ -27,6 +27,7 @@ public sealed class Runtime
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, catalog);
         processScenes = Scenes.ProcessPending;
+        App = new AppEvents(Log);
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }
@@ -49,10 +50,16 @@ public sealed class Runtime
 
     public Lifecycle Lifecycle { get; }
 
+    /// <summary>Pause, resume, focus and quit, as the host reports them.</summary>
+    public AppEvents App { get; }
+
     /// <summary>Paints frames when set; a run without it still lays out and hit-tests.</summary>
     public IGraphics? Graphics { get; set; }
 
     public ITextShaper? Text { get; set; }
+
+    /// <summary>Knows the natural size of each picture; set by the program beside <see cref="Graphics"/>.</summary>
+    public IPictureSizes? Pictures { get; set; }
 
     public DrawList DrawList { get; } = new();
 

@@ -1,0 +1,75 @@
+using Orvo.Engine;
+using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Orvo.Desktop.Devices;
+
+/// <summary>
+/// Finds the computer's devices and supplies them to the run, with the keyboard stand-ins where a phone has
+/// sensors. A missing sound device, microphone or camera costs one log line, and the app runs on without it.
+/// </summary>
+public sealed class DesktopDevices : IDisposable
+{
+    const string Tag = "Devices";
+
+    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera)
+    {
+        Sound = sound;
+        Microphone = microphone;
+        Camera = camera;
+    }
+
+    public SdlAudioOut? Sound { get; }
+
+    public SdlMicrophone? Microphone { get; }
+
+    public SdlCamera? Camera { get; }
+
+    public static DesktopDevices Open(Runtime run, StandIns standIns)
+    {
+        var log = run.Log;
+        var audio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (audio)
+            log.Info(Tag, "Sound", $"Sound through {SDL_GetCurrentAudioDriver()}.");
+        else
+            log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({SDL_GetError()}).");
+
+        SdlMicrophone? microphone = null;
+        if (audio && Count(SDL_GetAudioRecordingDevices()) > 0)
+            standIns.UseMicrophone(microphone = new SdlMicrophone(log));
+        else
+            log.Info(Tag, "Microphone", "No microphone: hold B to blow and press C to clap.");
+
+        SdlCamera? camera = null;
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA))
+            camera = new SdlCamera(log);
+        if (camera is not { RealCount: > 0 })
+            log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
+
+        var sound = audio ? new SdlAudioOut(log) : null;
+        var platform = run.Platform;
+        if (sound is not null)
+            platform.Provide<IAudioDevice>(sound);
+        platform.Provide<IMicrophone>(standIns.Microphone);
+        platform.Provide<IMotionSensors>(standIns.Motion);
+        platform.Provide<ILinkOpener>(new SystemLinks(log));
+        if (camera is not null)
+            platform.Provide<ICamera>(camera);
+        return new DesktopDevices(sound, microphone, camera);
+    }
+
+    public void Dispose()
+    {
+        Sound?.Close();
+        Microphone?.Stop();
+        Camera?.Close();
+    }
+
+    static int Count<T>(SDLArray<T>? devices) where T : unmanaged
+    {
+        using (devices)
+            return devices?.Count ?? 0;
+    }
+}

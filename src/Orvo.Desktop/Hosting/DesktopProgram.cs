@@ -1,0 +1,70 @@
+using Orvo.App;
+using Orvo.Desktop.Devices;
+using Orvo.Desktop.Input;
+using Orvo.Desktop.Window;
+using Orvo.Engine;
+using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
+using Orvo.Rendering;
+using Orvo.Rendering.Pictures;
+using static SDL.SDL3;
+
+namespace Orvo.Desktop.Hosting;
+
+/// <summary>
+/// The program: reads the settings beside it, opens the window and the devices, loads the app's first
+/// scene and plays frames until the window closes. When it can't start it says why in one sentence and
+/// ends with a non-zero code; a clean close, after the app's quit handlers, ends with 0.
+/// </summary>
+public static class DesktopProgram
+{
+    public static int Run()
+    {
+        try
+        {
+            Play(AppContext.BaseDirectory);
+            return 0;
+        }
+        catch (StartupError error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return error.ExitCode;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static void Play(string folder)
+    {
+        var settings = StartupSettings.Load(folder);
+        var files = DesktopFiles.Create(folder);
+        SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
+        // Real fingers arrive as fingers only, never also as a mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        using var window = new GlWindow();
+        var screen = new WindowScreen(window);
+        screen.Refresh();
+        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }.Provide(settings);
+        var run = new Runtime(platform, AppEntry.Catalog());
+        run.Log.AddSink(new ConsoleLog());
+        run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
+
+        run.App.PauseChanged += paused => run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
+        var standIns = run.Service<StandIns>();
+        using var devices = DesktopDevices.Open(run, standIns);
+        using var presenter = new Presenter(window.Gl);
+        using var pictures = new PictureLibrary(Path.Combine(files.ResourcesFolder, "art"));
+        var picture = screen.Picture;
+        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
+        run.Graphics = graphics;
+        run.Pictures = pictures;
+        run.Scenes.LoadNow(AppEntry.FirstScene);
+
+        new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices).Play();
+        run.App.RaiseQuitting();
+        run.Log.Info("Desktop", "Quit", "Closed.");
+    }
+}

@@ -1,0 +1,67 @@
+namespace Orvo.Engine;
+
+/// <summary>
+/// What happens to the app as a whole, told by the host: it goes to the background and comes back, gains or
+/// loses focus, and quits. Services that must flush or save subscribe here; a failing handler is logged and
+/// the others still run.
+/// </summary>
+public sealed class AppEvents(Log log)
+{
+    bool quitRaised;
+
+    /// <summary>True on pause (the window minimised), false on resume.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Once, before the run ends: the last chance to save.</summary>
+    public event Action? Quitting;
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Raise(PauseChanged, paused, "pause");
+    }
+
+    public void SetFocus(bool focus)
+    {
+        if (focus == HasFocus)
+            return;
+        HasFocus = focus;
+        Raise(FocusChanged, focus, "focus");
+    }
+
+    /// <summary>Runs the quit handlers; later calls do nothing.</summary>
+    public void RaiseQuitting()
+    {
+        if (quitRaised)
+            return;
+        quitRaised = true;
+        foreach (var handler in Quitting?.GetInvocationList() ?? [])
+            Guard(() => ((Action)handler)(), "quit");
+    }
+
+    void Raise(Action<bool>? handlers, bool value, string where)
+    {
+        foreach (var handler in handlers?.GetInvocationList() ?? [])
+            Guard(() => ((Action<bool>)handler)(value), where);
+    }
+
+    void Guard(Action work, string where)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            log.Exception(error, where);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orvo.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Middle,
+    Right,
+}
