@@ -22,7 +22,7 @@ sealed class ServicesFixture : IDisposable
         Identity = new OrvoNimbrelManager(Run.Runtime, new HttpCloudIdentity(transport, settings.Services.Identity.Address, Path.Combine(Run.Platform.Files.DataFolder, "identity.json")));
         Web = new WebRequest(Run.Runtime, transport, Constants, Identity);
         Context = new EventContext(Run.Clock, new Device(), settings.AppId);
-        Cache = new OrvoEventCache(Run.Runtime.Log, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
+        Cache = new OrvoEventCache(Run.Runtime.Log, Run.Clock, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
         Events = new OrvoEventManager(Run.Runtime, Web, Constants, Context, Cache);
         Run.Runtime.Log.LineWritten += (_, line) => Lines.Add(line);
     }
