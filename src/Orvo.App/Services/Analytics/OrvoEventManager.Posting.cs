@@ -11,6 +11,7 @@ public sealed partial class OrvoEventManager
     /// <summary>Keeps every event not yet answered for the next run: those queued and those posted but unanswered.</summary>
     public void OnQuit()
     {
+        quit = true;
         var unsettled = inFlight.Concat(probing is null ? [] : [probing]).Concat(sendEventQueue).ToList();
         inFlight.Clear();
         probing = null;

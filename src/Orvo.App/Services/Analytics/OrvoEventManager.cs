@@ -24,6 +24,7 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
     bool connectionCheckResponseRecieved;
     bool hasConnectionToOrvoBackend;
     bool processingBatchEventFromCache;
+    bool quit;
 
     /// <summary>The largest number of events in one batch.</summary>
     public int batchEventSizeConstraint { get; } = 125;
@@ -46,6 +47,12 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
 
     public void SendEvent(Event eventObject)
     {
+        // After quitting nothing more will be sent in this run: keep the event for the next.
+        if (quit)
+        {
+            cache.AddEventToEventCache(eventObject);
+            return;
+        }
         sendEventQueue.Enqueue(eventObject);
         if (sendEventRunning || processingBatchEventFromCache)
             return;
