@@ -40,6 +40,7 @@ public static class DesktopProgram
     {
         var settings = StartupSettings.Load(folder);
         var files = DesktopFiles.Create(folder);
+        using var localServices = LocalServices.StartIfNeeded(ref settings, files);
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
