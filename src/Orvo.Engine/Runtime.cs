@@ -26,8 +26,8 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Log, Time);
         Lifecycle = new Lifecycle(Log, Routines);
         Scenes = new SceneManager(this, catalog);
-        processScenes = Scenes.ProcessPending;
         App = new AppEvents(Log);
+        processScenes = Scenes.ProcessPending;
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }
@@ -154,8 +154,11 @@ public sealed class Runtime
 
     void RunSystems(FramePhase phase)
     {
-        foreach (var system in systems[phase])
+        // By index, so that a system added while its phase runs (a service made on first use) joins at once.
+        var list = systems[phase];
+        for (var i = 0; i < list.Count; i++)
         {
+            var system = list[i];
             try
             {
                 system();

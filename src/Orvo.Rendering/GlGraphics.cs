@@ -1,5 +1,6 @@
 using Orvo.Engine;
 using Orvo.Engine.Drawing;
+using Orvo.Rendering.Meshes;
 using Orvo.Rendering.Painting;
 using Orvo.Rendering.Pictures;
 using Silk.NET.OpenGL;
@@ -37,6 +38,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         context = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia could not start on the current OpenGL context.");
         Gl = GL.GetApi(name => lookup(name));
         Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), log);
+        Painter.AddPass<MeshPass>(new GlMeshPainter(Gl, context));
         Resize(width, height);
     }
 

@@ -17,11 +17,12 @@ public sealed class DesktopDevices : IDisposable
 {
     const string Tag = "Devices";
 
-    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera)
+    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera, SdlAccelerometer? accelerometer)
     {
         Sound = sound;
         Microphone = microphone;
         Camera = camera;
+        Accelerometer = accelerometer;
     }
 
     public SdlAudioOut? Sound { get; }
@@ -30,20 +31,31 @@ public sealed class DesktopDevices : IDisposable
 
     public SdlCamera? Camera { get; }
 
+    public SdlAccelerometer? Accelerometer { get; }
+
     public static DesktopDevices Open(Runtime run, StandIns standIns)
     {
         var log = run.Log;
         var audio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        if (audio)
+        var speaker = audio && AudioProbe.CanOpen(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK);
+        if (speaker)
             log.Info(Tag, "Sound", $"Sound through {SDL_GetCurrentAudioDriver()}.");
         else
-            log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({SDL_GetError()}).");
+            log.Info(Tag, "Sound", $"No sound device, so the app plays silently ({(audio ? "none can be opened" : SDL_GetError())}).");
 
         SdlMicrophone? microphone = null;
-        if (audio && Count(SDL_GetAudioRecordingDevices()) > 0)
+        if (audio && AudioProbe.CanOpen(SDL_AUDIO_DEVICE_DEFAULT_RECORDING))
             standIns.UseMicrophone(microphone = new SdlMicrophone(log));
         else
             log.Info(Tag, "Microphone", "No microphone: hold B to blow and press C to clap.");
+
+        using (var touch = SDL_GetTouchDevices())
+        {
+            for (var i = 0; touch is not null && i < touch.Count; i++)
+                standIns.HasTouchScreen |= SDL_GetTouchDeviceType(touch[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+        }
+        if (standIns.HasTouchScreen)
+            log.Info(Tag, "Touch", "A touch screen: fingers are real fingers.");
 
         SdlCamera? camera = null;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA))
@@ -51,17 +63,24 @@ public sealed class DesktopDevices : IDisposable
         if (camera is not { RealCount: > 0 })
             log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
 
-        var sound = audio ? new SdlAudioOut(log) : null;
+        var accelerometer = SdlAccelerometer.Find();
+        standIns.Motion.Real = accelerometer;
+        log.Info(Tag, "Motion", accelerometer is null ? "No accelerometer: the arrows tilt and Space shakes." : "An accelerometer: tilt and shake are real.");
+
+        var sound = speaker ? new SdlAudioOut(log) : null;
         var platform = run.Platform;
         if (sound is not null)
+        {
             platform.Provide<IAudioDevice>(sound);
+            run.App.PauseChanged += sound.SetPaused;
+        }
         platform.Provide<IMicrophone>(standIns.Microphone);
         platform.Provide<IMotionSensors>(standIns.Motion);
         platform.Provide<ILinkOpener>(new SystemLinks(log));
         if (camera is not null)
             platform.Provide<ICamera>(camera);
         ProvidePlugins(run);
-        return new DesktopDevices(sound, microphone, camera);
+        return new DesktopDevices(sound, microphone, camera, accelerometer);
     }
 
     /// <summary>The desktop forms of the phone's plugins, and the position the settings give.</summary>
@@ -80,11 +99,6 @@ public sealed class DesktopDevices : IDisposable
         Sound?.Close();
         Microphone?.Stop();
         Camera?.Close();
-    }
-
-    static int Count<T>(SDLArray<T>? devices) where T : unmanaged
-    {
-        using (devices)
-            return devices?.Count ?? 0;
+        Accelerometer?.Dispose();
     }
 }

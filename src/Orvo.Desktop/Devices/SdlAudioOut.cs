@@ -39,6 +39,17 @@ public sealed unsafe class SdlAudioOut(Log log) : IAudioDevice
         SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Stops pulling sound while the app is paused, and starts again when it resumes.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (stream == null)
+            return;
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Close()
     {
         if (stream != null)

@@ -16,7 +16,8 @@ public static class DesktopFiles
     public static IFileStore Create(string programFolder)
     {
         var resources = FindAssets(programFolder)
-            ?? throw new StartupError($"The app's pictures and sounds are missing: there is no {AssetsFolder} folder beside {programFolder}.", StartupError.MissingFiles);
+            ?? throw new StartupError(
+                $"The app's pictures and sounds are missing: there is no {AssetsFolder} folder beside {programFolder}.", StartupError.MissingFiles);
         var data = Path.Combine(DataHome(), AppFolder);
         Directory.CreateDirectory(data);
         return new FolderStore(data, resources, Path.Combine(resources, StreamingFolder));

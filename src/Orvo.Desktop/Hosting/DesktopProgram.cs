@@ -7,6 +7,7 @@ using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
+using Orvo.Rendering.Text;
 using static SDL.SDL3;
 
 namespace Orvo.Desktop.Hosting;
@@ -53,7 +54,8 @@ public static class DesktopProgram
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
 
-        run.App.PauseChanged += paused => run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
+        run.App.PauseChanged += paused =>
+            run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
         var standIns = run.Service<StandIns>();
         using var devices = DesktopDevices.Open(run, standIns);
         using var presenter = new Presenter(window.Gl);
@@ -62,10 +64,17 @@ public static class DesktopProgram
         using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
         run.Graphics = graphics;
         run.Pictures = pictures;
+        using var shaper = FontShaper.For(files);
+        run.Text = shaper;
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
-        new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices).Play();
+        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices);
+        loop.Play();
         run.App.RaiseQuitting();
-        run.Log.Info("Desktop", "Quit", "Closed.");
+        var (frames, busy, played, first) = loop.Played;
+        var rate = played > first ? (frames - 1) / (played - first) : 0;
+        var each = frames > 1 ? (busy - first) * 1000 / (frames - 1) : 0;
+        run.Log.Info("Desktop", "Quit",
+            $"Closed after {frames} frames: the first took {first * 1000:0} ms, then {rate:0.#} a second, each taking {each:0.0} ms of work.");
     }
 }

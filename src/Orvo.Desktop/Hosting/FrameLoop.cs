@@ -10,45 +10,77 @@ namespace Orvo.Desktop.Hosting;
 
 /// <summary>
 /// Plays frames until the window closes or the app quits: events, one step of the run painted into the
-/// picture, the picture put in the window, then a sleep to the run's target rate. While the window is
-/// minimised the app is paused and no frames are played.
+/// picture, the picture put in the window, then a sleep to the next frame's time at the run's target rate.
+/// While the window is minimised the app is paused and no frames are played.
 /// </summary>
-sealed class FrameLoop(GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
+sealed class FrameLoop(
+    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
 {
     /// <summary>How long a paused loop waits for the window to come back before looking again.</summary>
     const int PausedWaitMilliseconds = 100;
 
     const double NanosPerSecond = 1e9;
 
+    readonly Stopwatch clock = new();
+    double nextFrame, busy, played, first;
+    long frames;
+
+    /// <summary>
+    /// Frames played, the seconds spent making them (not sleeping), the seconds the loop played for, and how
+    /// long the first frame took (it rasterises the first pictures).
+    /// </summary>
+    public (long Frames, double BusySeconds, double PlayedSeconds, double FirstSeconds) Played => (frames, busy, played, first);
+
     public void Play()
     {
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
+        clock.Start();
+        var last = Now;
+        nextFrame = last;
         while (!events.CloseRequested && !run.QuitRequested)
         {
+            var top = Now;
             events.Pump(run.App.IsPaused ? PausedWaitMilliseconds : 0);
             run.App.SetPaused(events.Minimised);
             if (run.App.IsPaused || events.CloseRequested)
             {
-                last = clock.Elapsed.TotalSeconds;
+                last = nextFrame = Now;
                 continue;
             }
 
-            var start = clock.Elapsed.TotalSeconds;
-            devices.Camera?.Poll();
-            var picture = screen.Picture;
-            presenter.Target(picture.Width, picture.Height);
-            graphics.Resize(picture.Width, picture.Height);
-            run.Step((float)(start - last));
+            var start = Now;
+            Frame((float)(start - last));
             last = start;
-            var (x, y) = screen.Offset(start);
-            var (width, height) = window.PixelSize;
-            presenter.Show(width, height, picture.X + x, picture.Y + y);
-            window.Swap();
-
-            var rest = (1.0 / Math.Max(run.Time.TargetFrameRate, 1)) - (clock.Elapsed.TotalSeconds - start);
-            if (rest > 0)
-                SDL_DelayNS((ulong)(rest * NanosPerSecond));
+            busy += Now - start;
+            if (frames++ == 0)
+                first = busy;
+            Rest();
+            played += Now - top;
         }
+    }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    void Frame(float seconds)
+    {
+        devices.Camera?.Poll();
+        var picture = screen.Picture;
+        presenter.Target(picture.Width, picture.Height);
+        graphics.Resize(picture.Width, picture.Height);
+        run.Step(seconds);
+        var (x, y) = screen.Offset(Now);
+        var (width, height) = window.PixelSize;
+        presenter.Show(width, height, picture.X + x, picture.Y + y);
+        window.Swap();
+    }
+
+    /// <summary>Sleeps to the next frame's time; a loop that fell behind starts counting again from now, rather than rushing.</summary>
+    void Rest()
+    {
+        nextFrame += 1.0 / Math.Max(run.Time.TargetFrameRate, 1);
+        var wait = nextFrame - Now;
+        if (wait <= 0)
+            nextFrame = Now;
+        else
+            SDL_DelayNS((ulong)(wait * NanosPerSecond));
     }
 }

@@ -14,6 +14,9 @@ public sealed unsafe class GlWindow : IDisposable
     const string Title = "Wobblekins Outdoors";
     const int GlMajor = 3, GlMinor = 3, StencilBits = 8, DepthBits = 24;
 
+    /// <summary>The smallest a window side may be, in points, is the design's shorter side divided by this.</summary>
+    const int MinimumShare = 4;
+
     readonly SDL_GLContextState* context;
 
     public GlWindow()
@@ -38,6 +41,8 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, flags);
         if (Handle == null)
             throw NoOpenGl();
+        var smallest = (int)PictureFit.Design.Y / MinimumShare;
+        SDL_SetWindowMinimumSize(Handle, smallest, smallest);
         context = SDL_GL_CreateContext(Handle);
         if (context == null || !SDL_GL_MakeCurrent(Handle, context))
             throw NoOpenGl();
@@ -66,7 +71,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Window pixels for each of the window's points.</summary>
     public float Density => Math.Max(SDL_GetWindowPixelDensity(Handle), 1f);
 
-    public bool IsMaximised => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+    public bool IsMaximised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
@@ -105,7 +111,8 @@ public sealed unsafe class GlWindow : IDisposable
         var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (!x11 && !wayland)
-            throw new StartupError("Wobblekins Outdoors needs a display to open its window on, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set).");
+            throw new StartupError(
+                "Wobblekins Outdoors needs a display to open its window on, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set).");
         if (!wayland)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }

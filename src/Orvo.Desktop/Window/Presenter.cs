@@ -50,7 +50,8 @@ public sealed class Presenter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         var bottom = windowHeight - y - height;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, x, bottom, x + width, bottom + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, x, bottom, x + width, bottom + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
@@ -66,12 +67,15 @@ public sealed class Presenter : IDisposable
         (width, height) = (w, h);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)w, (uint)h);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        Attach(FramebufferAttachment.ColorAttachment0, colour);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthStencil);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)w, (uint)h);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthStencil);
+        Attach(FramebufferAttachment.DepthStencilAttachment, depthStencil);
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete)
             throw new InvalidOperationException($"The picture's framebuffer can't be made ({status}).");
     }
+
+    void Attach(FramebufferAttachment point, uint renderbuffer) =>
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, point, RenderbufferTarget.Renderbuffer, renderbuffer);
 }

@@ -20,7 +20,7 @@ sealed class FingerMarks(StandIns standIns) : IDrawSource
     {
         foreach (var position in standIns.Held.Positions)
             Mark(list, position);
-        if (standIns.PinchFinger is { } pinch)
+        if (standIns.Mouse.PinchFinger is { } pinch)
             Mark(list, pinch);
     }
 

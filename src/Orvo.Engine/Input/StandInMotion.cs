@@ -5,7 +5,8 @@ namespace Orvo.Engine.Input;
 /// <summary>
 /// An accelerometer worked from the keyboard: holding the left or right arrow tips the picture's left or right
 /// edge down, and letting go levels it again; Space shakes it. Gravity is worked out for the way the screen
-/// is turned, so tilt reads alike in portrait and landscape.
+/// is turned, so tilt reads alike in portrait and landscape. With a real accelerometer, its readings are
+/// passed on whenever the keys are at rest.
 /// </summary>
 public sealed class StandInMotion : IMotionSensors
 {
@@ -24,11 +25,15 @@ public sealed class StandInMotion : IMotionSensors
 
     float shakeLeft;
     float shakeTime;
+    Vector3 made = new(0, -1, 0);
 
     /// <summary>The tilt now, in degrees: positive with the right edge down.</summary>
     public float Tilt { get; private set; }
 
-    public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
+    /// <summary>The computer's own accelerometer, when it has one.</summary>
+    public IMotionSensors? Real { get; set; }
+
+    public Vector3 Acceleration => Real is { } real && Tilt == 0 && !Shaking ? real.Acceleration : made;
 
     public bool Shaking => shakeLeft > 0;
 
@@ -59,7 +64,7 @@ public sealed class StandInMotion : IMotionSensors
             shakeTime += seconds;
             shakeLeft -= seconds;
         }
-        Acceleration = gravity + new Vector3(swing, 0, 0);
+        made = gravity + new Vector3(swing, 0, 0);
     }
 
     static Vector2 Upright(ScreenOrientation orientation) => orientation switch

@@ -12,30 +12,17 @@ namespace Orvo.Engine.Input;
 /// </summary>
 public sealed class StandIns
 {
-    /// <summary>How far from the dragging finger the pinch finger first lands, as a share of the screen's shorter side.</summary>
-    public const float PinchStart = 0.25f;
-
-    /// <summary>How much one wheel notch spreads or closes a pinch.</summary>
-    public const float PinchStep = 0.1f;
-
-    /// <summary>How far one Shift+wheel notch twists, in degrees.</summary>
-    public const float TwistStep = 15f;
-
-    /// <summary>The closest the pinch finger comes to the dragging one, in pixels.</summary>
-    public const float PinchMinimum = 20f;
-
     readonly Runtime run;
     readonly HashSet<Key> down = [];
     readonly Dictionary<long, int> realFingers = [];
-    Vector2? dragging;
-    Vector2 pinchOffset;
-    bool pinching, leftHalf, rightHalf;
+    bool leftHalf, rightHalf;
     int nextReal = FingerIds.FirstReal;
 
     public StandIns(Runtime run)
     {
         this.run = run;
         Held = new HeldFingers(run.Input);
+        Mouse = new MouseFingers(run.Input, () => run.Screen.Size);
         Microphone = new StandInMicrophone(run.Random);
         run.AddSystem(FramePhase.Input, Advance);
         run.AddDrawSource(new FingerMarks(this));
@@ -48,12 +35,17 @@ public sealed class StandIns
 
     public HeldFingers Held { get; }
 
+    public MouseFingers Mouse { get; }
+
     public StandInMotion Motion { get; } = new();
 
     public StandInMicrophone Microphone { get; private set; }
 
-    /// <summary>The second finger of a pinch, while the wheel has put one down.</summary>
-    public Vector2? PinchFinger => pinching && dragging is { } first ? first + pinchOffset : null;
+    /// <summary>
+    /// Whether the computer has a touch screen: known at start, or learnt from the first real finger. Screens
+    /// show the keys of their stand-ins as hints only when it hasn't.
+    /// </summary>
+    public bool HasTouchScreen { get; set; }
 
     /// <summary>Whether F1 has the table of controls showing.</summary>
     public bool ShowingControls { get; private set; }
@@ -71,53 +63,23 @@ public sealed class StandIns
     {
         if (button == MouseButton.Right)
             Held.Click(position);
-        else if (button == MouseButton.Left && dragging is null)
-        {
-            dragging = position;
-            Input.TouchDown(FingerIds.Mouse, position);
-        }
+        else if (button == MouseButton.Left)
+            Mouse.Press(position);
     }
 
-    public void PointerMove(Vector2 position)
-    {
-        if (dragging is null)
-            return;
-        dragging = position;
-        Input.TouchMove(FingerIds.Mouse, position);
-        if (pinching)
-            Input.TouchMove(FingerIds.Pinch, position + pinchOffset);
-    }
+    public void PointerMove(Vector2 position) => Mouse.Move(position);
 
     public void PointerUp(MouseButton button, Vector2 position)
     {
-        if (button != MouseButton.Left || dragging is null)
-            return;
-        if (pinching)
-            Input.TouchUp(FingerIds.Pinch, position + pinchOffset);
-        Input.TouchUp(FingerIds.Mouse, position);
-        dragging = null;
-        pinching = false;
+        if (button == MouseButton.Left)
+            Mouse.Release(position);
     }
 
     /// <summary>Wheel notches: they scroll, or while dragging they pinch (and with Shift, twist) a second finger about the first.</summary>
     public void Wheel(float notches)
     {
-        if (dragging is not { } first)
-        {
+        if (!Mouse.Wheel(notches, twist: down.Contains(Key.Shift)))
             Input.Scroll(new Vector2(0, notches));
-            return;
-        }
-        if (!pinching)
-        {
-            pinching = true;
-            pinchOffset = new Vector2(MathF.Min(run.Screen.Size.X, run.Screen.Size.Y) * PinchStart, 0);
-            Input.TouchDown(FingerIds.Pinch, first + pinchOffset);
-        }
-        if (down.Contains(Key.Shift))
-            pinchOffset = Vector2.Transform(pinchOffset, Matrix3x2.CreateRotation(notches * TwistStep * MathF.PI / 180f));
-        else
-            pinchOffset *= MathF.Max(1 + (notches * PinchStep), PinchMinimum / pinchOffset.Length());
-        Input.TouchMove(FingerIds.Pinch, first + pinchOffset);
     }
 
     public void KeyDown(Key key)
@@ -171,6 +133,7 @@ public sealed class StandIns
     /// <summary>A real finger on a touch screen, by the device's own number for it.</summary>
     public void FingerDown(long finger, Vector2 position)
     {
+        HasTouchScreen = true;
         if (realFingers.ContainsKey(finger))
             return;
         realFingers[finger] = nextReal;
@@ -194,8 +157,7 @@ public sealed class StandIns
     {
         foreach (var key in down.ToList())
             KeyUp(key);
-        if (dragging is { } at)
-            PointerUp(MouseButton.Left, at);
+        Mouse.LetGo();
     }
 
     void Advance()

@@ -1,4 +1,6 @@
+using Orvo.Engine.Drawing;
 using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
 using Orvo.Tests.Host;
 
 namespace Orvo.Tests.Engine.Input;
@@ -60,7 +62,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         Assert.Equal(2, Touches.Count);
         var spread = Touches[1].Position - first;
-        Assert.Equal(640 * StandIns.PinchStart * (1 + StandIns.PinchStep), spread.X, 0.01f);
+        Assert.Equal(640 * MouseFingers.PinchStart * (1 + MouseFingers.PinchStep), spread.X, 0.01f);
         Assert.Equal(0, spread.Y, 0.01f);
 
         StandIns.KeyDown(Key.Shift);
@@ -68,7 +70,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         var twisted = Touches[1].Position - first;
         Assert.Equal(spread.Length(), twisted.Length(), 0.01f);
-        Assert.Equal(2 * StandIns.TwistStep, MathF.Atan2(twisted.Y, twisted.X) * 180 / MathF.PI, 0.01f);
+        Assert.Equal(2 * MouseFingers.TwistStep, MathF.Atan2(twisted.Y, twisted.X) * 180 / MathF.PI, 0.01f);
 
         // The pair moves together, and lifts together.
         StandIns.PointerMove(first + new Vector2(50, 0));
@@ -86,7 +88,7 @@ public sealed class StandInsTests : IDisposable
         host.Step();
         Assert.Equal(new Vector2(0, -3), host.Runtime.Input.Wheel);
         Assert.Empty(Touches);
-        Assert.Null(StandIns.PinchFinger);
+        Assert.Null(StandIns.Mouse.PinchFinger);
     }
 
     [Fact]
@@ -167,4 +169,55 @@ public sealed class StandInsTests : IDisposable
         Assert.False(StandIns.Motion.Shaking);
         Assert.Equal(0f, swings[^1]);
     }
+
+    [Fact]
+    public void A_real_accelerometer_is_heard_while_the_keys_rest()
+    {
+        var flat = new Vector3(0, 0, -1);
+        StandIns.Motion.Real = new StillSensor(flat);
+        host.Step();
+        Assert.Equal(flat, StandIns.Motion.Acceleration);
+
+        StandIns.KeyDown(Key.Left);
+        host.Step(5);
+        Assert.True(StandIns.Motion.Tilt < 0);
+        Assert.NotEqual(flat, StandIns.Motion.Acceleration);
+
+        StandIns.KeyUp(Key.Left);
+        host.StepSeconds(1);
+        Assert.Equal(flat, StandIns.Motion.Acceleration);
+    }
+
+    [Fact]
+    public void Tab_turns_an_open_camera_to_the_drawn_playground_and_back()
+    {
+        var camera = new ListedCameras("Front", "Drawn playground");
+        host.Platform.Provide<ICamera>(camera);
+
+        StandIns.KeyDown(Key.Tab);
+        StandIns.KeyUp(Key.Tab);
+        Assert.Equal(-1, camera.Current);
+
+        camera.Open(0);
+        StandIns.KeyDown(Key.Tab);
+        StandIns.KeyUp(Key.Tab);
+        Assert.Equal(1, camera.Current);
+        StandIns.KeyDown(Key.Tab);
+        Assert.Equal(0, camera.Current);
+    }
+
+    sealed class ListedCameras(params string[] names) : ICamera
+    {
+        public IReadOnlyList<string> Cameras => names;
+
+        public int Current { get; private set; } = -1;
+
+        public PixelImage? LatestFrame => null;
+
+        public bool Open(int index) => (Current = index) >= 0;
+
+        public void Close() => Current = -1;
+    }
+
+    sealed record StillSensor(Vector3 Acceleration) : IMotionSensors;
 }

@@ -1,0 +1,46 @@
+using NVorbis;
+
+namespace Orvo.Engine.Audio;
+
+/// <summary>Reads Ogg Vorbis files as interleaved stereo floats: mono is doubled, extra channels are dropped.</summary>
+static class ClipDecoder
+{
+    const int ChunkFrames = 4096;
+
+    /// <summary>The length in seconds and the sample rate, from the file's header alone.</summary>
+    public static (double Seconds, int SampleRate) ReadHeader(Stream data)
+    {
+        using var reader = new VorbisReader(data, closeOnDispose: true);
+        return (reader.TotalTime.TotalSeconds, reader.SampleRate);
+    }
+
+    /// <summary>The whole file, decoded: for short clips only, and never on the frame thread.</summary>
+    public static (float[] Stereo, int SampleRate) DecodeWhole(Stream data)
+    {
+        using var reader = new VorbisReader(data, closeOnDispose: true);
+        var frames = reader.TotalSamples > 0 ? reader.TotalSamples : 0;
+        var stereo = new List<float>((int)Math.Min(frames * 2, int.MaxValue / 2));
+        var chunk = new float[ChunkFrames * reader.Channels];
+        var converted = new float[ChunkFrames * 2];
+        int read;
+        while ((read = reader.ReadSamples(chunk, 0, chunk.Length)) > 0)
+        {
+            var made = ToStereo(chunk.AsSpan(0, read), reader.Channels, converted);
+            stereo.AddRange(converted.AsSpan(0, made));
+        }
+        return (stereo.ToArray(), reader.SampleRate);
+    }
+
+    /// <summary>Turns interleaved samples of any channel count into stereo; gives the count of floats written.</summary>
+    public static int ToStereo(ReadOnlySpan<float> interleaved, int channels, Span<float> stereo)
+    {
+        var frames = interleaved.Length / channels;
+        for (var i = 0; i < frames; i++)
+        {
+            var left = interleaved[i * channels];
+            stereo[2 * i] = left;
+            stereo[(2 * i) + 1] = channels > 1 ? interleaved[(i * channels) + 1] : left;
+        }
+        return frames * 2;
+    }
+}
