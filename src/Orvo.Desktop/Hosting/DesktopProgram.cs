@@ -19,6 +19,9 @@ namespace Orvo.Desktop.Hosting;
 /// </summary>
 public static class DesktopProgram
 {
+    /// <summary>How long a web request may go unanswered before the app counts it as failed.</summary>
+    static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
+
     public static int Run()
     {
         try
@@ -49,7 +52,11 @@ public static class DesktopProgram
         using var window = new GlWindow();
         var screen = new WindowScreen(window);
         screen.Refresh();
-        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }.Provide(settings);
+        using var http = new HttpClientTransport(RequestTimeout);
+        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }
+            .Provide(settings)
+            .Provide<IHttp>(http)
+            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files));
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
