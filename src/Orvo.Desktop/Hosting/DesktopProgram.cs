@@ -60,6 +60,8 @@ public static class DesktopProgram
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
+        if (localServices is not null)
+            run.Log.Info("Desktop", "Start", $"The built-in web services answer on {localServices.Address}.");
 
         run.App.PauseChanged += paused =>
             run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
