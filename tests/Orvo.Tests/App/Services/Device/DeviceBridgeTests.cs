@@ -1,5 +1,6 @@
 using Orvo.App.Services.Device;
 using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
 using Orvo.Tests.Host;
 using OrvoFramework.Utility;
 
@@ -46,6 +47,19 @@ public sealed class DeviceBridgeTests
         granter.permissionRequestCallback("true");
         granter.permissionRequestCallback("TRUE");
         Assert.Equal([false, false, true], answers);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_app_outside_the_intro()
+    {
+        using var run = new EngineFixture();
+        var holder = run.Scene.Add(new SceneObject("Back"));
+        holder.Add(new AndroidBack());
+        run.Runtime.Scenes.ActiveScene = run.Scene;
+        run.Step();
+        run.Runtime.Input.KeyDown(Orvo.Engine.Input.Key.Escape);
+        run.Step();
+        Assert.True(run.Runtime.QuitRequested);
     }
 
     sealed class Named(string id) : IDeviceInfo
