@@ -16,7 +16,7 @@ public sealed class SensorTests
         {
             if (withMicrophone)
             {
-                var microphone = new StandInMicrophone(Run.Runtime.Random);
+                var microphone = Microphone = new StandInMicrophone(Run.Runtime.Random);
                 Run.Platform.Provide<IMicrophone>(microphone);
                 Run.Runtime.AddSystem(FramePhase.Input, () => microphone.Advance(EngineFixture.FrameSeconds, Blowing));
             }
@@ -26,6 +26,8 @@ public sealed class SensorTests
         public EngineFixture Run { get; } = new();
 
         public bool Blowing { get; set; }
+
+        public StandInMicrophone? Microphone { get; }
 
         public List<string> Lines { get; } = [];
 
@@ -64,6 +66,25 @@ public sealed class SensorTests
         for (; frame < 240; frame++)
             blow.Run.Step();
         Assert.NotNull(quiet);
+    }
+
+    [Fact]
+    public void A_clap_is_a_loud_frame_or_two_over_quiet_ones()
+    {
+        using var blow = new BlowRun();
+        var detector = blow.Run.Scene.Add(new SceneObject("Clap")).Add(new MicrophoneBlow());
+        detector.Init();
+        blow.Run.Step(10);
+        var levels = new List<float>();
+        blow.Microphone!.Clap();
+        for (var i = 0; i < 10; i++)
+        {
+            blow.Run.Step();
+            levels.Add(detector.dbValue);
+        }
+        Assert.InRange(levels.Max(), 0f, 20f);
+        Assert.InRange(levels.Count(level => level > 0f), 1, 2);
+        Assert.Equal(-MicrophoneBlow.CLAMP, levels[^1]);
     }
 
     [Fact]
