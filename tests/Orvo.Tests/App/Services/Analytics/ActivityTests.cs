@@ -64,4 +64,29 @@ public sealed class ActivityTests
         day.EndTracking();
         Assert.Equal((68, 60, 10), (device.FitnessPanelScore, device.FitnessPanelScoreLight, device.FitnessPanelScoreVigorous));
     }
+
+    [Fact]
+    public void Buttons_can_stop_the_activity_tracking_and_the_round_timer()
+    {
+        using var services = new ServicesFixture();
+        services.Transport.InternetReachable = false;
+        var tracker = new LMVTracker(services.Run.Runtime, services.Events);
+        var stopActivity = services.Run.Scene.Add(new Orvo.Engine.Scenes.SceneObject("Done"));
+        var activityButton = stopActivity.Add(new Orvo.Engine.UI.Button());
+        stopActivity.Add(new StopLMVTrackingOnButtonClick(tracker));
+        var stopRound = services.Run.Scene.Add(new Orvo.Engine.Scenes.SceneObject("Exit"));
+        var roundButton = stopRound.Add(new Orvo.Engine.UI.Button());
+        stopRound.Add(new StopTrackingRoundDurationOnButtonClick(services.Events, sendEvent: true));
+        services.Run.Step();
+
+        tracker.UpdateOrAddLMVSession("Ada", "p1", LMVTrackingType.Light);
+        services.Events.StartTrackingRoundDuration();
+        services.Run.StepSeconds(1.5f);
+        activityButton.Press();
+        roundButton.Press();
+        services.Run.Step(2);
+        Assert.False(tracker.LMVSessionTrackerStarted);
+        Assert.Equal(["activity", "round_end"], services.Cache.GetCachedEventsJSON().Select(e => e.attributes.type));
+        Assert.Equal(0, services.Events.StopTrackingRoundDuration());
+    }
 }
