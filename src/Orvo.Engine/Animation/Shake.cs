@@ -1,6 +1,7 @@
+using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
 
-namespace Orvo.Engine.Physics;
+namespace Orvo.Engine.Animation;
 
 /// <summary>
 /// Shakes its object (a camera, usually) about the place it stood when the shake began, by smooth noise in
@@ -41,11 +42,8 @@ public sealed class Shake : Component
         if (!IsShaking)
             return;
         time += Runtime.Time.Delta * Frequency;
-        var x = Centred(time);
-        var y = Centred(time + TimeOffset);
+        var x = PerlinNoise.Signed(time);
+        var y = PerlinNoise.Signed(time + TimeOffset);
         Transform.LocalPosition = rest + new Vector3(x * Intensity, y * Intensity, 0f);
     }
-
-    /// <summary>The noise along its diagonal, moved to the range -1 to 1.</summary>
-    static float Centred(float at) => (SmoothNoise.At(at, at) - 0.5f) * 2f;
 }

@@ -1,30 +1,11 @@
-using Orvo.Engine.Physics;
+using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 using Orvo.Tests.Host;
 
-namespace Orvo.Tests.Engine.Physics;
+namespace Orvo.Tests.Engine.Animation;
 
 public sealed class ShakeTests
 {
-    [Fact]
-    public void Noise_stays_between_0_and_1_uses_the_range_and_moves_smoothly()
-    {
-        float lowest = 1f, highest = 0f, biggestStep = 0f;
-        var last = SmoothNoise.At(0f, 0f);
-        for (var i = 1; i < 20000; i++)
-        {
-            var at = i * 0.01f;
-            var value = SmoothNoise.At(at, at * 0.7f);
-            (lowest, highest) = (MathF.Min(lowest, value), MathF.Max(highest, value));
-            biggestStep = MathF.Max(biggestStep, MathF.Abs(value - last));
-            last = value;
-        }
-        Assert.InRange(lowest, 0f, 0.2f);
-        Assert.InRange(highest, 0.8f, 1f);
-        Assert.True(biggestStep < 0.05f, $"The noise jumped by {biggestStep}.");
-        Assert.Equal(SmoothNoise.At(3.3f, -7.1f), SmoothNoise.At(3.3f, -7.1f));
-    }
-
     [Fact]
     public void A_shake_strays_within_its_intensity_and_stopping_puts_the_object_back()
     {
