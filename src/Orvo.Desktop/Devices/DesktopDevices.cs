@@ -1,6 +1,9 @@
+using Orvo.App.Services.Configuration;
+using Orvo.Desktop.Plugins;
 using Orvo.Engine;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
+using OrvoFramework.OrvoNetwork;
 using SDL;
 using static SDL.SDL3;
 
@@ -76,7 +79,19 @@ public sealed class DesktopDevices : IDisposable
         platform.Provide<ILinkOpener>(new SystemLinks(log));
         if (camera is not null)
             platform.Provide<ICamera>(camera);
+        ProvidePlugins(run);
         return new DesktopDevices(sound, microphone, camera, accelerometer);
+    }
+
+    /// <summary>The desktop forms of the phone's plugins, and the position the settings give.</summary>
+    static void ProvidePlugins(Runtime run)
+    {
+        var platform = run.Platform;
+        platform.Provide<IPermissionPlugin>(new DesktopPermissions(run));
+        platform.Provide<INotificationPlugin>(new DesktopNotifications(run));
+        platform.Provide<IAlbumPlugin>(DesktopAlbum.InPictures(run.Log));
+        if (platform.Find<AppSettings>() is { } settings)
+            platform.Provide<ILocationSensor>(new SettingsLocation(settings.Location, platform.Clock));
     }
 
     public void Dispose()

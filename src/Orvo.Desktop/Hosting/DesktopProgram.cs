@@ -19,6 +19,9 @@ namespace Orvo.Desktop.Hosting;
 /// </summary>
 public static class DesktopProgram
 {
+    /// <summary>How long a web request may go unanswered before the app counts it as failed.</summary>
+    static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
+
     public static int Run()
     {
         try
@@ -41,6 +44,7 @@ public static class DesktopProgram
     {
         var settings = StartupSettings.Load(folder);
         var files = DesktopFiles.Create(folder);
+        using var localServices = LocalServices.StartIfNeeded(ref settings, files);
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -48,10 +52,16 @@ public static class DesktopProgram
         using var window = new GlWindow();
         var screen = new WindowScreen(window);
         screen.Refresh();
-        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }.Provide(settings);
+        using var http = new HttpClientTransport(RequestTimeout);
+        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }
+            .Provide(settings)
+            .Provide<IHttp>(http)
+            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files));
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
+        if (localServices is not null)
+            run.Log.Info("Desktop", "Start", $"The built-in web services answer on {localServices.Address}.");
 
         run.App.PauseChanged += paused =>
             run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");

@@ -12,11 +12,11 @@ public sealed class EngineFixture : IDisposable
 
     readonly TempFolder folder = new();
 
-    public EngineFixture(SceneCatalog? catalog = null, int seed = 1)
+    public EngineFixture(SceneCatalog? catalog = null, int seed = 1, string? dataFolder = null)
     {
         Clock = new SteppedClock(new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc));
         Screen = new FixedScreen(new Vector2(1136, 640));
-        Platform = new PlatformSet { Seed = seed, Clock = Clock, Screen = Screen, Files = new FolderStore(folder["data"], Assets.Folder, folder["streaming"]) };
+        Platform = new PlatformSet { Seed = seed, Clock = Clock, Screen = Screen, Files = new FolderStore(dataFolder ?? folder["data"], Assets.Folder, folder["streaming"]) };
         Runtime = new Runtime(Platform, catalog ?? new SceneCatalog());
         Shaper = FontShaper.For(Platform.Files);
         Runtime.Text = Shaper;

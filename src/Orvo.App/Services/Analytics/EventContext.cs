@@ -21,5 +21,14 @@ public sealed class EventContext(IClock clock, IDeviceInfo device, string appId)
     public string? UserId { get; set; }
 
     /// <summary>The last known position while the location service runs, else null.</summary>
-    public Location? Location { get; set; }
+    public Location? Location
+    {
+        get => LocationSource?.Invoke() ?? location;
+        set => location = value;
+    }
+
+    /// <summary>Where the position is read from when an event is made, when set.</summary>
+    public Func<Location?>? LocationSource { get; set; }
+
+    Location? location;
 }

@@ -1,11 +1,16 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Orvo.Engine;
 using Orvo.Engine.Platform;
 
 namespace OrvoCore;
 
-/// <summary>The analytics events not yet sent: a list in memory, mirrored whole to its file after every change.</summary>
-public sealed class OrvoEventCache(Log log, string path)
+/// <summary>
+/// The analytics events not yet sent: a list in memory, mirrored whole to its file after every change. Events
+/// leave it only once the backend has answered for them, so a run that ends mid-flight loses nothing. A file
+/// that can't be read is kept aside under another name rather than written over.
+/// </summary>
+public sealed class OrvoEventCache(Log log, IClock clock, string path)
 {
     const string Tag = nameof(OrvoEventCache);
 
@@ -27,6 +32,28 @@ public sealed class OrvoEventCache(Log log, string path)
         WriteEventCacheToDisk();
     }
 
+    /// <summary>The oldest events, at most <paramref name="count"/>, to be sent as a batch; they stay cached until answered.</summary>
+    public List<Event> PeekOldest(int count) => [.. GetCachedEventsJSON().Take(count)];
+
+    /// <summary>Takes out events the backend has answered for (taken or refused for good).</summary>
+    public void Remove(IReadOnlyCollection<Event> answered)
+    {
+        var set = answered.ToHashSet(ReferenceEqualityComparer.Instance);
+        if (GetCachedEventsJSON().RemoveAll(set.Contains) > 0)
+            WriteEventCacheToDisk();
+    }
+
+    /// <summary>Puts events that were turned away behind the others, in their order.</summary>
+    public void MoveToBack(IReadOnlyCollection<Event> refused)
+    {
+        var set = refused.ToHashSet(ReferenceEqualityComparer.Instance);
+        var events = GetCachedEventsJSON();
+        var moved = events.FindAll(set.Contains);
+        events.RemoveAll(set.Contains);
+        events.AddRange(moved);
+        WriteEventCacheToDisk();
+    }
+
     public void WriteEventCacheToDisk()
     {
         if (cachedEvents is null)
@@ -36,7 +63,10 @@ public sealed class OrvoEventCache(Log log, string path)
         }
         try
         {
-            AtomicFile.WriteText(path, EventJson.Cache(cachedEvents));
+            if (cachedEvents.Count == 0)
+                File.Delete(path);
+            else
+                AtomicFile.WriteText(path, EventJson.Cache(cachedEvents));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -58,19 +88,22 @@ public sealed class OrvoEventCache(Log log, string path)
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             log.Warning(Tag, "ReadEventCacheFromDisk", $"Failed to read from disk. Exception: {error.Message}");
+            KeepAside();
             return [];
         }
     }
 
-    /// <summary>Takes every cached event out: the file is deleted and the list forgotten.</summary>
-    public List<Event> RemoveEventsFromCache()
+    void KeepAside()
     {
-        var taken = ReadEventCacheFromDisk();
-        if (taken.Count > 0)
+        var aside = $"{path}.unreadable-{clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
+        try
         {
-            File.Delete(path);
-            cachedEvents = null;
+            File.Move(path, aside, overwrite: true);
+            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable cache is kept as {System.IO.Path.GetFileName(aside)}");
         }
-        return taken;
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable cache can't be moved aside: {error.Message}");
+        }
     }
 }

@@ -2,7 +2,10 @@ using Orvo.Engine.Routines;
 
 namespace OrvoCore;
 
-/// <summary>Sending the cached events in batches.</summary>
+/// <summary>
+/// Sending the cached events in batches. A batch stays in the cache file until the backend answers for it,
+/// so one that gets no answer, or a run that ends while it is on its way, loses nothing.
+/// </summary>
 public sealed partial class OrvoEventManager
 {
     public void ProcessCachedEvents()
@@ -16,50 +19,47 @@ public sealed partial class OrvoEventManager
         if (!reachable)
         {
             runtime.Log.Warning(Tag, "Cached", "[Failed] No connection to Orvo Backend found");
-            processingBatchEventFromCache = false;
+            EndFlush();
             return;
         }
-        var taken = cache.RemoveEventsFromCache();
-        if (taken.Count == 0)
-            processingBatchEventFromCache = false;
+        var batch = cache.PeekOldest(batchEventSizeConstraint);
+        if (batch.Count == 0)
+            EndFlush();
         else
-            runtime.Routines.Start(C_SendEventsFromCache(taken));
+            runtime.Routines.Start(C_SendEventsFromCache(batch));
     }
 
-    IEnumerator<Wait?> C_SendEventsFromCache(List<Event> taken)
+    IEnumerator<Wait?> C_SendEventsFromCache(List<Event> batch)
     {
-        runtime.Log.Info(Tag, "Cached", $"Events found: {taken.Count}");
-        if (taken.Count > batchEventSizeConstraint)
-        {
-            var rest = taken.GetRange(batchEventSizeConstraint, taken.Count - batchEventSizeConstraint);
-            taken.RemoveRange(batchEventSizeConstraint, rest.Count);
-            runtime.Log.Info(Tag, "Cached", $"Event list exceeds max batch size. {rest.Count} events being written back to cache.");
-            cache.AddEventToEventCache(rest);
-        }
-        var answered = false;
-        var post = web.PostRequest(constants.EVENT_GAMES_BATCH_ENDPOINT, EventJson.Batch(new BatchedEvents(taken)), (status, _, _) =>
-        {
-            answered = true;
-            SendCachedEventCallback(taken, status);
-        }, true, 1);
-
-        // A batch that gets no answer at all must not leave the flush running for ever.
+        var waiting = cache.GetNumEventsInCache();
+        runtime.Log.Info(Tag, "Cached", $"Events found: {waiting}");
+        if (waiting > batch.Count)
+            runtime.Log.Info(Tag, "Cached", $"Event list exceeds max batch size. {waiting - batch.Count} events wait for the next flush.");
+        var post = web.PostRequest(constants.EVENT_GAMES_BATCH_ENDPOINT, EventJson.Batch(new BatchedEvents(batch)),
+            (status, _, _) => SendCachedEventCallback(batch, status), true, 1, noAnswer: _ =>
+            {
+                runtime.Log.Warning(Tag, "Cached", "[Failed] The batch got no answer; its events stay in the cache");
+                EndFlush();
+            });
         yield return Wait.For(post);
-        if (!answered)
-        {
-            runtime.Log.Warning(Tag, "Cached", "[Failed] The batch got no answer; its events go back to the cache");
-            cache.AddEventToEventCache(taken);
-            processingBatchEventFromCache = false;
-        }
     }
 
     void SendCachedEventCallback(List<Event> batch, int status)
     {
         if (status == Ok)
             runtime.Log.Info(Tag, "Cached", $"[Success] HttpStatusCode: {HttpStatusName.Of(status)}");
-        else if (status != BadRequest)
-            foreach (var item in batch)
-                cache.AddEventToEventCache(item);
+        if (status is Ok or BadRequest)
+            cache.Remove(batch);
+        else
+            cache.MoveToBack(batch);
+        EndFlush();
+    }
+
+    /// <summary>Ends the flush, and sends whatever was queued while it ran.</summary>
+    void EndFlush()
+    {
         processingBatchEventFromCache = false;
+        if (sendEventQueue.Count > 0 && !sendEventRunning)
+            runtime.Routines.Start(C_SendEvent());
     }
 }

@@ -5,8 +5,8 @@ namespace OrvoCore;
 
 /// <summary>
 /// The one way the app reports analytics. Events are queued and posted one by one after a reachability probe
-/// each; any that can't be posted go to the cache, which is flushed in batches when the app resumes. It also
-/// keeps the round timer.
+/// each; any that can't be posted, or get no answer, go to the cache, which is flushed in batches when the app
+/// resumes. Whatever is still queued or in flight when the app quits is cached too. It also keeps the round timer.
 /// </summary>
 public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Constants constants, EventContext context, OrvoEventCache cache)
 {
@@ -15,6 +15,8 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
     const int BadRequest = 400;
 
     readonly Queue<Event> sendEventQueue = new();
+    readonly List<Event> inFlight = [];
+    Event? probing;
     DateTime roundDurationStartTime;
     bool trackingRoundDuration;
     bool sendRoundStart;
@@ -22,6 +24,7 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
     bool connectionCheckResponseRecieved;
     bool hasConnectionToOrvoBackend;
     bool processingBatchEventFromCache;
+    bool quit;
 
     /// <summary>The largest number of events in one batch.</summary>
     public int batchEventSizeConstraint { get; } = 125;
@@ -32,6 +35,9 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
 
     public bool IsFlushing => processingBatchEventFromCache;
 
+    /// <summary>Events waiting for the send task, and posted ones not yet answered.</summary>
+    public int Unsettled => sendEventQueue.Count + inFlight.Count + (probing is null ? 0 : 1);
+
     /// <summary>The game whose id new events carry, or empty outside a game.</summary>
     public string currentGame
     {
@@ -41,6 +47,12 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
 
     public void SendEvent(Event eventObject)
     {
+        // After quitting nothing more will be sent in this run: keep the event for the next.
+        if (quit)
+        {
+            cache.AddEventToEventCache(eventObject);
+            return;
+        }
         sendEventQueue.Enqueue(eventObject);
         if (sendEventRunning || processingBatchEventFromCache)
             return;
@@ -79,42 +91,5 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
     {
         if (!processingBatchEventFromCache)
             ProcessCachedEvents();
-    }
-
-    IEnumerator<Wait?> C_SendEvent()
-    {
-        sendEventRunning = true;
-        while (sendEventQueue.TryDequeue(out var next))
-        {
-            var json = EventJson.Single(next);
-            connectionCheckResponseRecieved = false;
-            web.CheckConnectionToOrvoBackend(CheckConnectionCallback);
-            while (!connectionCheckResponseRecieved)
-                yield return Wait.EndOfFrame;
-            if (hasConnectionToOrvoBackend)
-                web.PostRequest(constants.EVENT_GAMES_ENDPOINT, json, (status, response, _) => SendEventCallback(next, status, response), true, 1);
-            else
-                cache.AddEventToEventCache(next);
-        }
-        sendEventRunning = false;
-    }
-
-    void CheckConnectionCallback(bool reachable)
-    {
-        hasConnectionToOrvoBackend = reachable;
-        connectionCheckResponseRecieved = true;
-    }
-
-    void SendEventCallback(Event sent, int status, string response)
-    {
-        if (status == Ok)
-        {
-            runtime.Log.Info(Tag, "Event", $"[Success] HTTP Code: {HttpStatusName.Of(status)}");
-            return;
-        }
-        runtime.Log.Warning(Tag, "Event", $"[Failed] HTTPStatusCode: {HttpStatusName.Of(status)}");
-        runtime.Log.Warning(Tag, "Event", $"[Failed] Message Received:\n{response}");
-        if (status != BadRequest)
-            cache.AddEventToEventCache(sent);
     }
 }

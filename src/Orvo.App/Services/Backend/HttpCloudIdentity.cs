@@ -61,10 +61,6 @@ public sealed class HttpCloudIdentity(IHttp http, string address, string credent
         return null;
     }
 
-    void WriteCredential((string UserId, string Secret) credential)
-    {
-        AtomicFile.WriteText(credentialFile, JsonConvert.SerializeObject(new { userId = credential.UserId, refreshToken = credential.Secret }));
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(credentialFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-    }
+    void WriteCredential((string UserId, string Secret) credential) =>
+        AtomicFile.WriteText(credentialFile, JsonConvert.SerializeObject(new { userId = credential.UserId, refreshToken = credential.Secret }), isPrivate: true);
 }

@@ -21,9 +21,12 @@ public sealed class NetworkService(Runtime runtime, IHttp http, OrvoOfflineReque
 
     public OrvoOfflineRequestQueue Queue => queue;
 
-    /// <summary>Starts the request and returns at once; the handler runs on the main thread when the answer comes.</summary>
-    public Routine SendHttpRequestAsync(string url, string method, string? bodyJson, string? authorization, Action<int, string>? completeHandler) =>
-        runtime.Routines.Start(ProcessRequestAsync(url, method, bodyJson, authorization, completeHandler));
+    /// <summary>
+    /// Starts the request and returns at once; the handler runs on the main thread when an answer comes, and
+    /// <paramref name="noAnswer"/>, when given, with the reason when none does (the request is queued all the same).
+    /// </summary>
+    public Routine SendHttpRequestAsync(string url, string method, string? bodyJson, string? authorization, Action<int, string>? completeHandler, Action<string>? noAnswer = null) =>
+        runtime.Routines.Start(ProcessRequestAsync(url, method, bodyJson, authorization, completeHandler, noAnswer, queueOnFailure: true));
 
     public void ProcessFailedRequest(string url, string method, string? bodyJson, string? authorization)
     {
@@ -37,20 +40,35 @@ public sealed class NetworkService(Runtime runtime, IHttp http, OrvoOfflineReque
         data.Save<OrvoOfflineRequestQueue>();
     }
 
-    /// <summary>Sends the queued requests again, oldest first, dropping those older than a week.</summary>
+    /// <summary>
+    /// Sends the queued requests again, oldest first, each after the last one's answer, dropping those older
+    /// than a week. A request leaves the queue only once it is answered; one that gets no answer again goes to
+    /// the end with a new date, and the chain stops until the next call.
+    /// </summary>
     public Routine SendFailedPostRequests() => runtime.Routines.Start(ResendFailedPostRequests());
 
     IEnumerator<Wait?> ResendFailedPostRequests()
     {
-        var cutoff = runtime.Clock.UtcNow.AddDays(-DAYS_TO_KEEP_OFFLINE_REQUEST);
-        var waiting = queue.Requests.Where(r => r.StartDate >= cutoff).ToList();
-        queue.Requests.Clear();
-        data.Save<OrvoOfflineRequestQueue>();
-        foreach (var request in waiting)
-            yield return Wait.Run(ProcessRequestAsync(request.URL, request.Method, request.RequestJson, request.Authorization, null));
+        var stale = queue.Requests.RemoveAll(r => runtime.Clock.UtcNow - r.StartDate > TimeSpan.FromDays(DAYS_TO_KEEP_OFFLINE_REQUEST));
+        if (stale > 0)
+            data.Save<OrvoOfflineRequestQueue>();
+        foreach (var request in queue.Requests.ToList())
+        {
+            var answered = false;
+            yield return Wait.Run(ProcessRequestAsync(request.URL, request.Method, request.RequestJson, request.Authorization, (_, _) => answered = true, null, queueOnFailure: false));
+            queue.Requests.Remove(request);
+            if (!answered)
+            {
+                request.StartDate = runtime.Clock.UtcNow;
+                queue.Requests.Add(request);
+            }
+            data.Save<OrvoOfflineRequestQueue>();
+            if (!answered)
+                yield break;
+        }
     }
 
-    IEnumerator<Wait?> ProcessRequestAsync(string url, string method, string? bodyJson, string? authorization, Action<int, string>? completeHandler)
+    IEnumerator<Wait?> ProcessRequestAsync(string url, string method, string? bodyJson, string? authorization, Action<int, string>? completeHandler, Action<string>? noAnswer, bool queueOnFailure)
     {
         var headers = new Dictionary<string, string>();
         if (!string.IsNullOrEmpty(authorization))
@@ -60,8 +78,11 @@ public sealed class NetworkService(Runtime runtime, IHttp http, OrvoOfflineReque
         yield return Wait.For(request);
         if (!request.IsCompletedSuccessfully)
         {
-            runtime.Log.Warning(Tag, "Request", $"Async request: {UrlForLog(url)} returned with error: {request.Exception?.GetBaseException().Message}");
-            ProcessFailedRequest(url, method, bodyJson, authorization);
+            var reason = request.Exception?.GetBaseException().Message ?? "The request was cancelled.";
+            runtime.Log.Warning(Tag, "Request", $"Async request: {UrlForLog(url)} returned with error: {reason}");
+            if (queueOnFailure)
+                ProcessFailedRequest(url, method, bodyJson, authorization);
+            noAnswer?.Invoke(reason);
             yield break;
         }
         runtime.Log.Info(Tag, "Request", $"Async request: {UrlForLog(url)} returned with status {request.Result.Status}");

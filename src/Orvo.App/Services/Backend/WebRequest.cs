@@ -7,7 +7,8 @@ namespace OrvoCore;
 /// <summary>
 /// The app's way to its backend: the reachability probe, a GET, and a JSON POST that can carry the signed-in
 /// user's identity token, posted once more after a 401. Requests run off the frame; their answers come back
-/// as callbacks on the main thread. A request that gets no answer at all is logged and calls nobody back.
+/// as callbacks on the main thread. A request that gets no answer at all (no connection, or none within the
+/// transport's time limit) is logged and calls back only a caller who asked to hear of it, with the reason.
 /// Neither a token nor a body is ever logged.
 /// </summary>
 public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants, OrvoNimbrelManager identity)
@@ -33,11 +34,12 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
         runtime.Routines.Start(C_CheckConnectionToOrvoBackend(constants.BACKEND_INFO_URL, callback));
     }
 
-    public void GetRequest(string url, Action<int, string>? callback) => runtime.Routines.Start(C_GetRequest(url, callback));
+    public void GetRequest(string url, Action<int, string>? callback, Action<string>? noAnswer = null) =>
+        runtime.Routines.Start(C_GetRequest(url, callback, noAnswer));
 
     /// <summary>Posts a JSON body; the routine ends when the callback has run, or when no answer came.</summary>
-    public Routine PostRequest(string url, string body, Action<int, string, string>? callback, bool requiresAuthorizationToken, int attemptNum) =>
-        runtime.Routines.Start(C_PostRequest(url, body, callback, requiresAuthorizationToken, attemptNum));
+    public Routine PostRequest(string url, string body, Action<int, string, string>? callback, bool requiresAuthorizationToken, int attemptNum, Action<string>? noAnswer = null) =>
+        runtime.Routines.Start(C_PostRequest(url, body, callback, requiresAuthorizationToken, attemptNum, noAnswer));
 
     IEnumerator<Wait?> C_CheckConnectionToOrvoBackend(string url, Action<bool>? callback)
     {
@@ -55,19 +57,20 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
         callback?.Invoke(reachable);
     }
 
-    IEnumerator<Wait?> C_GetRequest(string url, Action<int, string>? callback)
+    IEnumerator<Wait?> C_GetRequest(string url, Action<int, string>? callback, Action<string>? noAnswer)
     {
         var request = http.Start(new HttpAsk("GET", url));
         yield return Wait.For(request);
         if (Failed(request, out var reason))
         {
-            runtime.Log.Warning(Tag, "GetRequest", reason);
+            runtime.Log.Warning(Tag, "GetRequest", $"{UrlForLog.Redact(url)}: {reason}");
+            noAnswer?.Invoke(reason);
             yield break;
         }
         callback?.Invoke(request.Result.Status, request.Result.Text);
     }
 
-    IEnumerator<Wait?> C_PostRequest(string url, string body, Action<int, string, string>? callback, bool requiresAuthorizationToken, int attemptNum)
+    IEnumerator<Wait?> C_PostRequest(string url, string body, Action<int, string, string>? callback, bool requiresAuthorizationToken, int attemptNum, Action<string>? noAnswer)
     {
         var headers = new Dictionary<string, string>();
         if (requiresAuthorizationToken)
@@ -80,13 +83,14 @@ public sealed class WebRequest(Runtime runtime, IHttp http, Constants constants,
         yield return Wait.For(request);
         if (Failed(request, out var reason))
         {
-            runtime.Log.Warning(Tag, "PostRequest", reason);
+            runtime.Log.Warning(Tag, "PostRequest", $"{UrlForLog.Redact(url)}: {reason}");
+            noAnswer?.Invoke(reason);
             yield break;
         }
         if (request.Result.Status == Unauthorized && requiresAuthorizationToken && attemptNum < maxTokenRefreshAttempts)
         {
             runtime.Log.Warning(Tag, "PostRequest", $"[Attempt {attemptNum + 1}] Attempting to send again.");
-            yield return Wait.Run(C_PostRequest(url, body, callback, requiresAuthorizationToken, attemptNum + 1));
+            yield return Wait.Run(C_PostRequest(url, body, callback, requiresAuthorizationToken, attemptNum + 1, noAnswer));
             yield break;
         }
         callback?.Invoke(request.Result.Status, request.Result.Text, body);

@@ -22,12 +22,14 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
 
     public OrvoOfflineRequestQueue? OrvoOfflineRequestQueue { get; private set; }
 
-    public bool WriteToDisk<T>(T objectToWrite, string path)
+    public bool WriteToDisk<T>(T objectToWrite, string path) => WriteToDisk(objectToWrite, path, isPrivate: false);
+
+    bool WriteToDisk<T>(T objectToWrite, string path, bool isPrivate)
     {
         log.Info(Tag, "WriteToDisk", $"Writing: {typeof(T).Name} with Hashcode: {objectToWrite?.GetHashCode()} to Path:{path}");
         try
         {
-            AtomicFile.WriteText(path, JsonConvert.SerializeObject(objectToWrite, typeof(T), writing));
+            AtomicFile.WriteText(path, JsonConvert.SerializeObject(objectToWrite, typeof(T), writing), isPrivate);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -82,7 +84,8 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
         if (typeof(T) == typeof(OrvoDevice) && OrvoDevice is { } device)
             WriteToDisk(device, Path.Combine(files.DataFolder, OrvoGameConstants.DEVICE_MODEL_DATA_PATH));
         else if (typeof(T) == typeof(OrvoOfflineRequestQueue) && OrvoOfflineRequestQueue is { } queue)
-            WriteToDisk(queue, Path.Combine(files.DataFolder, REQUEST_QUEUE_DATA_PATH));
+            // Queued requests may carry Authorization values: only the owner may read them.
+            WriteToDisk(queue, Path.Combine(files.DataFolder, REQUEST_QUEUE_DATA_PATH), isPrivate: true);
     }
 
     void KeepAside(string path, Exception error)

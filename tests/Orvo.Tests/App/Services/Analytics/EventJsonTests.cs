@@ -87,6 +87,54 @@ public sealed class EventJsonTests
         Assert.Equal(text, EventJson.Cache(back));
     }
 
+    static (Event Made, string Type, string Key, string[] Fields)[] Kinds()
+    {
+        var c = Context();
+        return
+        [
+            (new CustomEvent(c, "{}"), "custom", "custom", ["customData"]),
+            (new AdShownEvent(c, "a"), "ad_shown", "adShown", []),
+            (new AdClickedEvent(c, "a"), "ad_clicked", "adClicked", ["houseAdId"]),
+            (new TagScanEvent(c, "red"), "tag_scan", "tagScan", ["name"]),
+            (new ScreenViewEvent(c, "a", "b"), "screen_view", "screenView", ["screenName", "previousScreenName"]),
+            (new EquipmentSelectEvent(c, ["slide"]), "equip_select", "equipSelect", ["selected"]),
+            (new IsOrvoEvent(c, true), "is_orvo", "isOrvo", ["isOrvo"]),
+            (new ARMomentEvent(c, "a"), "ar_moment", "arMoment", ["name"]),
+            (new RoundStartEvent(c, 2), "round_start", "roundStart", ["numPlayers"]),
+            (new RoundEndEvent(c, 5), "round_end", "roundEnd", ["roundLength"]),
+            (new MiniGameEvent(c, "a", 3000), "mini_game", "miniGame", ["game", "duration"]),
+            (new EquipmentUsedEvent(c, [new PlayerUseObject("p", "1", "slide")], ["slide"]), "equip_used", "equipUsed", ["equipment", "presented"]),
+            (new CharacterSelectEvent(c, [new CharacterSelectObj("p", "1", "gorrel")]), "character_select", "charSelect", ["selected"]),
+            (new LevelSelectEvent(c, "a"), "level_select", "levelSelect", ["selected"]),
+            (new ActivityEvent(c, [new LMV("p", "1", 0, 0, 0)]), "activity", "activity", ["lmvs"]),
+            (new CutsceneEvent(c, "a", true), "cutscene", "cutscene", ["name", "skipped"]),
+            (new SettingsEvent(c, "a", "b", "c"), "settings", "settings", ["name", "oldValue", "newValue"]),
+            (new SurveyEvent(c, new() { ["q"] = "a" }), "survey", "survey", ["survey"]),
+            (new WeatherEvent(c, "sunny", "1.0", "2.0"), "weather", "weather", ["description", "temp", "windSpeed"]),
+        ];
+    }
+
+    public static TheoryData<int> EveryKind() => [.. Enumerable.Range(0, Kinds().Length)];
+
+    [Theory]
+    [MemberData(nameof(EveryKind))]
+    public void Every_kind_of_event_posts_its_type_and_payload_key_for_key_and_travels_the_same_in_a_batch_and_the_cache(int kind)
+    {
+        var (made, type, key, fields) = Kinds()[kind];
+        var json = EventJson.Single(made);
+        var item = Parse(json);
+        Assert.Equal(["attributes", key], item.Properties().Select(p => p.Name));
+        Assert.Equal(type, (string?)item["attributes"]!["type"]);
+        Assert.Equal(fields, ((JObject)item[key]!).Properties().Select(p => p.Name));
+
+        var back = EventJson.ReadCache(EventJson.Cache([made]));
+        Assert.IsType(made.GetType(), back[0]);
+        Assert.Equal(json, EventJson.Single(Assert.Single(back)));
+        var batch = Parse(EventJson.Batch(new BatchedEvents([back[0]])));
+        Assert.Equal(["events"], batch.Properties().Select(p => p.Name));
+        Assert.Equal(json, ((JArray)batch["events"]!)[0].ToString(Formatting.None));
+    }
+
     [Theory]
     [InlineData("{\"$type\":\"System.Collections.Generic.List`1[[System.IO.FileInfo, System.IO.FileSystem]], System.Private.CoreLib\",\"$values\":[]}")]
     [InlineData("{\"$type\":\"System.Collections.Generic.List`1[[OrvoCore.Event, Orvo.App]], System.Private.CoreLib\",\"$values\":[{\"$type\":\"System.IO.DirectoryInfo, System.IO.FileSystem\"}]}")]

@@ -133,4 +133,39 @@ public sealed class EventManagerTests
             CultureInfo.CurrentCulture = before;
         }
     }
+
+    [Fact]
+    public void The_test_driver_sends_every_kind_but_the_weather_a_quarter_second_apart()
+    {
+        using var services = new ServicesFixture();
+        services.SignIn();
+        var driver = services.Run.Scene.Add(new Orvo.Engine.Scenes.SceneObject("Driver")).Add(new OrvoEventManagerTest(services.Events));
+        driver.SendEvents();
+        services.Run.StepSeconds(1f);
+        Assert.InRange(services.Cloud.Events().Count, 4, 5);
+        services.Run.StepSeconds(4f);
+        Assert.Equal(18, services.Cloud.Events().Select(e => (string?)e["attributes"]!["type"]).Distinct().Count());
+        Assert.Empty(services.Cloud.Events("weather"));
+    }
+
+    [Fact]
+    public void A_parent_can_have_a_copy_of_the_childs_events_and_then_have_them_erased()
+    {
+        using var services = new ServicesFixture();
+        services.SignIn();
+        services.Events.SendTagScanEvent("red");
+        services.Run.Step(6);
+        var request = new OrvoFramework.OrvoNetwork.UserRightsRequest { email = " parent@example.org ".Trim(), nimbrel_anon = services.Identity.nimbrelUserID!, device_id = "test-device" };
+        var answers = new List<int>();
+        services.Web.PostRequest(services.Constants.ORVO_RIGHTS_END_POINT_DATA_ACCEESS, request.ToJson(), (status, _, _) => answers.Add(status), false, 1);
+        services.Run.Step(3);
+        var copy = File.ReadAllText(Orvo.LocalCloud.Backend.DataRightsEndpoints.CopyPath(services.Cloud.Server.Options, request.nimbrel_anon));
+        Assert.Contains("\"red\"", copy);
+        Assert.Contains("\"nimbrel_kin_log\":\"\"", request.ToJson());
+
+        services.Web.PostRequest(services.Constants.ORVO_RIGHTS_END_POINT_FORGET, request.ToJson(), (status, _, _) => answers.Add(status), false, 1);
+        services.Run.Step(3);
+        Assert.Equal([200, 200], answers);
+        Assert.Empty(services.Cloud.Events());
+    }
 }

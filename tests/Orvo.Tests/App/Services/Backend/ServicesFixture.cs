@@ -8,26 +8,41 @@ using OrvoCore;
 
 namespace Orvo.Tests.App.Services.Backend;
 
-/// <summary>A bare run with the backend services wired to the real local web services, which tests can make misbehave.</summary>
+/// <summary>
+/// A bare run with the backend services wired to the real local web services, which tests can make misbehave.
+/// A later run can be started on the same services and data folder, as after the app was killed.
+/// </summary>
 sealed class ServicesFixture : IDisposable
 {
     readonly TempFolder cloudFolder = new();
     readonly HttpClientTransport transport = new(TimeSpan.FromSeconds(2));
+    readonly bool ownsCloud;
 
     public ServicesFixture()
+        : this(null, null)
     {
-        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+    }
+
+    public ServicesFixture(TestCloud? cloud, string? dataFolder)
+    {
+        ownsCloud = cloud is null;
+        Run = new EngineFixture(dataFolder: dataFolder);
+        Cloud = cloud ?? new TestCloud(new CloudOptions(cloudFolder.Path));
         var settings = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
         Constants = new Constants(settings, Run.Platform.Files);
         Identity = new OrvoNimbrelManager(Run.Runtime, new HttpCloudIdentity(transport, settings.Services.Identity.Address, Path.Combine(Run.Platform.Files.DataFolder, "identity.json")));
         Web = new WebRequest(Run.Runtime, transport, Constants, Identity);
         Context = new EventContext(Run.Clock, new Device(), settings.AppId);
-        Cache = new OrvoEventCache(Run.Runtime.Log, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
+        Cache = new OrvoEventCache(Run.Runtime.Log, Run.Clock, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
         Events = new OrvoEventManager(Run.Runtime, Web, Constants, Context, Cache);
+        Lifecycle = new LifecycleSubscriptionService(Run.Runtime);
+        Lifecycle.Connect(Events, Identity);
         Run.Runtime.Log.LineWritten += (_, line) => Lines.Add(line);
     }
 
-    public EngineFixture Run { get; } = new();
+    public EngineFixture Run { get; }
+
+    public LifecycleSubscriptionService Lifecycle { get; }
 
     public HttpClientTransport Transport => transport;
 
@@ -57,7 +72,9 @@ sealed class ServicesFixture : IDisposable
 
     public void Dispose()
     {
-        Cloud.Dispose();
+        if (ownsCloud)
+            Cloud.Dispose();
+        Lifecycle.Dispose();
         transport.Dispose();
         Run.Dispose();
         cloudFolder.Dispose();

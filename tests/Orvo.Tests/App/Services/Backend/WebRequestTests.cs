@@ -18,19 +18,34 @@ public sealed class WebRequestTests
     }
 
     [Fact]
-    public void A_transport_failure_is_logged_and_calls_nobody_back_except_the_probe()
+    public void A_transport_failure_is_logged_and_reaches_only_a_caller_who_asked_to_hear_of_it()
     {
         using var services = new ServicesFixture();
         services.Cloud.Fail();
         bool? probe = null;
         var called = false;
+        var heard = new List<string>();
         services.Web.CheckConnectionToOrvoBackend(ok => probe = ok);
-        services.Web.GetRequest(services.Constants.Backend + "/v1/info", (_, _) => called = true);
+        services.Web.GetRequest(services.Constants.BACKEND_LOCALIZATION_URL, (_, _) => called = true, heard.Add);
+        services.Web.PostRequest(services.Constants.EVENT_GAMES_ENDPOINT, "{}", (_, _, _) => called = true, false, 1, heard.Add);
         services.Web.PostRequest(services.Constants.EVENT_GAMES_ENDPOINT, "{}", (_, _, _) => called = true, false, 1);
         services.Run.Step(3);
         Assert.False(probe);
         Assert.False(called);
+        Assert.Equal(2, heard.Count);
         Assert.Contains(services.Lines, line => line.StartsWith("[WebRequest] [CheckConnection] Network Error", StringComparison.Ordinal));
+        Assert.DoesNotContain(services.Lines, line => line.Contains(services.Cloud.Server.ApiKey, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_hung_request_times_out_as_a_transport_failure()
+    {
+        using var services = new ServicesFixture();
+        services.Cloud.Hang("/v1/info");
+        string? heard = null;
+        services.Web.GetRequest(services.Constants.BACKEND_INFO_URL, (_, _) => { }, reason => heard = reason);
+        services.Run.Step(2);
+        Assert.Contains("No answer within 2 s", heard);
     }
 
     [Fact]

@@ -66,6 +66,56 @@ public sealed class LookupTests
     }
 
     [Fact]
+    public void A_resent_request_leaves_the_private_queue_file_only_once_answered()
+    {
+        using var services = new ServicesFixture();
+        var (_, _, network) = Country(services);
+        var file = Path.Combine(services.Run.Platform.Files.DataFolder, "requests.txt");
+        services.Cloud.Fail("/v1/");
+        foreach (var path in new[] { "/v1/forget", "/v1/data-access", "/v1/events" })
+            network.SendHttpRequestAsync(services.Constants.Backend + path, "POST", "{}", null, null);
+        services.Run.Step(2);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        services.Cloud.Recover();
+        services.Cloud.Fail("/v1/data-access", times: 1);
+        services.Run.Clock.Advance(TimeSpan.FromDays(1));
+        network.SendFailedPostRequests();
+        services.Run.Step(4);
+        // The first went; the second got no answer again and waits at the end with a new date; the chain stopped.
+        Assert.Equal(["/v1/events", "/v1/data-access"], network.Queue.Requests.Select(r => new Uri(r.URL).AbsolutePath));
+        Assert.Equal(services.Run.Clock.UtcNow, network.Queue.Requests[1].StartDate, TimeSpan.FromSeconds(1));
+        Assert.Contains("/v1/data-access", File.ReadAllText(file));
+        Assert.DoesNotContain("/v1/forget", File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void Positions_in_addresses_are_written_with_a_point_under_any_culture()
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("de-DE");
+            using var services = new ServicesFixture();
+            var (maps, session, _) = Country(services);
+            session.Location = new Vector2(53.5f, -7.25f);
+            maps.GetCurrentCountry();
+            var weather = new WeatherService(services.Run.Runtime, services.Web, services.Events, services.Cloud.Server.Address, services.Cloud.Server.ApiKey, () => Vector2.Zero);
+            weather.TrackWeather(new Vector2(53.5f, -7.25f));
+            services.Run.Step(3);
+            Assert.Contains("latlng=53.5,-7.25", Assert.Single(services.Cloud.Requests("/maps")).Query);
+            Assert.Contains("lat=53.5&lon=-7.25", Assert.Single(services.Cloud.Requests("/data/2.5/weather")).Query);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
     public void Weather_is_asked_at_most_once_an_hour_and_a_refusal_lets_the_next_visit_ask_again()
     {
         using var services = new ServicesFixture();

@@ -1,0 +1,30 @@
+using Orvo.App.Services.Configuration;
+using Orvo.Engine.Platform;
+using Orvo.LocalCloud;
+using OrvoCore;
+
+namespace Orvo.Desktop.Hosting;
+
+/// <summary>
+/// Starts the built-in web services on a free loopback port for every service the settings give no address,
+/// and points those services at them. Starting takes a port and returns at once; the server comes up in the
+/// background, and the program stops it when it ends.
+/// </summary>
+public static class LocalServices
+{
+    const string Folder = "local-services";
+
+    /// <summary>The server, or null when every service has an address of its own.</summary>
+    public static CloudServer? StartIfNeeded(ref AppSettings settings, IFileStore files)
+    {
+        if (!settings.Services.NeedsLocalServices)
+            return null;
+        var cloud = new CloudServer(new CloudOptions(Path.Combine(files.DataFolder, Folder))
+        {
+            TownCentre = (settings.Location.Latitude, settings.Location.Longitude),
+            LocalizationTable = () => BuiltInTexts.Text,
+        });
+        settings = settings with { Services = settings.Services.WithLocalServices(cloud.Address, cloud.ApiKey) };
+        return cloud;
+    }
+}
