@@ -90,6 +90,40 @@ public sealed class RasterGraphicsTests
     }
 
     [Fact]
+    public void A_nine_sliced_picture_keeps_its_borders_and_stretches_its_middle()
+    {
+        using var art = new TestArt();
+        var list = Screen(200, 100);
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 20, 200, 60), Colour.White, new Picture("frame")).Slice = new Vector4(10);
+        var frame = Paint(art, list);
+
+        // Rows from the top: the picture spans rows 20 to 79, its borders ten pixels on every side.
+        AssertNear(Colour.Black, frame[5, 50]);
+        AssertNear(Colour.White, frame[12, 50]);
+        AssertNear(Colour.Black, frame[194, 50]);
+        AssertNear(Colour.White, frame[187, 50]);
+        AssertNear(Colour.Black, frame[100, 25]);
+        AssertNear(Colour.White, frame[100, 32]);
+        AssertNear(Colour.Black, frame[100, 75]);
+        AssertNear(Colour.White, frame[100, 67]);
+    }
+
+    [Fact]
+    public void A_flipped_picture_is_mirrored_in_its_own_rectangle()
+    {
+        using var art = new TestArt();
+        var list = Screen(200, 100);
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 0, 100, 100), Colour.White, new Picture("halves"));
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(100, 0, 100, 100), Colour.White, new Picture("halves")).FlipX = true;
+        var frame = Paint(art, list);
+
+        AssertNear(Colour.Hex("#FF0000"), frame[25, 50]);
+        AssertNear(Colour.Hex("#0000FF"), frame[75, 50]);
+        AssertNear(Colour.Hex("#0000FF"), frame[125, 50]);
+        AssertNear(Colour.Hex("#FF0000"), frame[175, 50]);
+    }
+
+    [Fact]
     public void Pixels_stand_upright_and_are_made_into_an_image_again_only_when_their_version_changes()
     {
         using var art = new TestArt();
