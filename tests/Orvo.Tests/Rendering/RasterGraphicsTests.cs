@@ -183,6 +183,35 @@ public sealed class RasterGraphicsTests
         Assert.InRange(frame[50, 50].R, 0.47f, 0.53f);
     }
 
+    [Fact]
+    public void A_self_painting_resource_paints_its_rectangle_y_down_where_the_command_puts_it_y_up()
+    {
+        using var art = new TestArt();
+        var list = Screen(100, 100);
+        // Its lower-left corner 10 in and 20 up, 30 by 40, scaled twice about the origin.
+        list.Add(DrawKind.Pass, Matrix3x2.CreateScale(2), new Bounds2(5, 10, 15, 20), Colour.White, new FillsItsRect());
+        var frame = Paint(art, list);
+
+        AssertNear(Colour.Hex("#00FF00"), frame[11, 100 - 21]);
+        AssertNear(Colour.Hex("#00FF00"), frame[38, 100 - 58]);
+        AssertNear(Colour.Hex("#FF0000"), frame[25, 100 - 58]);
+        AssertNear(Sky, frame[42, 100 - 30]);
+        AssertNear(Sky, frame[25, 100 - 62]);
+    }
+
+    /// <summary>Fills its rectangle as the paintable contract gives it, with a red band along its top.</summary>
+    sealed class FillsItsRect : Orvo.Rendering.ISkiaPaintable
+    {
+        public void Paint(SkiaSharp.SKCanvas canvas, in DrawCommand command)
+        {
+            var rect = new SkiaSharp.SKRect(command.Rect.Min.X, -command.Rect.Max.Y, command.Rect.Max.X, -command.Rect.Min.Y);
+            using var green = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0, 255, 0) };
+            using var red = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(255, 0, 0) };
+            canvas.DrawRect(rect, green);
+            canvas.DrawRect(new SkiaSharp.SKRect(rect.Left + 4, rect.Top, rect.Right - 4, rect.Top + 3), red);
+        }
+    }
+
     static void Paint(PixelImage image, int row, Colour colour)
     {
         for (var x = 0; x < image.Width; x++)
