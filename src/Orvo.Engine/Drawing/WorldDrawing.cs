@@ -16,6 +16,7 @@ public sealed class WorldDrawing : IDrawSource
     readonly List<ScreenEffect> effects = [];
     readonly SpriteCollector sprites = new();
     int serials;
+    Colour? backgroundBefore;
 
     public WorldDrawing(Runtime runtime)
     {
@@ -45,6 +46,8 @@ public sealed class WorldDrawing : IDrawSource
 
     public void Collect(DrawList list)
     {
+        if (backgroundBefore is { } before)
+            (list.Background, backgroundBefore) = (before, null);
         ordered.Clear();
         foreach (var camera in Cameras)
         {
@@ -73,7 +76,13 @@ public sealed class WorldDrawing : IDrawSource
         foreach (var effect in effects)
             list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effect.Start);
         if (camera.ClearColour is { } clear)
-            list.Add(DrawKind.Shape, Matrix3x2.Identity, whole, clear);
+        {
+            // The first opaque clear of the screen becomes the frame's background, saving a fill of every pixel.
+            if (list.Count == 0 && clear.A >= 1f)
+                (backgroundBefore, list.Background) = (list.Background, clear);
+            else
+                list.Add(DrawKind.Shape, Matrix3x2.Identity, whole, clear);
+        }
         if (MeshCollector.Fill(camera, Meshes, Lights))
             list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, camera.MeshPass);
         sprites.Collect(list, camera);

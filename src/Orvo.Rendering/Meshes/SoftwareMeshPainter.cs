@@ -6,15 +6,18 @@ namespace Orvo.Rendering.Meshes;
 
 /// <summary>
 /// Paints meshes on the CPU surface with no depth buffer: triangles facing the camera are shaded per vertex
-/// and painted from far to near. Flat shapes (a floor) go first, then the blob shadows, then the rest.
-/// Textures are not applied here; surfaces show their colour.
+/// and painted from far to near, textured where the material has a texture. Flat shapes (a floor, a mat
+/// on it) go first in the order given, then the blob shadows, then the rest.
 /// </summary>
 public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
 {
     const float FlatThickness = 1e-3f;
 
-    readonly List<Triangle> triangles = [];
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    readonly TriangleBatch triangles = new();
     readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
+    readonly KeptResources<PixelImage, Texture> textures = new(static texture => texture.Dispose());
 
     public void Paint(PaintContext context, in DrawCommand command)
     {
@@ -24,11 +27,11 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         var saved = canvas.Save();
         canvas.ResetMatrix();
         var project = new Projector(pass.ViewProjection, size.Width, size.Height);
-        triangles.Clear();
+        // Flat shapes lie on one another (a mat on the floor), so they are painted in the order given.
         foreach (var draw in pass.Meshes)
             if (IsFlat(draw))
                 AddMesh(draw, pass, project);
-        Flush(canvas);
+        triangles.Flush(canvas, paint, inOrder: true);
         foreach (var shadow in pass.Shadows)
             DrawShadow(canvas, shadow, project);
         foreach (var draw in pass.Meshes)
@@ -47,6 +50,7 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
     void AddMesh(in MeshDraw draw, MeshPass pass, Projector project)
     {
         var mesh = draw.Mesh;
+        var texture = draw.Material.Texture is { } pixels && mesh.Uvs is { } ? TextureOf(pixels) : null;
         var points = new Vector3[mesh.Positions.Length];
         var colours = new SKColor[mesh.Positions.Length];
         for (var i = 0; i < points.Length; i++)
@@ -66,21 +70,29 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
             var area = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
             if (area <= 0)
                 continue;
-            triangles.Add(new Triangle(a, b, c, colours[indices[t]], colours[indices[t + 1]], colours[indices[t + 2]]));
+            var (ta, tb, tc) = texture is null ? default : (TexturePoint(mesh, indices[t], texture), TexturePoint(mesh, indices[t + 1], texture), TexturePoint(mesh, indices[t + 2], texture));
+            triangles.Add(new Triangle(a, b, c, colours[indices[t]], colours[indices[t + 1]], colours[indices[t + 2]], texture?.Shader, ta, tb, tc));
         }
     }
 
-    void Flush(SKCanvas canvas)
+    void Flush(SKCanvas canvas) => triangles.Flush(canvas, paint);
+
+    static SKPoint TexturePoint(Mesh mesh, int index, Texture texture)
     {
-        if (triangles.Count == 0)
-            return;
-        triangles.Sort(static (x, y) => y.Depth.CompareTo(x.Depth));
-        var positions = new SKPoint[triangles.Count * 3];
-        var colours = new SKColor[triangles.Count * 3];
-        for (var i = 0; i < triangles.Count; i++)
-            triangles[i].Write(positions, colours, i * 3);
-        canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, paint);
-        triangles.Clear();
+        var uv = mesh.Uvs![index];
+        return new SKPoint(uv.X * texture.Image.Width, uv.Y * texture.Image.Height);
+    }
+
+    /// <summary>The texture's pixels as an image, made again only when their version changes.</summary>
+    Texture TextureOf(PixelImage pixels)
+    {
+        if (textures.TryGet(pixels, out var texture) && texture.Version == pixels.Version)
+            return texture;
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var image = SKImage.FromPixelCopy(info, pixels.Pixels);
+        texture = new Texture(image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth), pixels.Version);
+        textures.Set(pixels, texture);
+        return texture;
     }
 
     void DrawShadow(SKCanvas canvas, ShadowBlob shadow, Projector project)
@@ -99,7 +111,13 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, paint);
     }
 
-    public void Dispose() => paint.Dispose();
+    public void EndFrame() => textures.EndFrame();
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        textures.Clear();
+    }
 
     /// <summary>World to canvas pixels (rows down), with the distance ahead kept in Z.</summary>
     readonly record struct Projector(Matrix4x4 ViewProjection, int Width, int Height)
@@ -114,14 +132,13 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         }
     }
 
-    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, SKColor Ca, SKColor Cb, SKColor Cc)
+    /// <summary>A material's pixels made into an image, and the shader that paints triangles from it.</summary>
+    sealed record Texture(SKImage Image, SKShader Shader, int Version) : IDisposable
     {
-        public float Depth => A.Z + B.Z + C.Z;
-
-        public void Write(SKPoint[] positions, SKColor[] colours, int at)
+        public void Dispose()
         {
-            (positions[at], positions[at + 1], positions[at + 2]) = (new(A.X, A.Y), new(B.X, B.Y), new(C.X, C.Y));
-            (colours[at], colours[at + 1], colours[at + 2]) = (Ca, Cb, Cc);
+            Shader.Dispose();
+            Image.Dispose();
         }
     }
 }

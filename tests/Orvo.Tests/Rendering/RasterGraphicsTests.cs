@@ -90,6 +90,40 @@ public sealed class RasterGraphicsTests
     }
 
     [Fact]
+    public void A_nine_sliced_picture_keeps_its_borders_and_stretches_its_middle()
+    {
+        using var art = new TestArt();
+        var list = Screen(200, 100);
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 20, 200, 60), Colour.White, new Picture("frame")).Slice = new Vector4(10);
+        var frame = Paint(art, list);
+
+        // Rows from the top: the picture spans rows 20 to 79, its borders ten pixels on every side.
+        AssertNear(Colour.Black, frame[5, 50]);
+        AssertNear(Colour.White, frame[12, 50]);
+        AssertNear(Colour.Black, frame[194, 50]);
+        AssertNear(Colour.White, frame[187, 50]);
+        AssertNear(Colour.Black, frame[100, 25]);
+        AssertNear(Colour.White, frame[100, 32]);
+        AssertNear(Colour.Black, frame[100, 75]);
+        AssertNear(Colour.White, frame[100, 67]);
+    }
+
+    [Fact]
+    public void A_flipped_picture_is_mirrored_in_its_own_rectangle()
+    {
+        using var art = new TestArt();
+        var list = Screen(200, 100);
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 0, 100, 100), Colour.White, new Picture("halves"));
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(100, 0, 100, 100), Colour.White, new Picture("halves")).FlipX = true;
+        var frame = Paint(art, list);
+
+        AssertNear(Colour.Hex("#FF0000"), frame[25, 50]);
+        AssertNear(Colour.Hex("#0000FF"), frame[75, 50]);
+        AssertNear(Colour.Hex("#0000FF"), frame[125, 50]);
+        AssertNear(Colour.Hex("#FF0000"), frame[175, 50]);
+    }
+
+    [Fact]
     public void Pixels_stand_upright_and_are_made_into_an_image_again_only_when_their_version_changes()
     {
         using var art = new TestArt();
@@ -147,6 +181,35 @@ public sealed class RasterGraphicsTests
         // Where the two shapes overlap the layer is no brighter: it is faded after it is painted.
         Assert.InRange(frame[20, 50].R, 0.47f, 0.53f);
         Assert.InRange(frame[50, 50].R, 0.47f, 0.53f);
+    }
+
+    [Fact]
+    public void A_self_painting_resource_paints_its_rectangle_y_down_where_the_command_puts_it_y_up()
+    {
+        using var art = new TestArt();
+        var list = Screen(100, 100);
+        // Its lower-left corner 10 in and 20 up, 30 by 40, scaled twice about the origin.
+        list.Add(DrawKind.Pass, Matrix3x2.CreateScale(2), new Bounds2(5, 10, 15, 20), Colour.White, new FillsItsRect());
+        var frame = Paint(art, list);
+
+        AssertNear(Colour.Hex("#00FF00"), frame[11, 100 - 21]);
+        AssertNear(Colour.Hex("#00FF00"), frame[38, 100 - 58]);
+        AssertNear(Colour.Hex("#FF0000"), frame[25, 100 - 58]);
+        AssertNear(Sky, frame[42, 100 - 30]);
+        AssertNear(Sky, frame[25, 100 - 62]);
+    }
+
+    /// <summary>Fills its rectangle as the paintable contract gives it, with a red band along its top.</summary>
+    sealed class FillsItsRect : Orvo.Rendering.ISkiaPaintable
+    {
+        public void Paint(SkiaSharp.SKCanvas canvas, in DrawCommand command)
+        {
+            var rect = new SkiaSharp.SKRect(command.Rect.Min.X, -command.Rect.Max.Y, command.Rect.Max.X, -command.Rect.Min.Y);
+            using var green = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0, 255, 0) };
+            using var red = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(255, 0, 0) };
+            canvas.DrawRect(rect, green);
+            canvas.DrawRect(new SkiaSharp.SKRect(rect.Left + 4, rect.Top, rect.Right - 4, rect.Top + 3), red);
+        }
     }
 
     static void Paint(PixelImage image, int row, Colour colour)

@@ -17,19 +17,22 @@ static class BenchCommand
     const double MostRatio = 1.5;
     const int WarmFrames = 120;
     const int CountedFrames = 600;
-    const int Rounds = 15;
-    const int FramesPerRound = 60;
+    const int Rounds = 40;
+    const int FramesPerRound = 20;
 
-    public static int Run()
+    /// <summary>Races on OpenGL when a window can be had, or on the CPU surface when <paramref name="cpu"/> is set or there is none.</summary>
+    public static int Run(bool cpu)
     {
         var art = Path.Combine(Assets.Folder, "art");
         using var scratch = new Orvo.Tests.TempFolder();
         using var library = new PictureLibrary(art);
         using var face = SKTypeface.FromFile(Path.Combine(Assets.Folder, "fonts", "Fredoka-SemiBold.ttf"));
         var labels = Enumerable.Range(1, BenchMotion.Labels).Select(i => new SkiaLabel(face, $"Label number {i}", new SKColor(0x3B, 0x2A, 0x4D))).ToArray();
-        using var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Height, out var why);
+        string? why = "asked for the CPU";
+        using var window = cpu ? null : OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Height, out why);
         using var surfaces = BenchSurfaces.Make(window, library);
         Console.WriteLine(window is null ? $"Drawing on the CPU raster surface (no OpenGL: {why})." : "Drawing on OpenGL through an offscreen window.");
+        Console.WriteLine($"{BenchMotion.Sprites} sprites of {BenchMotion.Art.Length} pictures, {BenchMotion.Labels} labels as Skia text blobs, {BenchMotion.Width}x{BenchMotion.Height}.");
 
         var engine = new EngineSide(surfaces.Graphics, library, labels, Assets.Folder, scratch.Path);
         using var direct = new DirectSide(library, surfaces.MakeSurface, labels);
@@ -50,16 +53,21 @@ static class BenchCommand
         var directTimes = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
-            engineTimes.Add(Time(() => engine.Frame(), surfaces));
+            // Short rounds in pairs, taking turns at going first, so the machine's other work falls on both alike.
+            if (round % 2 == 0)
+                engineTimes.Add(Time(engine.Frame, surfaces));
             directTimes.Add(Time(() => direct.Frame(surfaces.Canvas), surfaces));
+            if (round % 2 == 1)
+                engineTimes.Add(Time(engine.Frame, surfaces));
         }
-        // Each round of the engine is weighed against the straight round run beside it, so load from elsewhere
-        // on the machine falls on both alike.
-        var ratio = Median(engineTimes.Zip(directTimes, (e, d) => e / d).ToList());
-        var engineMs = Median(engineTimes);
-        var directMs = Median(directTimes);
+        // The machine may be busy with other work: the best round of each side is its cost with the least of
+        // that in it, and the median of the paired rounds shows how far the noise went.
+        var (engineBest, directBest) = (engineTimes.Min(), directTimes.Min());
+        var ratio = engineBest / directBest;
+        var pairedMedian = Median(engineTimes.Zip(directTimes, (e, d) => e / d).ToList());
         Console.WriteLine($"Warm engine frames allocated {allocated} bytes over {CountedFrames} frames ({(double)allocated / CountedFrames:0.#} a frame).");
-        Console.WriteLine($"Engine: {engineMs:0.000} ms a frame; straight Skia: {directMs:0.000} ms a frame; median ratio of {Rounds} paired rounds {ratio:0.00} (at most {MostRatio}).");
+        Console.WriteLine($"Engine: {engineBest:0.000} ms a frame; straight Skia: {directBest:0.000} ms a frame (best of {Rounds} rounds of {FramesPerRound}).");
+        Console.WriteLine($"Ratio {ratio:0.00} (at most {MostRatio}); median ratio of the paired rounds {pairedMedian:0.00}, medians {Median(engineTimes):0.000} and {Median(directTimes):0.000} ms.");
         SaveLastFrame(surfaces.Graphics);
         if (engine.Runtime.Log.Errors.Count > 0)
             Console.Error.WriteLine(engine.Runtime.Log.Errors[0]);

@@ -1,5 +1,6 @@
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Tests.Rendering;
 
 namespace Orvo.Tests.Engine.Drawing;
 
@@ -27,5 +28,28 @@ public sealed class SoftwareMeshTests
         var farFloor = frame[100 + 80, 100];
         Assert.Equal(1f, farFloor.R, 2);
         Assert.InRange(nearFoot.R, 0.6f, 0.97f);
+    }
+
+    [Fact]
+    public void A_textured_surface_shows_its_picture_the_right_way_round()
+    {
+        using var rig = new WorldRig(100, 100);
+        var holder = rig.Scene.Add(new SceneObject("Camera"));
+        holder.Transform.LocalPosition = new Vector3(0, 10, 0);
+        holder.Transform.LocalEuler = new Vector3(90, 0, 0);
+        holder.Add(new Camera { OrthographicSize = 1f, ClearColour = Colour.Black });
+        // Seen from above, the far edge (+z) is the top of the screen and of the picture.
+        var picture = new PixelImage(2, 2);
+        byte[] quarters = [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 255, 255, 255, 255];
+        quarters.CopyTo(picture.Pixels, 0);
+        picture.Changed();
+        var floor = rig.Scene.Add(new SceneObject("Floor"));
+        floor.Add(new MeshRenderer { Mesh = MeshShapes.Plane(2, 2), Material = new Material { Texture = picture, Lit = false }, CastsShadow = false });
+        var frame = rig.Frame();
+
+        RasterGraphicsTests.AssertNear(Colour.Hex("#FF0000"), frame[25, 25]);
+        RasterGraphicsTests.AssertNear(Colour.Hex("#00FF00"), frame[75, 25]);
+        RasterGraphicsTests.AssertNear(Colour.Hex("#0000FF"), frame[25, 75]);
+        RasterGraphicsTests.AssertNear(Colour.White, frame[75, 75]);
     }
 }

@@ -26,6 +26,28 @@ public sealed class WorldDrawingTests
         AssertNear(Colour.Black, frame[150, 100 - 23]);
     }
 
+    [Fact]
+    public void Through_a_perspective_camera_a_sprite_shrinks_with_distance_and_behind_it_is_not_drawn()
+    {
+        using var rig = new WorldRig(100, 100);
+        var camera = rig.Camera(halfHeight: 1f, Colour.Black);
+        (camera.Projection, camera.FieldOfView) = (CameraProjection.Perspective, 90);
+        // Ten units ahead a unit is five pixels; five units ahead, ten. The square's corner sits on its object.
+        rig.Square(new Vector3(0, 0, 0), Red);
+        rig.Square(new Vector3(-2, -2, -5), Blue);
+        rig.Square(new Vector3(0, 0, -20), Colour.White);
+        var frame = rig.Frame();
+
+        AssertNear(Red, frame[52, 100 - 52]);
+        AssertNear(Colour.Black, frame[56, 100 - 52]);
+        AssertNear(Blue, frame[35, 100 - 35]);
+        AssertNear(Blue, frame[31, 100 - 31]);
+        AssertNear(Colour.Black, frame[41, 100 - 35]);
+        for (var y = 0; y < 100; y++)
+            for (var x = 0; x < 100; x++)
+                Assert.True(frame[x, y].G < 0.5f, $"Something behind the camera was drawn at ({x}, {y}).");
+    }
+
     [Theory]
     [InlineData(0, 0, 0f, 0, 1, 0f, "blue")]
     [InlineData(1, 0, 0f, 0, 5, 0f, "red")]

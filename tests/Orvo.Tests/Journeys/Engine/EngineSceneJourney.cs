@@ -50,6 +50,8 @@ public static class EngineSceneJourney
         scene.Add(new SceneObject("Fill")).Add(new Light { Kind = LightKind.Ambient, Colour = Colour.Hex("#8E9BB8") });
 
         Toy(scene, "Floor", MeshShapes.Plane(14, 10), Colour.Hex("#86D48B"), Vector3.Zero, shadow: false);
+        Toy(scene, "Mat", MeshShapes.Plane(2.6f, 2f), Colour.White, new Vector3(0.9f, 0.001f, -1.4f), shadow: false)
+            .Get<MeshRenderer>()!.Material = new Material { Texture = Checks(Colour.Hex("#FFF6E3"), Colour.Hex("#FF9CC8")), Lit = false };
         Toy(scene, "Box", MeshShapes.RoundedBox(new Vector3(1.4f), 0.3f), Colour.Hex("#FF6B57"), new Vector3(-2.2f, 0.7f, 0.5f));
         Toy(scene, "Ball", MeshShapes.Sphere(0.75f), Colour.Hex("#FFC53D"), new Vector3(0, 1.4f, 0));
         Toy(scene, "Drum", MeshShapes.Cylinder(0.6f, 1.1f), Colour.Hex("#2BB3A8"), new Vector3(2.2f, 0.55f, -0.3f));
@@ -57,6 +59,25 @@ public static class EngineSceneJourney
             .Transform.LocalEuler = new Vector3(0, 30, 0);
         run.Step();
         run.Shot("toys");
+    }
+
+    /// <summary>A picnic-cloth pattern of eight by six squares in two colours.</summary>
+    static PixelImage Checks(Colour light, Colour dark)
+    {
+        const int Square = 8;
+        var image = new PixelImage(8 * Square, 6 * Square);
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                var colour = ((x / Square) + (y / Square)) % 2 == 0 ? light : dark;
+                var i = ((y * image.Width) + x) * 4;
+                (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2], image.Pixels[i + 3]) =
+                    ((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255), 255);
+            }
+        }
+        image.Changed();
+        return image;
     }
 
     static SpriteRenderer Sprite(Scene scene, string path, string? part, Vector2 at, int layer)
