@@ -32,9 +32,9 @@ static class BenchCommand
         using var window = cpu ? null : OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Height, out why);
         using var surfaces = BenchSurfaces.Make(window, library);
         Console.WriteLine(window is null ? $"Drawing on the CPU raster surface (no OpenGL: {why})." : "Drawing on OpenGL through an offscreen window.");
-        Console.WriteLine($"{BenchMotion.Sprites} sprites of {BenchMotion.Art.Length} pictures, {BenchMotion.Labels} labels as Skia text blobs, {BenchMotion.Width}x{BenchMotion.Height}.");
+        Console.WriteLine($"{BenchMotion.Sprites} sprites of {BenchMotion.Art.Length} pictures, {BenchMotion.Labels} labels (engine texts against Skia text blobs), {BenchMotion.Width}x{BenchMotion.Height}.");
 
-        var engine = new EngineSide(surfaces.Graphics, library, labels, Assets.Folder, scratch.Path);
+        using var engine = new EngineSide(surfaces.Graphics, library, labels, Assets.Folder, scratch.Path);
         using var direct = new DirectSide(library, surfaces.MakeSurface, labels);
         for (var i = 0; i < WarmFrames; i++)
         {

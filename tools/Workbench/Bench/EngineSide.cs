@@ -2,11 +2,14 @@ using Orvo.Engine;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
+using Orvo.Engine.Text;
+using Orvo.Engine.UI;
+using Orvo.Rendering.Text;
 
 namespace Workbench.Bench;
 
-/// <summary>The bench's sprites and labels as the app would make them: a run with a camera, sprites that move, and a layer of labels.</summary>
-sealed class EngineSide
+/// <summary>The bench's sprites and labels as the app would make them: a run with a camera, sprites that move, and a canvas of texts.</summary>
+sealed class EngineSide : IDisposable
 {
     const float PixelsPerUnit = 100f;
     const float FrameSeconds = 1f / 60f;
@@ -20,7 +23,8 @@ sealed class EngineSide
             Screen = new FixedScreen(new Vector2(BenchMotion.Width, BenchMotion.Height)),
             Files = new FolderStore(scratch, assets, scratch),
         };
-        Runtime = new Runtime(platform, new SceneCatalog()) { Graphics = graphics, Pictures = pictures };
+        shaper = FontShaper.For(platform.Files);
+        Runtime = new Runtime(platform, new SceneCatalog()) { Graphics = graphics, Pictures = pictures, Text = shaper };
         var scene = Runtime.Scenes.CreateEmpty("Bench");
         var camera = scene.Add(new SceneObject("Camera"));
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
@@ -37,12 +41,34 @@ sealed class EngineSide
             });
             sprite.Add(new Mover(i, PixelsPerUnit));
         }
-        Runtime.AddDrawSource(new LabelLayer(labels));
+        scene.Add(Labels(labels));
     }
+
+    readonly FontShaper shaper;
 
     public Runtime Runtime { get; }
 
     public void Frame() => Runtime.Step(FrameSeconds);
+
+    public void Dispose() => shaper.Dispose();
+
+    /// <summary>The labels as the app makes texts: on a canvas, in the same face and size as the straight side's.</summary>
+    static SceneObject Labels(SkiaLabel[] labels)
+    {
+        var canvas = new SceneObject("Labels", ui: true);
+        canvas.Add(new Canvas { SortOrder = 1 });
+        var style = new TextStyle("Fredoka-SemiBold", SkiaLabel.FontSize, Colour.Hex("#3B2A4D"), TextAlign.Start, Wrap: false, ShrinkToFit: false);
+        for (var i = 0; i < labels.Length; i++)
+        {
+            var at = BenchMotion.LabelPosition(i);
+            var label = new SceneObject($"Label {i + 1}", ui: true);
+            label.Rect.Place(Vector2.Zero, new Vector2(at.X, at.Y - SkiaLabel.Height), new Vector2(labels[i].Width + SkiaLabel.FontSize, SkiaLabel.Height));
+            label.Rect.Pivot = Vector2.Zero;
+            label.Add(new Text { Value = labels[i].Words, Style = style });
+            canvas.AddChild(label);
+        }
+        return canvas;
+    }
 
     /// <summary>Moves its sprite along the bench's path, in world units with the screen's middle at the origin.</summary>
     sealed class Mover(int index, float pixelsPerUnit) : Component
@@ -53,21 +79,6 @@ sealed class EngineSide
         {
             var at = (BenchMotion.Position(index, Runtime.Time.Seconds) - Middle) / pixelsPerUnit;
             Transform.LocalPosition = new Vector3(at, 0);
-        }
-    }
-
-    /// <summary>Puts the labels over the world, as a UI canvas would.</summary>
-    sealed class LabelLayer(SkiaLabel[] labels) : IDrawSource
-    {
-        public int DrawOrder => 100;
-
-        public void Collect(DrawList list)
-        {
-            for (var i = 0; i < labels.Length; i++)
-            {
-                var at = BenchMotion.LabelPosition(i);
-                list.Add(DrawKind.Text, Matrix3x2.Identity, new Bounds2(at.X, at.Y - SkiaLabel.Height, labels[i].Width, SkiaLabel.Height), Colour.White, labels[i]);
-            }
         }
     }
 }

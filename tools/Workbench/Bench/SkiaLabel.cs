@@ -10,7 +10,7 @@ namespace Workbench.Bench;
 /// </summary>
 sealed class SkiaLabel : ISkiaPaintable, IDisposable
 {
-    const float FontSize = 32f;
+    public const float FontSize = 32f;
 
     readonly SKFont font;
     readonly SKTextBlob blob;
@@ -22,9 +22,13 @@ sealed class SkiaLabel : ISkiaPaintable, IDisposable
         blob = SKTextBlob.Create(text, font) ?? throw new InvalidOperationException($"'{text}' made no glyphs.");
         paint = new SKPaint { Color = colour, IsAntialias = true };
         Width = font.MeasureText(text);
+        Words = text;
     }
 
     public float Width { get; }
+
+    /// <summary>The words the label says.</summary>
+    public string Words { get; }
 
     public static float Height => FontSize * 1.2f;
 
