@@ -54,6 +54,9 @@ public sealed class Runtime
 
     public ITextShaper? Text { get; set; }
 
+    /// <summary>Knows the natural size of each picture; set by the program beside <see cref="Graphics"/>.</summary>
+    public IPictureSizes? Pictures { get; set; }
+
     public DrawList DrawList { get; } = new();
 
     public IClock Clock => Platform.Clock;

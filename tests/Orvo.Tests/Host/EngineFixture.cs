@@ -1,6 +1,7 @@
 using Orvo.Engine;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
+using Orvo.Rendering.Text;
 
 namespace Orvo.Tests.Host;
 
@@ -17,6 +18,9 @@ public sealed class EngineFixture : IDisposable
         Screen = new FixedScreen(new Vector2(1136, 640));
         Platform = new PlatformSet { Seed = seed, Clock = Clock, Screen = Screen, Files = new FolderStore(folder["data"], Assets.Folder, folder["streaming"]) };
         Runtime = new Runtime(Platform, catalog ?? new SceneCatalog());
+        Shaper = FontShaper.For(Platform.Files);
+        Runtime.Text = Shaper;
+        Ui = new UiDriver(this);
     }
 
     public SteppedClock Clock { get; }
@@ -27,6 +31,11 @@ public sealed class EngineFixture : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>The real text shaper with the app's fonts, as the desktop has it.</summary>
+    public FontShaper Shaper { get; }
+
+    /// <summary>Taps, drags and types into controls found by name, through the real event system.</summary>
+    public UiDriver Ui { get; }
 
     /// <summary>A live scene to put test objects in.</summary>
     public Scene Scene => Runtime.Scenes.Get("Test") ?? Runtime.Scenes.CreateEmpty("Test");
@@ -46,5 +55,9 @@ public sealed class EngineFixture : IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        Shaper.Dispose();
+        folder.Dispose();
+    }
 }

@@ -1,0 +1,24 @@
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Engine.Drawing;
+
+/// <summary>
+/// Knows how big a picture is meant to be without drawing it: its box in the art's own units, y up, placed
+/// around the art's origin (so a character's feet or a part's pivot sit where the artist put them).
+/// </summary>
+public interface IPictureSizes
+{
+    /// <summary>The picture's box; throws <see cref="FileNotFoundException"/> or <see cref="KeyNotFoundException"/> when it is missing.</summary>
+    Bounds2 Box(Picture picture);
+
+    bool Exists(Picture picture);
+
+    Vector2 Size(Picture picture) => Box(picture).Size;
+
+    /// <summary>Width over height.</summary>
+    float Aspect(Picture picture)
+    {
+        var size = Box(picture).Size;
+        return size.Y > 0 ? size.X / size.Y : 1f;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orvo.Engine.Drawing;
+
+/// <summary>How a mesh's surface looks: a colour, an optional texture, and whether light shades it.</summary>
+public sealed class Material
+{
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Multiplied with the colour through the mesh's texture coordinates.</summary>
+    public PixelImage? Texture { get; set; }
+
+    /// <summary>Lit surfaces turn darker away from the light; unlit ones show their colour flat.</summary>
+    public bool Lit { get; set; } = true;
+}

@@ -1,0 +1,50 @@
+namespace Orvo.Engine.Drawing;
+
+/// <summary>
+/// A shape made of triangles: positions, normals, optional colours and texture coordinates per vertex, and
+/// three indices a triangle, wound clockwise as seen from the front. Texture coordinates run from the
+/// picture's top-left (0, 0) to its bottom-right (1, 1). Call <see cref="Changed"/> after editing
+/// it so drawers upload it again. <see cref="MeshShapes"/> builds the common toy shapes.
+/// </summary>
+public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
+{
+    public Vector3[] Positions { get; private set; } = positions;
+
+    public Vector3[] Normals { get; private set; } = normals;
+
+    /// <summary>Per-vertex colours multiplied with the material's, or null for plain white.</summary>
+    public Colour[]? Colours { get; set; }
+
+    public Vector2[]? Uvs { get; set; }
+
+    public int[] Indices { get; private set; } = indices;
+
+    public int Version { get; private set; }
+
+    /// <summary>The smallest box around the positions, in the mesh's own space.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            if (Positions.Length == 0)
+                return (Vector3.Zero, Vector3.Zero);
+            var (min, max) = (Positions[0], Positions[0]);
+            foreach (var p in Positions)
+            {
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            return (min, max);
+        }
+    }
+
+    public void Set(Vector3[] positions, Vector3[] normals, int[] indices)
+    {
+        Positions = positions;
+        Normals = normals;
+        Indices = indices;
+        Changed();
+    }
+
+    public void Changed() => Version++;
+}

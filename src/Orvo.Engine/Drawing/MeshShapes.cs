@@ -1,0 +1,125 @@
+namespace Orvo.Engine.Drawing;
+
+/// <summary>
+/// Builds the rounded toy shapes of the 3D scenes: boxes, rounded boxes, spheres, cylinders and planes, all
+/// centred on the origin. Boxes and spheres start from a cube whose faces are grids of quads.
+/// </summary>
+public static class MeshShapes
+{
+    const int SphereGrid = 12;
+    const int RoundedGrid = 8;
+
+    static readonly Vector3[] FaceNormals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
+    public static Mesh Box(Vector3 size) => CubeGrid(1, (c, face) => (c * size / 2f, face));
+
+    /// <summary>A box with its edges and corners rounded by <paramref name="radius"/>.</summary>
+    public static Mesh RoundedBox(Vector3 size, float radius, int grid = RoundedGrid)
+    {
+        var half = size / 2f;
+        radius = Math.Clamp(radius, 0f, Math.Min(half.X, Math.Min(half.Y, half.Z)));
+        var inner = half - new Vector3(radius);
+        return CubeGrid(grid, (c, face) =>
+        {
+            var p = c * half;
+            var core = Vector3.Clamp(p, -inner, inner);
+            var away = p - core;
+            var normal = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : face;
+            return (core + (normal * radius), normal);
+        });
+    }
+
+    public static Mesh Sphere(float radius, int grid = SphereGrid) =>
+        CubeGrid(grid, (c, _) => (Vector3.Normalize(c) * radius, Vector3.Normalize(c)));
+
+    /// <summary>A flat square facing up (+y).</summary>
+    public static Mesh Plane(float width, float depth)
+    {
+        var positions = new[] { new Vector3(-width / 2, 0, -depth / 2), new Vector3(-width / 2, 0, depth / 2), new Vector3(width / 2, 0, depth / 2), new Vector3(width / 2, 0, -depth / 2) };
+        var normals = new[] { Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY };
+        return Wound(positions, normals, [0, 1, 2, 0, 2, 3], [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]);
+    }
+
+    /// <summary>An upright cylinder (along y) with flat caps.</summary>
+    public static Mesh Cylinder(float radius, float height, int segments = 24)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var indices = new List<int>();
+        var top = height / 2f;
+        for (var i = 0; i <= segments; i++)
+        {
+            var angle = MathF.Tau * i / segments;
+            var across = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            positions.AddRange([(across * radius) + new Vector3(0, -top, 0), (across * radius) + new Vector3(0, top, 0)]);
+            normals.AddRange([across, across]);
+            uvs.AddRange([new((float)i / segments, 1), new((float)i / segments, 0)]);
+            if (i < segments)
+                indices.AddRange([i * 2, (i * 2) + 1, (i * 2) + 3, i * 2, (i * 2) + 3, (i * 2) + 2]);
+        }
+        foreach (var y in (ReadOnlySpan<float>)[top, -top])
+        {
+            var centre = positions.Count;
+            var up = new Vector3(0, MathF.Sign(y), 0);
+            positions.Add(new Vector3(0, y, 0));
+            normals.Add(up);
+            uvs.Add(new Vector2(0.5f));
+            for (var i = 0; i <= segments; i++)
+            {
+                var angle = MathF.Tau * i / segments;
+                positions.Add(new Vector3(MathF.Cos(angle) * radius, y, MathF.Sin(angle) * radius));
+                normals.Add(up);
+                uvs.Add(new Vector2(0.5f + (MathF.Cos(angle) / 2), 0.5f + (MathF.Sin(angle) / 2)));
+                if (i < segments)
+                    indices.AddRange([centre, centre + 1 + i, centre + 2 + i]);
+            }
+        }
+        return Wound([.. positions], [.. normals], [.. indices], [.. uvs]);
+    }
+
+    /// <summary>Six faces of grid by grid quads over the cube from -1 to 1, each point placed by <paramref name="place"/> from its face.</summary>
+    static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var indices = new List<int>();
+        foreach (var face in FaceNormals)
+        {
+            var u = MathF.Abs(face.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(face, u);
+            var first = positions.Count;
+            for (var j = 0; j <= grid; j++)
+            {
+                for (var i = 0; i <= grid; i++)
+                {
+                    var (a, b) = ((2f * i / grid) - 1f, (2f * j / grid) - 1f);
+                    var (position, normal) = place(face + (u * a) + (v * b), face);
+                    positions.Add(position);
+                    normals.Add(normal);
+                    uvs.Add(new Vector2((float)i / grid, 1f - ((float)j / grid)));
+                    if (i < grid && j < grid)
+                    {
+                        var corner = first + (j * (grid + 1)) + i;
+                        indices.AddRange([corner, corner + 1, corner + grid + 2, corner, corner + grid + 2, corner + grid + 1]);
+                    }
+                }
+            }
+        }
+        return Wound([.. positions], [.. normals], [.. indices], [.. uvs]);
+    }
+
+    /// <summary>Turns every triangle to wind clockwise seen from outside, the side its normals face.</summary>
+    static Mesh Wound(Vector3[] positions, Vector3[] normals, int[] indices, Vector2[] uvs)
+    {
+        for (var t = 0; t < indices.Length; t += 3)
+        {
+            var (a, b, c) = (positions[indices[t]], positions[indices[t + 1]], positions[indices[t + 2]]);
+            var facing = normals[indices[t]] + normals[indices[t + 1]] + normals[indices[t + 2]];
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), facing) < 0)
+                (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
+        }
+        return new Mesh(positions, normals, indices) { Uvs = uvs };
+    }
+}

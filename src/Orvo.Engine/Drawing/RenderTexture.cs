@@ -1,0 +1,41 @@
+namespace Orvo.Engine.Drawing;
+
+/// <summary>
+/// Pixels that a camera paints into instead of the screen, shown elsewhere as a <see cref="DrawKind.Pixels"/>
+/// resource. With <see cref="KeepPixels"/> set, each painting is also copied into <see cref="Pixels"/> for
+/// code that reads them (a photo, a snapshot of the nursery).
+/// </summary>
+public sealed class RenderTexture
+{
+    PixelImage? pixels;
+
+    public RenderTexture(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"A render texture of {width}x{height} has no pixels.");
+        Width = width;
+        Height = height;
+        Start = new RenderTargetMark(this, Starts: true);
+        End = new RenderTargetMark(this, Starts: false);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool KeepPixels { get; set; }
+
+    /// <summary>The last painting's pixels, when <see cref="KeepPixels"/> is set; rows from the top.</summary>
+    public PixelImage Pixels => pixels ??= new PixelImage(Width, Height);
+
+    /// <summary>How many times it has been painted.</summary>
+    public int Paintings { get; private set; }
+
+    /// <summary>The pass resources that open and close painting into this texture.</summary>
+    public RenderTargetMark Start { get; }
+
+    public RenderTargetMark End { get; }
+
+    /// <summary>Called by the drawer when a painting into it is finished.</summary>
+    public void Painted() => Paintings++;
+}

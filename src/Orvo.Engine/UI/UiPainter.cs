@@ -1,0 +1,66 @@
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Engine.UI;
+
+/// <summary>
+/// Walks a canvas's tree in hierarchy order and lets each graphic add its commands: parents under children,
+/// earlier siblings under later ones. Groups fade what lies below them, masks clip it, and a pressed control
+/// squashes its subtree about its pivot. It allocates nothing once the tree stands.
+/// </summary>
+sealed class UiPainter
+{
+    public void Paint(Canvas canvas, DrawList list)
+    {
+        var alpha = CanvasGroup.AlphaOf(canvas.Object.Parent);
+        Visit(canvas.Object, canvas.Object, list, alpha, Matrix4x4.Identity);
+    }
+
+    static void Visit(SceneObject target, SceneObject root, DrawList list, float alpha, Matrix4x4 visual)
+    {
+        if (!target.ActiveSelf || target.IsDestroyed)
+            return;
+        if (target != root && target.Get<Canvas>() is { IsActiveAndEnabled: true })
+            return;
+        var components = target.Components;
+        Mask? mask = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    break;
+                case Selectable { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
+                    visual = Squash(target.Transform.WorldMatrix, control.VisualScale) * visual;
+                    break;
+                case Mask { IsActiveAndEnabled: true } found:
+                    mask = found;
+                    break;
+            }
+        }
+        if (alpha <= 0f)
+            return;
+        var transform = Flatten(target.Transform.WorldMatrix * visual);
+        var brush = new UiBrush(list, transform, alpha);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowGraphic || graphic.Object != mask.Object))
+                graphic.Paint(brush);
+        if (mask is not null)
+            list.Add(DrawKind.PushClip, transform, target.Rect.LocalRect, Colour.White).Corner = mask.Corner;
+        var children = target.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i].Object, root, list, alpha, visual);
+        if (mask is not null)
+            list.Add(DrawKind.PopClip, transform, target.Rect.LocalRect, Colour.White);
+    }
+
+    /// <summary>A world-space scaling about the object's own origin (its pivot).</summary>
+    static Matrix4x4 Squash(Matrix4x4 world, float scale)
+    {
+        Matrix4x4.Invert(world, out var inverse);
+        return inverse * Matrix4x4.CreateScale(scale, scale, 1f) * world;
+    }
+
+    internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+}

@@ -1,0 +1,93 @@
+using Orvo.Engine;
+using Orvo.Engine.Drawing;
+using Orvo.Rendering.Meshes;
+using Orvo.Rendering.Painting;
+using Orvo.Rendering.Pictures;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orvo.Rendering;
+
+/// <summary>
+/// Paints frames on the window through an OpenGL 3.3 context that the program has made current: Skia on
+/// framebuffer 0 for 2D, and raw GL on the same context for meshes. It flushes; the program swaps.
+/// </summary>
+public sealed class GlGraphics : IGraphics, IDisposable
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    readonly GRGlGetProcedureAddressDelegate lookup;
+    readonly GRGlInterface glInterface;
+    readonly GRContext context;
+    readonly uint framebuffer;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+    PixelImage? capture;
+
+    /// <summary>
+    /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
+    /// platform's EGL layer are answered with zero, so Skia binds plain desktop GL. <paramref name="framebuffer"/>
+    /// is the one painted: the window's own (0) or one the program shows the picture from.
+    /// </summary>
+    public GlGraphics(Func<string, nint> getProcAddress, int width, int height, PictureLibrary pictures, Log? log = null, uint framebuffer = 0)
+    {
+        this.framebuffer = framebuffer;
+        lookup = name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name);
+        glInterface = GRGlInterface.Create(lookup) ?? throw new InvalidOperationException("Skia found no OpenGL interface on the current context.");
+        context = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia could not start on the current OpenGL context.");
+        Gl = GL.GetApi(name => lookup(name));
+        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), log);
+        Painter.AddPass<MeshPass>(new GlMeshPainter(Gl, context));
+        Resize(width, height);
+    }
+
+    /// <summary>The window's GL, for painters of meshes on the shared context.</summary>
+    public GL Gl { get; }
+
+    public GRContext Context => context;
+
+    public SkiaPainter Painter { get; }
+
+    public PictureLibrary Pictures => Painter.Library;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Follows the window's framebuffer, in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (surface is not null && width == Width && height == Height)
+            return;
+        surface?.Dispose();
+        target?.Dispose();
+        Width = width;
+        Height = height;
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException($"No {width}x{height} surface on framebuffer {framebuffer}.");
+    }
+
+    public void Render(DrawList list)
+    {
+        context.ResetContext();
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Painter.Paint(surface!.Canvas, list, Height);
+        surface.Flush();
+        context.Flush();
+    }
+
+    public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        context.Dispose();
+        glInterface.Dispose();
+    }
+}

@@ -1,0 +1,135 @@
+using Orvo.Engine.Drawing;
+using Orvo.Rendering.Painting;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Meshes;
+
+/// <summary>
+/// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
+/// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
+/// result is laid on the canvas as an image. Skia's idea of the GL state is reset after every pass.
+/// </summary>
+public sealed class GlMeshPainter : IPassPainter, IDisposable
+{
+    const float ShadowLift = 0.002f;
+
+    readonly GL gl;
+    readonly GRContext context;
+    readonly GlProgram program;
+    readonly GlMeshBuffers buffers;
+    readonly GlTextures textures;
+    readonly Dictionary<MeshPass, GlPassTarget> targets = new(ReferenceEqualityComparer.Instance);
+    readonly Mesh disc = Disc();
+    readonly Material shadowMaterial = new() { Lit = false };
+    readonly SKPaint paint = new();
+
+    public GlMeshPainter(GL gl, GRContext context)
+    {
+        this.gl = gl;
+        this.context = context;
+        program = new GlProgram(gl);
+        buffers = new GlMeshBuffers(gl);
+        textures = new GlTextures(gl);
+        context.ResetContext();
+    }
+
+    public void Paint(PaintContext paintContext, in DrawCommand command)
+    {
+        var pass = (MeshPass)command.Resource!;
+        var size = paintContext.PixelSize;
+        if (!targets.TryGetValue(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
+        {
+            target?.Dispose();
+            targets[pass] = target = new GlPassTarget(gl, context, size.Width, size.Height);
+        }
+        target.Begin();
+        Prepare(pass);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        foreach (var draw in pass.Meshes)
+            Draw(draw.Mesh, draw.Material, draw.World, draw.Material.Colour);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        foreach (var shadow in pass.Shadows)
+        {
+            var world = Matrix4x4.CreateScale(shadow.Radii.X, 1f, shadow.Radii.Y) * Matrix4x4.CreateTranslation(shadow.Centre + new Vector3(0, ShadowLift, 0));
+            Draw(disc, shadowMaterial, world, new Colour(1, 1, 1, shadow.Darkness));
+        }
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        target.End();
+        context.ResetContext();
+
+        var canvas = paintContext.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(target.Image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    void Prepare(MeshPass pass)
+    {
+        gl.UseProgram(program.Handle);
+        program.SetMatrix(program.ViewProjection, pass.ViewProjection);
+        gl.Uniform3(program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);
+        gl.Uniform3(program.LightColour, pass.LightColour.R, pass.LightColour.G, pass.LightColour.B);
+        gl.Uniform3(program.Ambient, pass.Ambient.R, pass.Ambient.G, pass.Ambient.B);
+        gl.Uniform1(program.Wrap, SoftLight.Wrap);
+        gl.Uniform1(program.SunShare, SoftLight.SunShare);
+        gl.Uniform1(program.Picture, 0);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        // Triangles wind clockwise seen from the front, in a space with y up on the screen.
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint)
+    {
+        program.SetMatrix(program.World, world);
+        gl.Uniform4(program.Tint, tint.R, tint.G, tint.B, tint.A);
+        gl.Uniform1(program.Lit, material.Lit ? 1 : 0);
+        gl.Uniform1(program.Textured, material.Texture is null ? 0 : 1);
+        if (material.Texture is { } texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            textures.Bind(texture);
+        }
+        var count = buffers.Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>A unit disc on the ground, black in the middle and clear at the rim, facing up.</summary>
+    static Mesh Disc()
+    {
+        var positions = new Vector3[ShadowDisc.Segments + 1];
+        var normals = new Vector3[positions.Length];
+        var colours = new Colour[positions.Length];
+        var indices = new int[ShadowDisc.Segments * 3];
+        (positions[0], normals[0], colours[0]) = (Vector3.Zero, Vector3.UnitY, Colour.Black);
+        for (var i = 0; i < ShadowDisc.Segments; i++)
+        {
+            var rim = ShadowDisc.Rim(i);
+            (positions[i + 1], normals[i + 1], colours[i + 1]) = (new Vector3(rim.X, 0, rim.Y), Vector3.UnitY, Colour.Clear);
+            (indices[i * 3], indices[(i * 3) + 1], indices[(i * 3) + 2]) = (0, 1 + ((i + 1) % ShadowDisc.Segments), 1 + i);
+        }
+        return new Mesh(positions, normals, indices) { Colours = colours };
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in targets.Values)
+            target.Dispose();
+        targets.Clear();
+        buffers.Dispose();
+        textures.Dispose();
+        program.Dispose();
+        paint.Dispose();
+    }
+}

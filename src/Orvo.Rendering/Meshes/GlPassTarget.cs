@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Meshes;
+
+/// <summary>
+/// Where one camera's meshes are drawn: a multisampled colour and depth framebuffer, resolved into a texture
+/// that Skia shows as an image. Drawing apart from the screen gives meshes a depth buffer of their own and
+/// lets them sit under clips, layers and render textures like any other picture.
+/// </summary>
+sealed class GlPassTarget : IDisposable
+{
+    const int Samples = 4;
+    const uint Rgba8 = 0x8058;
+
+    readonly GL gl;
+    readonly uint drawFrame;
+    readonly uint colourSamples;
+    readonly uint depthSamples;
+    readonly uint resolveFrame;
+    readonly uint texture;
+
+    public unsafe GlPassTarget(GL gl, GRContext context, int width, int height)
+    {
+        this.gl = gl;
+        Width = width;
+        Height = height;
+        colourSamples = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colourSamples);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        depthSamples = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthSamples);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        drawFrame = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colourSamples);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthSamples);
+
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        resolveFrame = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolveFrame);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new InvalidOperationException("The framebuffer for meshes is incomplete.");
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+
+        context.ResetContext();
+        using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, Rgba8));
+        Image = SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            ?? throw new InvalidOperationException("Skia could not wrap the mesh texture.");
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The resolved picture, upright, premultiplied.</summary>
+    public SKImage Image { get; }
+
+    /// <summary>Binds the multisampled framebuffer, cleared to transparent and far.</summary>
+    public void Begin()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Resolves the samples into the texture.</summary>
+    public void End()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawFrame);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolveFrame);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        gl.DeleteFramebuffer(drawFrame);
+        gl.DeleteFramebuffer(resolveFrame);
+        gl.DeleteRenderbuffer(colourSamples);
+        gl.DeleteRenderbuffer(depthSamples);
+        gl.DeleteTexture(texture);
+    }
+}

@@ -1,0 +1,132 @@
+using Orvo.Engine.Drawing;
+using Orvo.Rendering.Painting;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Meshes;
+
+/// <summary>
+/// Paints meshes on the CPU surface with no depth buffer: triangles facing the camera are shaded per vertex
+/// and painted from far to near. Flat shapes (a floor) go first, then the blob shadows, then the rest.
+/// Textures are not applied here; surfaces show their colour.
+/// </summary>
+public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
+{
+    const float FlatThickness = 1e-3f;
+
+    readonly List<Triangle> triangles = [];
+    readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
+
+    public void Paint(PaintContext context, in DrawCommand command)
+    {
+        var pass = (MeshPass)command.Resource!;
+        var size = context.PixelSize;
+        var canvas = context.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        var project = new Projector(pass.ViewProjection, size.Width, size.Height);
+        triangles.Clear();
+        foreach (var draw in pass.Meshes)
+            if (IsFlat(draw))
+                AddMesh(draw, pass, project);
+        Flush(canvas);
+        foreach (var shadow in pass.Shadows)
+            DrawShadow(canvas, shadow, project);
+        foreach (var draw in pass.Meshes)
+            if (!IsFlat(draw))
+                AddMesh(draw, pass, project);
+        Flush(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    static bool IsFlat(in MeshDraw draw)
+    {
+        var (min, max) = draw.Mesh.Bounds;
+        return max.Y - min.Y < FlatThickness;
+    }
+
+    void AddMesh(in MeshDraw draw, MeshPass pass, Projector project)
+    {
+        var mesh = draw.Mesh;
+        var points = new Vector3[mesh.Positions.Length];
+        var colours = new SKColor[mesh.Positions.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = project.ToPixels(Vector3.Transform(mesh.Positions[i], draw.World));
+            var albedo = draw.Material.Colour * (mesh.Colours?[i] ?? Colour.White);
+            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], draw.World));
+            colours[i] = Tints.ToSkia(draw.Material.Lit ? SoftLight.Shade(albedo, normal, pass) : albedo);
+        }
+        var indices = mesh.Indices;
+        for (var t = 0; t + 2 < indices.Length; t += 3)
+        {
+            var (a, b, c) = (points[indices[t]], points[indices[t + 1]], points[indices[t + 2]]);
+            if (a.Z <= 0 || b.Z <= 0 || c.Z <= 0)
+                continue;
+            // Rows run down on the canvas, so a triangle wound clockwise on the screen has a positive area here.
+            var area = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+            if (area <= 0)
+                continue;
+            triangles.Add(new Triangle(a, b, c, colours[indices[t]], colours[indices[t + 1]], colours[indices[t + 2]]));
+        }
+    }
+
+    void Flush(SKCanvas canvas)
+    {
+        if (triangles.Count == 0)
+            return;
+        triangles.Sort(static (x, y) => y.Depth.CompareTo(x.Depth));
+        var positions = new SKPoint[triangles.Count * 3];
+        var colours = new SKColor[triangles.Count * 3];
+        for (var i = 0; i < triangles.Count; i++)
+            triangles[i].Write(positions, colours, i * 3);
+        canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, paint);
+        triangles.Clear();
+    }
+
+    void DrawShadow(SKCanvas canvas, ShadowBlob shadow, Projector project)
+    {
+        var positions = new SKPoint[ShadowDisc.Segments * 3];
+        var colours = new SKColor[ShadowDisc.Segments * 3];
+        var middle = project.ToPixels(shadow.Centre);
+        var dark = new SKColor(0, 0, 0, (byte)(Math.Clamp(shadow.Darkness, 0f, 1f) * 255f));
+        for (var i = 0; i < ShadowDisc.Segments; i++)
+        {
+            var (from, to) = (ShadowDisc.Rim(i) * shadow.Radii, ShadowDisc.Rim(i + 1) * shadow.Radii);
+            var a = project.ToPixels(shadow.Centre + new Vector3(from.X, 0, from.Y));
+            var b = project.ToPixels(shadow.Centre + new Vector3(to.X, 0, to.Y));
+            positions[i * 3] = new SKPoint(middle.X, middle.Y);
+            positions[(i * 3) + 1] = new SKPoint(a.X, a.Y);
+            positions[(i * 3) + 2] = new SKPoint(b.X, b.Y);
+            colours[i * 3] = dark;
+            colours[(i * 3) + 1] = SKColors.Transparent;
+            colours[(i * 3) + 2] = SKColors.Transparent;
+        }
+        canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, paint);
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    /// <summary>World to canvas pixels (rows down), with the distance ahead kept in Z.</summary>
+    readonly record struct Projector(Matrix4x4 ViewProjection, int Width, int Height)
+    {
+        public Vector3 ToPixels(Vector3 world)
+        {
+            var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection);
+            var w = clip.W;
+            if (w <= 1e-5f)
+                return new Vector3(0, 0, -1);
+            return new Vector3(((clip.X / w) + 1f) * 0.5f * Width, (1f - ((clip.Y / w) + 1f) * 0.5f) * Height, clip.Z / w + 1f);
+        }
+    }
+
+    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, SKColor Ca, SKColor Cb, SKColor Cc)
+    {
+        public float Depth => A.Z + B.Z + C.Z;
+
+        public void Write(SKPoint[] positions, SKColor[] colours, int at)
+        {
+            (positions[at], positions[at + 1], positions[at + 2]) = (new(A.X, A.Y), new(B.X, B.Y), new(C.X, C.Y));
+            (colours[at], colours[at + 1], colours[at + 2]) = (Ca, Cb, Cc);
+        }
+    }
+}

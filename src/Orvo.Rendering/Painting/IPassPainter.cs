@@ -1,0 +1,12 @@
+using Orvo.Engine.Drawing;
+
+namespace Orvo.Rendering.Painting;
+
+/// <summary>
+/// Paints the pass commands whose resource is of one engine type (a 3D pass, a render-texture switch, an
+/// effect), for resources that cannot paint themselves because the engine knows nothing of Skia.
+/// </summary>
+public interface IPassPainter
+{
+    void Paint(PaintContext context, in DrawCommand command);
+}

@@ -1,0 +1,64 @@
+using Orvo.Engine;
+using Orvo.Engine.Drawing;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Painting;
+
+/// <summary>
+/// What painters share while a draw list is painted: the canvas being painted (which render textures and
+/// effects swap for one of their own), its size for the flip, and the way to make surfaces of its kind.
+/// </summary>
+public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log? log)
+{
+    readonly Stack<(SKCanvas Canvas, Vector2 Size, float Density)> targets = new();
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The size in engine pixels of what is being painted.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Target pixels to each engine pixel: above one when the window's pixels are finer than its size.</summary>
+    public float Density { get; private set; } = 1f;
+
+    /// <summary>The size of what is being painted in its own pixels.</summary>
+    public SKSizeI PixelSize => new(Math.Max(1, (int)MathF.Round(Size.X * Density)), Math.Max(1, (int)MathF.Round(Size.Y * Density)));
+
+    public Log? Log { get; } = log;
+
+    /// <summary>Makes a surface of the same kind as the screen's: GPU on the window, CPU in a raster run.</summary>
+    public SKSurface? MakeSurface(SKImageInfo info) => makeSurface(info);
+
+    /// <summary>Points the canvas at a command's local units, y turned down.</summary>
+    public void Place(in DrawCommand command)
+    {
+        var matrix = ScreenFlip.Canvas(command.Transform, Size.Y);
+        Canvas.SetMatrix(Density == 1f ? matrix : SKMatrix.CreateScale(Density, Density).PreConcat(matrix));
+    }
+
+    /// <summary>Starts a frame on a canvas of <paramref name="size"/> engine pixels.</summary>
+    public void Begin(SKCanvas canvas, Vector2 size, float density)
+    {
+        targets.Clear();
+        (Canvas, Size, Density) = (canvas, size, density);
+    }
+
+    /// <summary>Paints into another canvas, one pixel to the engine pixel, until <see cref="PopTarget"/>.</summary>
+    public void PushTarget(SKCanvas canvas, Vector2 size)
+    {
+        targets.Push((Canvas, Size, Density));
+        (Canvas, Size, Density) = (canvas, size, 1f);
+    }
+
+    /// <summary>Like <see cref="PushTarget(SKCanvas, Vector2)"/>, keeping the present size and density.</summary>
+    public void PushLayerTarget(SKCanvas canvas)
+    {
+        targets.Push((Canvas, Size, Density));
+        Canvas = canvas;
+    }
+
+    public void PopTarget()
+    {
+        if (targets.Count > 0)
+            (Canvas, Size, Density) = targets.Pop();
+    }
+}

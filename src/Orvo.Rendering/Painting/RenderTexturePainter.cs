@@ -1,0 +1,62 @@
+using Orvo.Engine.Drawing;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Painting;
+
+/// <summary>
+/// Paints into render textures: between a texture's start and end marks the canvas is the texture's own
+/// surface. The finished picture is kept as an image for commands that show the texture.
+/// </summary>
+sealed class RenderTexturePainter : IPassPainter, IDisposable
+{
+    readonly Dictionary<RenderTexture, Target> targets = new(ReferenceEqualityComparer.Instance);
+
+    public void Paint(PaintContext context, in DrawCommand command)
+    {
+        var mark = (RenderTargetMark)command.Resource!;
+        var texture = mark.Texture;
+        if (mark.Starts)
+        {
+            if (!targets.TryGetValue(texture, out var target))
+            {
+                var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                var surface = context.MakeSurface(info) ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
+                targets[texture] = target = new Target(surface);
+            }
+            target.Surface.Canvas.Clear(SKColors.Transparent);
+            context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
+            return;
+        }
+        if (!targets.TryGetValue(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
+            return;
+        context.Canvas.RestoreToCount(1);
+        context.PopTarget();
+        finished.Image?.Dispose();
+        finished.Image = finished.Surface.Snapshot();
+        if (texture.KeepPixels)
+        {
+            SurfaceCapture.Read(finished.Surface, texture.Width, texture.Height, texture.Pixels);
+        }
+        texture.Painted();
+    }
+
+    /// <summary>The texture's last finished picture, if it has one.</summary>
+    public SKImage? Image(RenderTexture texture) => targets.TryGetValue(texture, out var target) ? target.Image : null;
+
+    public void Dispose()
+    {
+        foreach (var target in targets.Values)
+        {
+            target.Image?.Dispose();
+            target.Surface.Dispose();
+        }
+        targets.Clear();
+    }
+
+    sealed class Target(SKSurface surface)
+    {
+        public SKSurface Surface { get; } = surface;
+
+        public SKImage? Image { get; set; }
+    }
+}

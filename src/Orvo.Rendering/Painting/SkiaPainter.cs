@@ -1,0 +1,157 @@
+using Orvo.Engine;
+using Orvo.Engine.Drawing;
+using Orvo.Rendering.Pictures;
+using SkiaSharp;
+
+namespace Orvo.Rendering.Painting;
+
+/// <summary>
+/// Paints a draw list on a Skia canvas, command by command, in order. Shared by the window and the raster
+/// surface, which differ only in the surfaces they make. Painting a warm frame allocates nothing.
+/// </summary>
+public sealed class SkiaPainter : IDisposable
+{
+    readonly Dictionary<Type, IPassPainter> passes = [];
+    readonly PicturePainter pictures;
+    readonly PixelsPainter pixels = new();
+    readonly RenderTexturePainter textures = new();
+    readonly EffectPainter effects = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+    readonly SKPaint layerPaint = new();
+    readonly SKRoundRect roundClip = new();
+    readonly HashSet<Type> unknown = [];
+
+    public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
+    {
+        Library = library;
+        Cache = new PictureCache(makeSurface);
+        Context = new PaintContext(makeSurface, log);
+        pictures = new PicturePainter(library, Cache);
+        AddPass<RenderTargetMark>(textures);
+        AddPass<EffectMark>(effects);
+    }
+
+    public PictureLibrary Library { get; }
+
+    public PictureCache Cache { get; }
+
+    public PaintContext Context { get; }
+
+    /// <summary>How many times run-time pixels have been made into images.</summary>
+    public int PixelUploads => pixels.Uploads;
+
+    /// <summary>Paints pass commands whose resource is a <typeparamref name="T"/> with <paramref name="painter"/>, which it then owns.</summary>
+    public void AddPass<T>(IPassPainter painter) => passes[typeof(T)] = painter;
+
+    /// <summary>Paints the list on a canvas of <paramref name="pixelHeight"/> pixels, fitting the list's screen to it.</summary>
+    public void Paint(SKCanvas canvas, DrawList list, float pixelHeight)
+    {
+        var size = list.ScreenSize.Y > 0 ? list.ScreenSize : new Vector2(canvas.DeviceClipBounds.Width, pixelHeight);
+        Context.Begin(canvas, size, pixelHeight / size.Y);
+        canvas.ResetMatrix();
+        canvas.Clear(Tints.ToSkia(list.Background));
+        var items = list.Items;
+        for (var i = 0; i < items.Length; i++)
+        {
+            try
+            {
+                PaintOne(in items[i]);
+            }
+            catch (Exception error)
+            {
+                Context.Log?.Exception(error, $"drawing {items[i].Kind} {items[i].Resource}");
+            }
+        }
+        Context.Canvas.RestoreToCount(1);
+        Cache.EndFrame();
+        pixels.EndFrame();
+    }
+
+    void PaintOne(in DrawCommand command)
+    {
+        var canvas = Context.Canvas;
+        switch (command.Kind)
+        {
+            case DrawKind.Picture when command.Resource is Picture picture:
+                pictures.Paint(Context, command, picture);
+                break;
+            case DrawKind.Pixels when command.Resource is PixelImage image:
+                pixels.Paint(Context, command, image);
+                break;
+            case DrawKind.Pixels when command.Resource is RenderTexture texture:
+                if (textures.Image(texture) is { } painted)
+                    pixels.Draw(Context, command, painted);
+                break;
+            case DrawKind.Shape:
+                canvas.Save();
+                Context.Place(command);
+                shapePaint.Color = Tints.ToSkia(command.Colour);
+                if (command.Corner > 0)
+                    canvas.DrawRoundRect(ScreenFlip.Rect(command.Rect), command.Corner, command.Corner, shapePaint);
+                else
+                    canvas.DrawRect(ScreenFlip.Rect(command.Rect), shapePaint);
+                canvas.Restore();
+                break;
+            case DrawKind.PushClip:
+                canvas.Save();
+                Context.Place(command);
+                roundClip.SetRect(ScreenFlip.Rect(command.Rect), command.Corner, command.Corner);
+                canvas.ClipRoundRect(roundClip, antialias: true);
+                break;
+            case DrawKind.PushLayer:
+                Context.Place(command);
+                layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(command.Colour.A, 0f, 1f) * 255f));
+                if (command.Rect.Width > 0 && command.Rect.Height > 0)
+                    canvas.SaveLayer(ScreenFlip.Rect(command.Rect), layerPaint);
+                else
+                    canvas.SaveLayer(layerPaint);
+                break;
+            case DrawKind.PopClip or DrawKind.PopLayer:
+                if (canvas.SaveCount > 1)
+                    canvas.Restore();
+                break;
+            case DrawKind.Text or DrawKind.Pass:
+                PaintResource(command);
+                break;
+            default:
+                Unknown(command);
+                break;
+        }
+    }
+
+    void PaintResource(in DrawCommand command)
+    {
+        if (command.Resource is ISkiaPaintable paintable)
+        {
+            var canvas = Context.Canvas;
+            var saved = canvas.Save();
+            Context.Place(command);
+            paintable.Paint(canvas, command);
+            canvas.RestoreToCount(saved);
+        }
+        else if (command.Resource is not null && passes.TryGetValue(command.Resource.GetType(), out var painter))
+            painter.Paint(Context, command);
+        else
+            Unknown(command);
+    }
+
+    /// <summary>Says once for each kind of resource that nothing here can paint it.</summary>
+    void Unknown(in DrawCommand command)
+    {
+        var type = command.Resource?.GetType() ?? typeof(void);
+        if (unknown.Add(type))
+            Context.Log?.Warning("SkiaPainter", "Paint", $"Nothing paints a {command.Kind} of {type.Name}; it is skipped.");
+    }
+
+    public void Dispose()
+    {
+        foreach (var painter in passes.Values)
+            (painter as IDisposable)?.Dispose();
+        Cache.Dispose();
+        pictures.Dispose();
+        pixels.Dispose();
+        shapePaint.Dispose();
+        layerPaint.Dispose();
+        roundClip.Dispose();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Orvo.Rendering.Pictures;
+
+/// <summary>
+/// One SVG file: the whole picture, and any element marked with an id and a <c>data-box</c> as a picture of
+/// its own. A part is drawn alone, in its own frame, with the file's shared definitions (clip paths, gradients).
+/// </summary>
+sealed class SvgSheet : IDisposable
+{
+    static readonly XNamespace SvgNamespace = "http://www.w3.org/2000/svg";
+
+    readonly XDocument document;
+    readonly Dictionary<string, VectorArt> parts = [];
+
+    public SvgSheet(string file)
+    {
+        Name = file;
+        document = XDocument.Load(file);
+        Whole = Record(document.ToString(SaveOptions.DisableFormatting), ViewBoxOf(document.Root!));
+    }
+
+    public string Name { get; }
+
+    public VectorArt Whole { get; }
+
+    public bool HasPart(string id) => parts.ContainsKey(id) || FindPart(id) is not null;
+
+    public VectorArt Part(string id)
+    {
+        if (parts.TryGetValue(id, out var found))
+            return found;
+        var element = FindPart(id) ?? throw new KeyNotFoundException($"'{Name}' has no part '{id}' with a data-box.");
+        var box = Parse((string)element.Attribute("data-box")!);
+        var alone = new XElement(SvgNamespace + "svg",
+            new XAttribute("viewBox", Format(box)),
+            document.Descendants(SvgNamespace + "defs"),
+            element);
+        var art = Record(alone.ToString(SaveOptions.DisableFormatting), box);
+        parts[id] = art;
+        return art;
+    }
+
+    XElement? FindPart(string id) =>
+        document.Descendants().FirstOrDefault(e => (string?)e.Attribute("id") == id && e.Attribute("data-box") is not null);
+
+    static VectorArt Record(string svgText, SKRect viewBox)
+    {
+        using var svg = SKSvg.CreateFromSvg(svgText);
+        var drawing = svg.Picture ?? throw new InvalidDataException("The SVG drew nothing.");
+        // The loader owns its picture, so keep a copy that outlives it.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return new VectorArt(recorder.EndRecording(), viewBox);
+    }
+
+    static SKRect ViewBoxOf(XElement root)
+    {
+        if ((string?)root.Attribute("viewBox") is { } viewBox)
+            return Parse(viewBox);
+        var width = float.Parse((string?)root.Attribute("width") ?? "0", CultureInfo.InvariantCulture);
+        var height = float.Parse((string?)root.Attribute("height") ?? "0", CultureInfo.InvariantCulture);
+        return SKRect.Create(width, height);
+    }
+
+    static SKRect Parse(string box)
+    {
+        var n = box.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(s => float.Parse(s, CultureInfo.InvariantCulture)).ToArray();
+        if (n.Length != 4)
+            throw new FormatException($"'{box}' is not a box of four numbers.");
+        return SKRect.Create(n[0], n[1], n[2], n[3]);
+    }
+
+    static string Format(SKRect box) => string.Create(CultureInfo.InvariantCulture, $"{box.Left} {box.Top} {box.Width} {box.Height}");
+
+    public void Dispose()
+    {
+        Whole.Dispose();
+        foreach (var part in parts.Values)
+            part.Dispose();
+    }
+}

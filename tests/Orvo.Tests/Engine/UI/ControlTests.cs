@@ -1,0 +1,82 @@
+using Orvo.Engine.Drawing;
+using Orvo.Engine.UI;
+using Orvo.Tests.Host;
+
+namespace Orvo.Tests.Engine.UI;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void Toggles_in_a_group_turn_each_other_off_and_the_one_on_stays_on_unless_the_group_may_be_empty()
+    {
+        using var run = new EngineFixture();
+        var canvas = UiScene.Canvas(run);
+        var group = canvas.Add(new ToggleGroup());
+        var toggles = new Toggle[3];
+        var changes = new List<string>();
+        for (var i = 0; i < toggles.Length; i++)
+        {
+            var box = UiScene.Box(canvas, $"Choice{i}", UiScene.Centre, new Vector2((i - 1) * 200, 0), new Vector2(120));
+            var check = UiScene.Box(box, $"Check{i}", UiScene.Centre, Vector2.Zero, new Vector2(40)).Get<Panel>();
+            var name = $"{i}";
+            toggles[i] = box.Add(new Toggle { Check = check, Group = group });
+            toggles[i].Changed += on => changes.Add($"{name}:{on}");
+        }
+        run.Step();
+
+        run.Ui.Tap("Choice0");
+        run.Ui.Tap("Choice2");
+        run.Ui.Tap("Choice2");
+        Assert.Equal(["0:True", "0:False", "2:True"], changes);
+        Assert.Same(toggles[2], group.Current);
+        Assert.False(toggles[0].Check!.Enabled);
+        Assert.True(toggles[2].Check!.Enabled);
+
+        group.AllowSwitchOff = true;
+        run.Ui.Tap("Choice2");
+        Assert.Null(group.Current);
+    }
+
+    [Fact]
+    public void Nested_groups_multiply_their_alpha_and_a_faded_out_subtree_draws_nothing()
+    {
+        using var run = new EngineFixture();
+        var canvas = UiScene.Canvas(run);
+        var outer = UiScene.Box(canvas, "Outer", UiScene.Centre, Vector2.Zero, new Vector2(400), Colour.White.WithAlpha(0.8f));
+        var outerGroup = outer.Add(new CanvasGroup { Alpha = 0.5f });
+        var inner = UiScene.Box(outer, "Inner", UiScene.Centre, Vector2.Zero, new Vector2(200));
+        inner.Add(new CanvasGroup { Alpha = 0.5f });
+        run.Step();
+
+        var alphas = UiScene.Collect(run).Items.ToArray().Select(c => c.Colour.A).ToArray();
+        Assert.Equal([0.4f, 0.25f], alphas);
+        outerGroup.Alpha = 0f;
+        Assert.Equal(0, UiScene.Collect(run).Count);
+    }
+
+    [Fact]
+    public void A_filled_image_hands_its_fill_to_the_drawer_and_keeps_its_aspect_inside_its_rectangle()
+    {
+        using var run = new EngineFixture();
+        var canvas = UiScene.Canvas(run);
+        var timer = UiScene.Box(canvas, "Timer", UiScene.Centre, Vector2.Zero, new Vector2(300, 100));
+        timer.Get<Panel>()!.Enabled = false;
+        var image = timer.Add(new Image
+        {
+            Picture = new Picture("kit/icons", "clock"),
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial,
+            FillAmount = 0.25f,
+            PreserveAspect = true,
+            Aspect = 1f,
+        });
+        run.Step();
+
+        var command = UiScene.Collect(run).Items[0];
+        Assert.Equal(DrawKind.Picture, command.Kind);
+        Assert.Equal(new ImageFill(FillMethod.Radial, 0.25f), command.Fill);
+        Assert.Equal(new Orvo.Engine.Scenes.Bounds2(-50, -50, 100, 100), command.Rect);
+        image.FillAmount = 2f;
+        Assert.Equal(1f, UiScene.Collect(run).Items[0].Fill.Amount);
+    }
+}

@@ -1,0 +1,108 @@
+using Orvo.Engine.Input;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+
+namespace Orvo.Tests.Host;
+
+/// <summary>
+/// Plays a child's fingers on the UI, as the event system sees them: a control is found by name, touched at
+/// its centre on screen, and the gesture fails the test, saying why, when something else would take the touch
+/// there (the control is covered) or the control can't be used (disabled). Time passes in frames only.
+/// </summary>
+public sealed class UiDriver(EngineFixture run)
+{
+    /// <summary>Frames a drag takes by default.</summary>
+    public const int DragFrames = 10;
+
+    int nextFinger = 100;
+
+    EventSystem Events => run.Runtime.Service<EventSystem>();
+
+    InputState Input => run.Runtime.Input;
+
+    /// <summary>The active object of that name in any loaded scene.</summary>
+    public SceneObject Find(string name) =>
+        run.Runtime.Scenes.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
+
+    /// <summary>The centre of a UI object's rectangle in screen pixels.</summary>
+    public static Vector2 CentreOf(SceneObject target)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        target.Rect.WorldCorners(corners);
+        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+    }
+
+    /// <summary>The control's centre, once it is sure a touch there reaches the control and that it may be used.</summary>
+    public Vector2 Reach(string name)
+    {
+        var target = Find(name);
+        run.Runtime.Service<UiLayer>().Fit();
+        var point = CentreOf(target);
+        var hit = Events.Raycast(point);
+        if (hit is null)
+            Assert.Fail($"'{name}' can't be touched: nothing takes touches at its centre {point}.");
+        if (hit.Object != target && !hit.Object.Transform.IsBelow(target.Transform))
+            Assert.Fail($"'{name}' is covered: a touch at its centre {point} lands on '{hit.Object}'.");
+        if (target.Get<Selectable>() is { } control && !control.IsInteractable())
+            Assert.Fail($"'{name}' is disabled: it is not interactable.");
+        return point;
+    }
+
+    /// <summary>A finger goes down on the control and lifts a frame later.</summary>
+    public void Tap(string name)
+    {
+        var point = Reach(name);
+        var finger = nextFinger++;
+        Input.TouchDown(finger, point);
+        run.Step();
+        Input.TouchUp(finger, point);
+        run.Step();
+    }
+
+    /// <summary>A finger goes down on the control, moves by <paramref name="by"/> pixels over some frames, and lifts.</summary>
+    public void Drag(string name, Vector2 by, int frames = DragFrames, bool lift = true)
+    {
+        var start = Reach(name);
+        var finger = nextFinger++;
+        Input.TouchDown(finger, start);
+        run.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.TouchMove(finger, start + (by * i / frames));
+            run.Step();
+        }
+        if (!lift)
+            return;
+        Input.TouchUp(finger, start + by);
+        run.Step();
+    }
+
+    /// <summary>Taps a text field to focus it, then types into it.</summary>
+    public void Type(string name, string text)
+    {
+        Tap(name);
+        Input.Type(text);
+        run.Step();
+    }
+
+    /// <summary>A key goes down for a frame, then up.</summary>
+    public void Press(Key key)
+    {
+        Input.KeyDown(key);
+        run.Step();
+        Input.KeyUp(key);
+        run.Step();
+    }
+
+    /// <summary>Steps frames until the condition holds, failing after <paramref name="frames"/> of them.</summary>
+    public void WaitUntil(Func<bool> condition, int frames, string what)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+                return;
+            run.Step();
+        }
+        Assert.True(condition(), $"Waited {frames} frames for {what}.");
+    }
+}

@@ -1,0 +1,12 @@
+namespace Orvo.Tests.Journeys;
+
+/// <summary>The parts of the app that journeys are filed under, and the folders their pictures go in.</summary>
+public static class JourneyAreas
+{
+    public const string Engine = "engine";
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        "shell", "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Engine,
+    ];
+}

@@ -1,0 +1,80 @@
+using Orvo.Engine;
+using Orvo.Rendering;
+using Orvo.Rendering.Pictures;
+using Orvo.Tests.Host;
+
+namespace Orvo.Tests.Journeys;
+
+/// <summary>
+/// One journey being played on a stepped run. With a sink it paints every frame on a raster surface and
+/// <see cref="Shot"/> hands the sink a picture of the screen; without one nothing is painted and shots are
+/// only counted.
+/// </summary>
+public sealed class JourneyRun : IDisposable
+{
+    readonly EngineFixture fixture = new();
+    readonly IShotSink? sink;
+    readonly PictureLibrary pictures;
+    readonly RasterGraphics? graphics;
+    readonly List<string> shots = [];
+    bool stepped;
+
+    public JourneyRun(Journey journey, JourneyOptions options, IShotSink? sink = null)
+    {
+        Journey = journey;
+        Options = options;
+        this.sink = sink;
+        fixture.Screen.Size = new Vector2(options.Width, options.Height);
+        pictures = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        Runtime.Pictures = pictures;
+        if (sink is not null)
+        {
+            graphics = new RasterGraphics(pictures, Runtime.Log);
+            Runtime.Graphics = graphics;
+        }
+    }
+
+    public Journey Journey { get; }
+
+    public JourneyOptions Options { get; }
+
+    public Runtime Runtime => fixture.Runtime;
+
+    public EngineFixture Fixture => fixture;
+
+    /// <summary>The names of the shots taken so far.</summary>
+    public IReadOnlyList<string> Shots => shots;
+
+    public void Play() => Journey.Play(this);
+
+    public void Step(int frames = 1)
+    {
+        fixture.Step(frames);
+        stepped = true;
+    }
+
+    public void StepSeconds(float seconds)
+    {
+        fixture.StepSeconds(seconds);
+        stepped = true;
+    }
+
+    /// <summary>Takes a picture of the screen as the last frame left it, stepping one frame if none has run.</summary>
+    public void Shot(string name)
+    {
+        if (!stepped)
+            Step();
+        if (shots.Contains(name))
+            throw new InvalidOperationException($"{Journey} takes two shots named '{name}'.");
+        shots.Add(name);
+        if (sink is not null && graphics is not null)
+            sink.Save(Journey.Area, name, graphics.Capture());
+    }
+
+    public void Dispose()
+    {
+        graphics?.Dispose();
+        pictures.Dispose();
+        fixture.Dispose();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Orvo.Tests.Journeys;
+
+namespace Workbench.Shots;
+
+/// <summary>
+/// <c>shots DIR [--language CODE] [--size WxH] [--only AREA]</c>: plays the registered journeys with drawing
+/// and saves a picture of each screen they pass.
+/// </summary>
+static class ShotsCommand
+{
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
+            return Fail("shots needs a folder to save into.");
+        var folder = args[0];
+        var options = new JourneyOptions();
+        string? only = null;
+        for (var i = 1; i < args.Length; i += 2)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (args[i], value)
+            {
+                case ("--language", { } code):
+                    options = options with { Language = code };
+                    break;
+                case ("--size", { } size) when ParseSize(size) is var (width, height):
+                    options = options with { Width = width, Height = height };
+                    break;
+                case ("--only", { } area) when JourneyAreas.All.Contains(area):
+                    only = area;
+                    break;
+                default:
+                    return Fail($"'{args[i]} {value}' is not understood. Areas: {string.Join(", ", JourneyAreas.All)}.");
+            }
+        }
+        var sink = new PngFolder(folder);
+        var failed = 0;
+        foreach (var journey in JourneyCatalog.All.Where(j => only is null || j.Area == only))
+        {
+            try
+            {
+                using var run = new JourneyRun(journey, options, sink);
+                run.Play();
+                Console.WriteLine($"{journey}: {run.Shots.Count} shots");
+            }
+            catch (Exception error)
+            {
+                failed++;
+                Console.Error.WriteLine($"{journey} failed: {error.Message}");
+            }
+        }
+        Console.WriteLine($"{sink.Saved.Count} pictures in {folder}");
+        return failed == 0 ? 0 : 1;
+    }
+
+    static (int, int)? ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width > 0 && height > 0
+            ? (width, height)
+            : null;
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
+}
