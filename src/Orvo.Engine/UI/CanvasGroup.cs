@@ -1,3 +1,4 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.Engine.UI;
@@ -7,7 +8,7 @@ namespace Orvo.Engine.UI;
 /// not interactable or doesn't block raycasts makes everything below it so, unless a group below ignores
 /// its parents.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeable
 {
     public float Alpha { get; set; } = 1f;
 

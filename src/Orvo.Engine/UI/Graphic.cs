@@ -1,3 +1,4 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
 
@@ -8,7 +9,7 @@ namespace Orvo.Engine.UI;
 /// plain settable values for animations to drive; a control's state tint multiplies them without touching
 /// them. A raycast target takes the touches that land on its rectangle.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable, ITintable
 {
     public Colour Colour { get; set; } = Colour.White;
 
