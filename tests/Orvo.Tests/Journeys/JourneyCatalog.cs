@@ -15,6 +15,8 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "motions", CastJourney.Motions),
         new(JourneyAreas.Kit, "equipment", ArtJourney.Equipment),
         new(JourneyAreas.Kit, "backdrops", ArtJourney.Backdrops),
+        new(JourneyAreas.Kit, "round", ControlsJourney.Round),
+        new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -51,7 +51,9 @@ public static class Buttons
     public static SceneObject Back(Action? onClick = null) =>
         Round("Back", "back", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
 
-    static Colour IconColour(Colour background) => Contrast.InkOn(background, Contrast.ForShapes);
+    /// <summary>White where it stands out enough, as on the green go-on button, else ink.</summary>
+    static Colour IconColour(Colour background) =>
+        Contrast.Ratio(Palette.White, background) >= Contrast.ForShapes ? Palette.White : Palette.Ink;
 
     static SceneObject Pressable(string name, float corner, Action? onClick, string sound)
     {

@@ -19,22 +19,19 @@ public static class GestureHand
     const string Hand = "Hand";
 
     public static SceneObject Tap(string name = "TapHand") => Make(name, Animations.Clip(1.2f, loop: true, name: "Tap")
-        .Scale(Hand, Vector3.One, Vector3.One, Ease.Linear, 0f, 0.3f)
-        .Scale(Hand, Vector3.One, new Vector3(0.85f, 0.85f, 1f), Ease.OutQuad, 0.3f, 0.45f)
-        .Scale(Hand, new Vector3(0.85f, 0.85f, 1f), Vector3.One, Ease.OutBack, 0.45f, 0.7f)
-        .Fade(Hand, 1f, 1f, Ease.Linear, 0f, 1.2f));
+        .Keys(Hand, Properties.Scale, K(0f, Vector3.One), K(0.3f, Vector3.One), K(0.45f, Pressed, Ease.OutQuad), K(0.7f, Vector3.One, Ease.OutBack)));
 
     public static SceneObject Hold(string name = "HoldHand") => Make(name, Animations.Clip(1.6f, loop: true, name: "Hold")
-        .Scale(Hand, Vector3.One, new Vector3(0.85f, 0.85f, 1f), Ease.OutQuad, 0.2f, 0.35f)
-        .Scale(Hand, new Vector3(0.85f, 0.85f, 1f), Vector3.One, Ease.OutBack, 1.2f, 1.45f));
+        .Keys(Hand, Properties.Scale, K(0f, Vector3.One), K(0.2f, Vector3.One), K(0.35f, Pressed, Ease.OutQuad), K(1.2f, Pressed), K(1.45f, Vector3.One, Ease.OutBack)));
 
-    /// <summary>A swipe from the placed point by <paramref name="by"/> units.</summary>
+    /// <summary>A swipe from the placed point by <paramref name="by"/> units; the hand fades out at the end and back in at the start.</summary>
     public static SceneObject Swipe(Vector2 by, string name = "SwipeHand") => Make(name, Animations.Clip(1.6f, loop: true, name: "Swipe")
-        .Slide(Hand, Vector2.Zero, Vector2.Zero, Ease.Linear, 0f, 0.2f)
-        .Slide(Hand, Vector2.Zero, by, Ease.InOutCubic, 0.3f, 1.1f)
-        .Fade(Hand, 1f, 0f, Ease.Linear, 1.1f, 1.4f)
-        .Slide(Hand, by, Vector2.Zero, Ease.Linear, 1.4f, 1.45f)
-        .Fade(Hand, 0f, 1f, Ease.Linear, 1.45f, 1.6f));
+        .Keys(Hand, Properties.AnchoredPosition, K(0f, Vector2.Zero), K(0.3f, Vector2.Zero), K(1.1f, by, Ease.InOutCubic), K(1.4f, by), K(1.45f, Vector2.Zero))
+        .Keys(Hand, Properties.Alpha, K(0f, 0f), K(0.15f, 1f), K(1.1f, 1f), K(1.4f, 0f)));
+
+    static readonly Vector3 Pressed = new(0.85f, 0.85f, 1f);
+
+    static Key<T> K<T>(float time, T value, Ease ease = Ease.Linear) => new(time, value, ease);
 
     static SceneObject Make(string name, AnimationClip clip)
     {

@@ -23,6 +23,9 @@ public static class NewToyReward
     const string Opening = "Opening";
     const string Shining = "Shining";
 
+    static readonly Vector2 LidAt = new(0f, 245f);
+    static readonly Vector2 ToyAt = new(0f, 60f);
+
     public static SceneObject Make(Picture toy, string caption, string name = "NewToy")
     {
         var reward = Ui(name).Sized(640f, 640f);
@@ -35,9 +38,9 @@ public static class NewToyReward
             rays.AddChild(ray);
         }
         reward.AddChild(rays);
-        reward.AddChild(Shapes.Art("Toy", toy, new Vector2(300f)).At(Anchor.Centre, y: 60f));
+        reward.AddChild(Shapes.Art("Toy", toy, new Vector2(300f)).At(Anchor.Centre, y: ToyAt.Y));
         reward.AddChild(Shapes.Art("Box", Box, new Vector2(240f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: 40f));
-        reward.AddChild(Shapes.Art("Lid", Lid, new Vector2(270f, 110f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: 245f));
+        reward.AddChild(Shapes.Art("Lid", Lid, new Vector2(270f, 110f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: LidAt.Y));
         reward.AddChild(Confetti.Make(burstNow: false).At(Anchor.Centre, y: 40f));
         reward.AddChild(Shapes.Words("Caption", caption, TextStyles.Headline).At(Anchor.Bottom, y: -40f).Sized(620f, 72f));
         reward.Add(new Animator(new AnimatorGraph(Opening)
@@ -48,17 +51,15 @@ public static class NewToyReward
     }
 
     static AnimationClip Open() => Animations.Clip(1.8f, name: Opening)
-        .Spin("Box", 0f, -6f, Ease.InOutSine, 0f, 0.15f).Spin("Box", -6f, 6f, Ease.InOutSine, 0.15f, 0.35f)
-        .Spin("Box", 6f, -6f, Ease.InOutSine, 0.35f, 0.55f).Spin("Box", -6f, 0f, Ease.OutBack, 0.55f, 0.7f)
-        .Spin("Lid", 0f, 0f, Ease.Linear, 0f, 0.7f).Spin("Lid", 0f, 35f, Ease.OutQuad, 0.7f, 1.2f)
-        .Slide("Lid", new Vector2(0f, 245f), new Vector2(0f, 245f), Ease.Linear, 0f, 0.7f)
-        .Slide("Lid", new Vector2(0f, 245f), new Vector2(-180f, 520f), Ease.OutQuad, 0.7f, 1.2f)
-        .Fade("Lid", 1f, 1f, Ease.Linear, 0f, 0.9f).Fade("Lid", 1f, 0f, Ease.Linear, 0.9f, 1.2f)
-        .Scale("Toy", 0f, 0f, Ease.Linear, 0f, 0.7f).Scale("Toy", 0f, 1f, Ease.OutBack, 0.7f, 1.1f)
-        .Slide("Toy", new Vector2(0f, -40f), new Vector2(0f, 60f), Ease.OutBack, 0.7f, 1.1f)
-        .Scale("Rays", 0f, 0f, Ease.Linear, 0f, 0.7f).Scale("Rays", 0f, 1f, Ease.OutCubic, 0.7f, 1.3f)
-        .Spin("Rays", 0f, 30f, Ease.Linear, 0.7f, 1.8f)
-        .Scale("Caption", 0f, 0f, Ease.Linear, 0f, 1.1f).Scale("Caption", 0f, 1f, Ease.OutBack, 1.1f, 1.4f)
+        .Keys("Box", Properties.Spin, K(0f, 0f), K(0.15f, -6f, Ease.InOutSine), K(0.35f, 6f, Ease.InOutSine), K(0.55f, -6f, Ease.InOutSine), K(0.7f, 0f, Ease.OutBack))
+        .Keys("Lid", Properties.Spin, K(0f, 0f), K(0.7f, 0f), K(1.2f, 35f, Ease.OutQuad))
+        .Keys("Lid", Properties.AnchoredPosition, K(0f, LidAt), K(0.7f, LidAt), K(1.2f, new Vector2(-180f, 520f), Ease.OutQuad))
+        .Keys("Lid", Properties.Alpha, K(0f, 1f), K(0.9f, 1f), K(1.2f, 0f))
+        .Keys("Toy", Properties.Scale, K(0f, Vector3.Zero), K(0.7f, Vector3.Zero), K(1.1f, Vector3.One, Ease.OutBack))
+        .Keys("Toy", Properties.AnchoredPosition, K(0f, new Vector2(0f, -40f)), K(0.7f, new Vector2(0f, -40f)), K(1.1f, ToyAt, Ease.OutBack))
+        .Keys("Rays", Properties.Scale, K(0f, Vector3.Zero), K(0.7f, Vector3.Zero), K(1.3f, Vector3.One, Ease.OutCubic))
+        .Keys("Rays", Properties.Spin, K(0f, 0f), K(0.7f, 0f), K(1.8f, 30f))
+        .Keys("Caption", Properties.Scale, K(0f, Vector3.Zero), K(1.1f, Vector3.Zero), K(1.4f, Vector3.One, Ease.OutBack))
         .Event(0.72f, "open", a =>
         {
             a.Runtime.Service<UiSounds>().Play(UiSounds.Reveal);
@@ -71,4 +72,6 @@ public static class NewToyReward
         .Scale("Toy", Vector3.One, Vector3.One, Ease.Linear)
         .Scale("Caption", Vector3.One, Vector3.One, Ease.Linear)
         .Fade("Lid", 0f, 0f, Ease.Linear);
+
+    static Key<T> K<T>(float time, T value, Ease ease = Ease.Linear) => new(time, value, ease);
 }

@@ -27,8 +27,8 @@ public static class Shapes
         item.AddChild(Slab("Face", colour, corner));
         item.Children.Last().Rect.Stretch(0, Sizes.RimDepth, 0, 0);
         if (shine)
-            item.AddChild(Ui("Shine").With(new Image { Picture = Shine, Colour = Palette.White.WithAlpha(0.22f), RaycastTarget = false })
-                .At(new Vector2(0.3f, 0.78f)).Sized(corner * 0.9f, corner * 0.5f));
+            item.AddChild(Ui("Shine").With(new Image { Picture = Shine, Colour = Palette.White.WithAlpha(0.28f), RaycastTarget = false })
+                .At(Layout.Anchor.TopLeft, pivot: new Vector2(0.5f), x: corner * 0.62f, y: -corner * 0.34f).Sized(corner * 0.62f, corner * 0.26f));
         return item;
     }
 

@@ -24,10 +24,12 @@ public static class Toggles
         var lit = Shapes.Slab("On", Palette.Go, SwitchHeight / 2f).Filling();
         var knobSize = SwitchHeight - (2f * KnobInset);
         var knob = Shapes.Slab("Knob", Palette.White, knobSize / 2f).At(Anchor.Left, KnobInset).Sized(knobSize, knobSize);
-        knob.AddChild(Shapes.Icon("check", Palette.Go, knobSize * 0.6f).At(Anchor.Centre));
+        var tick = Shapes.Icon("check", Palette.Go, knobSize * 0.6f).At(Anchor.Centre);
+        knob.AddChild(tick);
         item.With(track, lit, knob);
         var toggle = item.Add(new Toggle { Check = lit.Get<Panel>() });
         item.Add(new SwitchKnob(toggle, knob, KnobInset, SwitchWidth - knobSize - (2f * KnobInset)));
+        item.Add(new ShownWhileOn(toggle, tick));
         toggle.SetWithoutNotify(on);
         toggle.Changed += value => item.Runtime.Service<UiSounds>().Play(value ? UiSounds.ToggleOn : UiSounds.ToggleOff);
         if (changed is not null)
