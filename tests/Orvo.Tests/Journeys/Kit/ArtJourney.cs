@@ -13,24 +13,24 @@ namespace Orvo.Tests.Journeys.Kit;
 public static class ArtJourney
 {
     const int Columns = 7;
+    const float RowHeight = 0.19f;
 
     public static void Equipment(JourneyRun run)
     {
-        var canvas = KitSheet.Canvas(run, "Equipment", new Vector2(1600, 1300));
+        var canvas = KitSheet.Canvas(run, "Equipment");
         var all = EquipmentArt.All;
+        var foot = new Vector2(0.5f, 0f);
         for (var i = 0; i < all.Count; i++)
         {
-            var column = i % Columns;
-            var row = i / Columns;
-            var cell = new Vector2((column + 0.5f) / Columns, 1f - ((row + 0.78f) / 5f));
-            canvas.AddChild(Shapes.Art(all[i].ToString(), EquipmentArt.Picture(all[i]), new Vector2(170f, 150f)).At(cell, y: 20f));
-            canvas.AddChild(EquipmentArt.Badge(all[i], 64f).At(cell, x: 92f, y: 70f));
+            var cell = new Vector2(((i % Columns) + 0.5f) / Columns, 1f - ((i / Columns) + 1f) * RowHeight + 0.03f);
+            canvas.AddChild(Shapes.Art(all[i].ToString(), EquipmentArt.Picture(all[i]), new Vector2(170f, 140f)).At(cell, foot));
+            canvas.AddChild(EquipmentArt.Badge(all[i], 64f).At(cell, new Vector2(0.5f), x: 76f, y: 104f));
             canvas.AddChild(Shapes.Words($"{all[i]}-name", all[i].ToString().Replace('_', ' '), TextStyles.Label with { Size = 24f })
-                .At(cell, y: -72f).Sized(220f, 32f));
+                .At(cell, new Vector2(0.5f, 1f), y: -2f).Sized(220f, 30f));
         }
         var tags = Enum.GetValues<OrvoTagType>().Where(t => t != OrvoTagType.none).ToArray();
         for (var i = 0; i < tags.Length; i++)
-            canvas.AddChild(Shapes.Art($"tag-{tags[i]}", EquipmentArt.Tag(tags[i])!, new Vector2(150f)).At(new Vector2((i + 0.5f) / tags.Length, 0.09f)));
+            canvas.AddChild(Shapes.Art($"tag-{tags[i]}", EquipmentArt.Tag(tags[i])!, new Vector2(150f)).At(new Vector2((i + 0.5f) / tags.Length, 0.02f), foot));
         run.Step();
         run.Shot("equipment");
     }

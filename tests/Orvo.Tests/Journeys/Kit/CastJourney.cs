@@ -5,20 +5,22 @@ namespace Orvo.Tests.Journeys.Kit;
 /// <summary>The cast as rigs: everyone at rest, then the shared motions caught part-way on a few of them.</summary>
 public static class CastJourney
 {
+    /// <summary>The last row holds the eight orvlets and the six people.</summary>
+    const int PeopleRow = 14;
+
     public static void Everyone(JourneyRun run)
     {
         var canvas = KitSheet.Canvas(run, "Cast");
         var wobblekins = Members.Wobblekins.Concat(Members.Robots).ToArray();
         for (var i = 0; i < wobblekins.Length; i++)
-            KitSheet.Cell(canvas, Rig.Build(wobblekins[i], 0.85f), i, 0, wobblekins.Length, 3, wobblekins[i].Name);
-        for (var i = 0; i < 8; i++)
+            KitSheet.Cell(canvas, Rig.Build(wobblekins[i], 0.72f), i, 0, wobblekins.Length, 3, wobblekins[i].Name);
+        for (var i = 0; i < Members.Nibbetkins.Count; i++)
         {
-            KitSheet.Cell(canvas, Rig.Build(Members.Nibbetkins[i], 1.1f), i, 1, 9, 3, Members.Nibbetkins[i].Art);
-            KitSheet.Cell(canvas, Rig.Build(Members.Orvlets[i]), i, 2, 13, 3);
+            KitSheet.Cell(canvas, Rig.Build(Members.Nibbetkins[i], 1.1f), i, 1, Members.Nibbetkins.Count, 3, Members.Nibbetkins[i].Art.Replace("nibbetkin-", ""));
+            KitSheet.Cell(canvas, Rig.Build(Members.Orvlets[i]), i, 2, PeopleRow, 3);
         }
         for (var i = 0; i < Members.People.Count; i++)
-            KitSheet.Cell(canvas, Rig.Build(Members.People[i], 0.8f), 8 + (i % 6 * 5 / 6), 2, 13, 3, Members.People[i].Art)
-                .Rect.AnchoredPosition += new System.Numerics.Vector2(i * 20, 0);
+            KitSheet.Cell(canvas, Rig.Build(Members.People[i], 0.75f), Members.Orvlets.Count + i, 2, PeopleRow, 3, Members.People[i].Art);
         run.Step();
         run.Shot("cast");
     }

@@ -28,7 +28,7 @@ static class KitSheet
         var cell = new Vector2((column + 0.5f) / columns, 1f - ((row + 1f) / rows));
         canvas.AddChild(item.At(cell, y: 44));
         if (caption is not null)
-            canvas.AddChild(Placing.Ui($"{item.Name}-caption").At(cell, y: 6).Sized(Size.X / columns, 32)
+            canvas.AddChild(Placing.Ui($"{item.Name}-caption").At(cell, new Vector2(0.5f, 0f), y: 6).Sized(Size.X / columns, 32)
                 .With(new Text { Value = caption, Style = Caption }));
         return item;
     }
