@@ -66,7 +66,7 @@ public static class Backdrop
     {
         Place.PuppetStage => [("bunting", new(0.5f, 0.62f), 900f), ("stage", new(0.5f, 0.1f), 500f)],
         Place.Railway => [("station", new(0.2f, 0.24f), 220f), ("rails", new(0.5f, 0.1f), 1100f)],
-        Place.Wood => [("pine", new(0.2f, 0.28f), 150f), ("lantern", new(0.66f, 0.12f), 80f), ("log", new(0.4f, 0.1f), 200f), ("mushroom", new(0.22f, 0.08f), 70f)],
+        Place.Wood => [("pine", new(0.58f, 0.33f), 120f), ("pine", new(0.8f, 0.3f), 150f), ("pine", new(0.2f, 0.28f), 150f), ("bush", new(0.5f, 0.24f), 120f), ("lantern", new(0.66f, 0.12f), 80f), ("log", new(0.4f, 0.1f), 200f), ("mushroom", new(0.22f, 0.08f), 70f)],
         Place.Hatchery => [("fence", new(0.75f, 0.25f), 220f), ("hen-house", new(0.36f, 0.12f), 330f), ("nest", new(0.68f, 0.1f), 190f)],
         Place.VegetablePatch => [("fence", new(0.18f, 0.26f), 200f), ("veg-bed", new(0.48f, 0.1f), 600f), ("watering-can", new(0.85f, 0.08f), 110f)],
         Place.PicnicBoard => [("balloon", new(0.2f, 0.55f), 70f), ("picnic-cloth", new(0.5f, 0.06f), 620f), ("basket", new(0.82f, 0.12f), 130f)],

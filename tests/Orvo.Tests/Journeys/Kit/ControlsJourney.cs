@@ -22,8 +22,8 @@ public static class ControlsJourney
         canvas.With(
             Backdrop.Of(Place.Park),
             Shapes.Art("Slide", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(420f, 300f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), x: 20f, y: 90f),
-            Rig.Build(Members.GorrelBixel, 0.85f).At(Anchor.BottomLeft, x: 280f, y: 60f),
-            Rig.Build(Members.Qo, 0.55f).At(Anchor.Bottom, x: 10f, y: 226f),
+            Characters.GorrelBixel(0.85f).At(Anchor.BottomLeft, x: 280f, y: 60f),
+            Characters.Qo(0.55f).At(Anchor.Bottom, x: 10f, y: 226f),
             SpeechBubble.Make("Prompt", "WOBBLE DOWN THE <color=#E04E3C>SLIDE</color>!", 660f, 116f).At(Anchor.Top, x: -20f, y: -32f),
             Progress.StarCount("Stars", 3, 12).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f),
             Buttons.Home(),
