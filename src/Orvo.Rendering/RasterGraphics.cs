@@ -13,6 +13,7 @@ namespace Orvo.Rendering;
 /// </summary>
 public sealed class RasterGraphics : IGraphics, IDisposable
 {
+    readonly bool ownsPictures;
     SKSurface? surface;
     SKImageInfo info;
     PixelImage? capture;
@@ -24,18 +25,19 @@ public sealed class RasterGraphics : IGraphics, IDisposable
     }
 
     /// <summary>A raster run reading its art from <paramref name="artFolder"/>.</summary>
-    public RasterGraphics(string artFolder, Log? log = null) : this(new PictureLibrary(artFolder), log)
-    {
-    }
+    public RasterGraphics(string artFolder, Log? log = null) : this(new PictureLibrary(artFolder), log) => ownsPictures = true;
 
     public SkiaPainter Painter { get; }
 
     public PictureLibrary Pictures => Painter.Library;
 
+    /// <summary>Surface pixels to each screen pixel: at 2 every frame is painted twice as fine, as on a dense screen.</summary>
+    public float Density { get; set; } = 1f;
+
     public void Render(DrawList list)
     {
-        var width = Math.Max(1, (int)MathF.Round(list.ScreenSize.X));
-        var height = Math.Max(1, (int)MathF.Round(list.ScreenSize.Y));
+        var width = Math.Max(1, (int)MathF.Round(list.ScreenSize.X * Density));
+        var height = Math.Max(1, (int)MathF.Round(list.ScreenSize.Y * Density));
         if (surface is null || info.Width != width || info.Height != height)
         {
             surface?.Dispose();
@@ -52,5 +54,7 @@ public sealed class RasterGraphics : IGraphics, IDisposable
     {
         surface?.Dispose();
         Painter.Dispose();
+        if (ownsPictures)
+            Pictures.Dispose();
     }
 }

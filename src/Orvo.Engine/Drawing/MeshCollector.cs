@@ -10,6 +10,9 @@ static class MeshCollector
     const float DefaultShadowStrength = 0.3f;
     const float ShadowSpreadWithHeight = 0.25f;
 
+    /// <summary>How far a shadow reaches, as a share of the shape's width: a little past its foot.</summary>
+    const float ShadowReach = 0.8f;
+
     /// <summary>Fills the pass; false when the camera shows no mesh.</summary>
     public static bool Fill(Camera camera, List<MeshRenderer> meshes, List<Light> lights)
     {
@@ -72,6 +75,6 @@ static class MeshCollector
             return;
         var spread = 1f + (ShadowSpreadWithHeight * height / MathF.Max(reach, 1e-3f));
         var centre = new Vector3((min.X + max.X) / 2f, ground, (min.Z + max.Z) / 2f);
-        pass.Shadows.Add(new ShadowBlob(centre, new Vector2(extent.X, extent.Z) * 0.55f * spread, strength * fade));
+        pass.Shadows.Add(new ShadowBlob(centre, new Vector2(extent.X, extent.Z) * ShadowReach * spread, strength * fade));
     }
 }

@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Orvo.Engine.Drawing;
 
 /// <summary>Puts the sprites one camera sees into the draw list, sorted by layer, order, then far to near.</summary>
 sealed class SpriteCollector
 {
+    static readonly Comparison<Entry> ByPaintingOrder = Compare;
+
     readonly List<Entry> visible = [];
 
     public List<SpriteRenderer> All { get; } = [];
@@ -18,7 +22,8 @@ sealed class SpriteCollector
             if (place.ToScreen(sprite.Transform.WorldMatrix, out var transform, out var distance))
                 visible.Add(new Entry(sprite, transform, distance));
         }
-        visible.Sort(EntryOrder.Instance);
+        // Sorting a span with a kept comparison makes no delegate, so a frame allocates nothing.
+        CollectionsMarshal.AsSpan(visible).Sort(ByPaintingOrder);
         foreach (var entry in visible)
         {
             var sprite = entry.Sprite;
@@ -30,18 +35,13 @@ sealed class SpriteCollector
 
     readonly record struct Entry(SpriteRenderer Sprite, Matrix3x2 Transform, float Distance);
 
-    sealed class EntryOrder : IComparer<Entry>
+    static int Compare(Entry a, Entry b)
     {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b)
-        {
-            var order = a.Sprite.SortingLayer.CompareTo(b.Sprite.SortingLayer);
-            if (order == 0)
-                order = a.Sprite.Order.CompareTo(b.Sprite.Order);
-            if (order == 0)
-                order = b.Distance.CompareTo(a.Distance);
-            return order != 0 ? order : a.Sprite.Serial.CompareTo(b.Sprite.Serial);
-        }
+        var order = a.Sprite.SortingLayer.CompareTo(b.Sprite.SortingLayer);
+        if (order == 0)
+            order = a.Sprite.Order.CompareTo(b.Sprite.Order);
+        if (order == 0)
+            order = b.Distance.CompareTo(a.Distance);
+        return order != 0 ? order : a.Sprite.Serial.CompareTo(b.Sprite.Serial);
     }
 }

@@ -66,8 +66,9 @@ public sealed class WorldDrawing : IDrawSource
         if (camera.Target is { } target)
             list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, target.Start);
         effects.Clear();
-        foreach (var component in camera.Object.Components)
-            if (component is ScreenEffect { IsActiveAndEnabled: true, Shows: true } effect)
+        var components = camera.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ScreenEffect { IsActiveAndEnabled: true, Shows: true } effect)
                 effects.Add(effect);
         foreach (var effect in effects)
             list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effect.Start);

@@ -3,17 +3,18 @@ using Orvo.Engine.Scenes;
 namespace Orvo.Engine.UI;
 
 /// <summary>
-/// The root of a screen-space UI tree. A top-level canvas covers the screen: its scaler sets its size in
+/// The root of a screen-space UI tree. A top-level canvas covers the screen: its screen fit sets its size in
 /// units and its scale to pixels, so the tree below lays out against the reference resolution. Canvases paint
 /// and take touches by <see cref="SortOrder"/>, later ones on top; a canvas inside another one is drawn and
-/// hit on its own, by its own order.
+/// hit on its own, by its own order. A top-level canvas places itself in screen pixels, so whatever holds it
+/// stays unmoved.
 /// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher orders paint over lower ones and are hit first.</summary>
     public int SortOrder { get; set; }
 
-    public CanvasScaler Scaler { get; set; } = new();
+    public ScreenFit Fitting { get; set; } = new();
 
     /// <summary>Whether touches hit this canvas's graphics at all.</summary>
     public bool Raycasts { get; set; } = true;
@@ -34,7 +35,7 @@ public sealed class Canvas : Component
             scene.Runtime.Service<UiLayer>().Unregister(this);
     }
 
-    /// <summary>Fits a top-level canvas to the screen: size in units from the scaler, scaled to pixels, centred.</summary>
+    /// <summary>Fits a top-level canvas to the screen: size in units from its screen fit, scaled to pixels, centred.</summary>
     internal void FitTo(Vector2 screen)
     {
         if (!IsRoot)
@@ -42,7 +43,7 @@ public sealed class Canvas : Component
             Scale = 1f;
             return;
         }
-        Scale = Scaler.ScaleFor(screen);
+        Scale = Fitting.ScaleFor(screen);
         var rect = Object.Rect;
         var size = screen / Scale;
         if (rect.RootSize != size)

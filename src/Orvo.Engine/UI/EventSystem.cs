@@ -14,14 +14,17 @@ public sealed class EventSystem
     /// <summary>The id the wheel's scroll events carry.</summary>
     public const int WheelId = -1;
 
-    /// <summary>How far, in screen pixels, a finger moves before its press becomes a drag.</summary>
+    /// <summary>How far a finger moves before its press becomes a drag, in pixels of a 160-dpi screen.</summary>
     public const float DragThreshold = 10f;
 
+    /// <summary>The screen density the drag threshold is given at.</summary>
+    const float ThresholdDpi = 160f;
+
     readonly Runtime runtime;
-    readonly Dictionary<int, PointerEvent> pointers = [];
-    readonly Stack<PointerEvent> spare = new();
+    readonly Dictionary<int, FingerEvent> pointers = [];
+    readonly Stack<FingerEvent> spare = new();
     readonly List<int> gone = [];
-    readonly PointerEvent wheel = new();
+    readonly FingerEvent wheel = new();
     Vector2 lastPosition;
 
     public EventSystem(Runtime runtime)
@@ -33,8 +36,11 @@ public sealed class EventSystem
     /// <summary>The object with the keyboard's attention: a focused text field. A press elsewhere clears it.</summary>
     public SceneObject? Selected { get; set; }
 
+    /// <summary>The drag threshold in this screen's pixels: a finger's wobble is the same size on any screen.</summary>
+    public float DragPixels => DragThreshold * MathF.Max(1f, runtime.Screen.Dpi / ThresholdDpi);
+
     /// <summary>The fingers being followed now.</summary>
-    public IReadOnlyCollection<PointerEvent> Pointers => pointers.Values;
+    public IReadOnlyCollection<FingerEvent> Pointers => pointers.Values;
 
     /// <summary>The topmost raycast target at a screen point over every canvas, or null.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
@@ -70,13 +76,13 @@ public sealed class EventSystem
         {
             if (!touch.IsDown)
                 return;
-            pointer = spare.Count > 0 ? spare.Pop() : new PointerEvent();
+            pointer = spare.Count > 0 ? spare.Pop() : new FingerEvent();
             pointer.Reset(touch.Id, touch.StartPosition);
             pointers[touch.Id] = pointer;
             pointer.Position = touch.StartPosition;
             pointer.Hit = Raycast(touch.StartPosition);
-            Hover(pointer, pointer.Hit?.Object);
-            Press(pointer);
+            Gestures.Hover(runtime, pointer, pointer.Hit?.Object);
+            Gestures.Press(runtime, this, pointer);
         }
         pointer.Delta = touch.Position - pointer.Position;
         pointer.Position = touch.Position;
@@ -86,49 +92,16 @@ public sealed class EventSystem
             Forget(touch.Id, click: touch.Phase == TouchPhase.Ended);
             return;
         }
-        Hover(pointer, pointer.Hit?.Object);
+        Gestures.Hover(runtime, pointer, pointer.Hit?.Object);
         if (pointer.Delta != Vector2.Zero)
-            Move(pointer);
-    }
-
-    void Press(PointerEvent pointer)
-    {
-        var hit = pointer.Hit?.Object;
-        pointer.PressObject = Handlers.Find<IPointerDownHandler>(hit) ?? Handlers.Find<IPointerClickHandler>(hit);
-        pointer.DragObject = Handlers.Find<IDragHandler>(hit);
-        if (Selected is not null && pointer.PressObject != Selected)
-            Selected = null;
-        Handlers.Send<IPointerDownHandler>(runtime, pointer.PressObject, pointer, static (h, e) => h.OnPointerDown(e));
-    }
-
-    void Move(PointerEvent pointer)
-    {
-        if (pointer.DragObject is not null && !pointer.Dragging
-            && Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold)
-        {
-            pointer.Dragging = true;
-            if (pointer.PressObject != pointer.DragObject)
-            {
-                // The drag takes the finger: the press ends here, with no click.
-                Handlers.Send<IPointerUpHandler>(runtime, pointer.PressObject, pointer, static (h, e) => h.OnPointerUp(e));
-                pointer.PressObject = null;
-            }
-            Handlers.Send<IBeginDragHandler>(runtime, pointer.DragObject, pointer, static (h, e) => h.OnBeginDrag(e));
-        }
-        if (pointer.Dragging)
-            Handlers.Send<IDragHandler>(runtime, pointer.DragObject, pointer, static (h, e) => h.OnDrag(e));
+            Gestures.Move(runtime, pointer, DragPixels);
     }
 
     void Forget(int id, bool click)
     {
         var pointer = pointers[id];
         pointers.Remove(id);
-        Handlers.Send<IPointerUpHandler>(runtime, pointer.PressObject, pointer, static (h, e) => h.OnPointerUp(e));
-        if (click && pointer.PressObject is { } pressed && Handlers.Find<IPointerClickHandler>(pointer.Hit?.Object) == pressed)
-            Handlers.Send<IPointerClickHandler>(runtime, pressed, pointer, static (h, e) => h.OnPointerClick(e));
-        if (pointer.Dragging)
-            Handlers.Send<IEndDragHandler>(runtime, pointer.DragObject, pointer, static (h, e) => h.OnEndDrag(e));
-        Hover(pointer, null);
+        Gestures.Release(runtime, pointer, click);
         spare.Push(pointer);
     }
 
@@ -138,25 +111,8 @@ public sealed class EventSystem
         wheel.Reset(WheelId, position);
         wheel.ScrollDelta = amount;
         wheel.Hit = Raycast(position);
-        Handlers.Send<IScrollHandler>(runtime, Handlers.Find<IScrollHandler>(wheel.Hit?.Object), wheel, static (h, e) => h.OnScroll(e));
+        Handlers.Send<IWheelHandler>(runtime, Handlers.Find<IWheelHandler>(wheel.Hit?.Object), wheel, static (h, e) => h.OnWheel(e));
     }
-
-    /// <summary>Sends exits to what the finger left and enters to what it came over, ancestors included.</summary>
-    void Hover(PointerEvent pointer, SceneObject? now)
-    {
-        var before = pointer.HoverObject;
-        if (before == now)
-            return;
-        pointer.HoverObject = now;
-        for (var left = before; left is not null; left = left.Parent)
-            if (now is null || !Holds(left, now))
-                Handlers.Send<IPointerExitHandler>(runtime, left, pointer, static (h, e) => h.OnPointerExit(e));
-        for (var entered = now; entered is not null; entered = entered.Parent)
-            if (before is null || !Holds(entered, before))
-                Handlers.Send<IPointerEnterHandler>(runtime, entered, pointer, static (h, e) => h.OnPointerEnter(e));
-    }
-
-    static bool Holds(SceneObject ancestor, SceneObject target) => target == ancestor || target.Transform.IsBelow(ancestor.Transform);
 
     static bool HasTouch(IReadOnlyList<Touch> touches, int id)
     {

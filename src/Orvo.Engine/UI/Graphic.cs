@@ -6,10 +6,11 @@ namespace Orvo.Engine.UI;
 
 /// <summary>
 /// Something a canvas draws over its object's rectangle. <see cref="Colour"/> and <see cref="Alpha"/> are
-/// plain settable values for animations to drive; a control's state tint multiplies them without touching
-/// them. A raycast target takes the touches that land on its rectangle.
+/// plain settable values for animations to drive (a clip tints a graphic; fading a subtree is a group's
+/// work). A control's state tint multiplies them without touching them. A raycast target takes the touches
+/// that land on its rectangle.
 /// </summary>
-public abstract class Graphic : Component, IFadeable, ITintable
+public abstract class Graphic : Component, ITintable
 {
     public Colour Colour { get; set; } = Colour.White;
 

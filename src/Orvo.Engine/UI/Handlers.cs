@@ -19,7 +19,7 @@ static class Handlers
     }
 
     /// <summary>Calls every live handler of that kind on the object.</summary>
-    public static void Send<T>(Runtime runtime, SceneObject? target, PointerEvent e, Action<T, PointerEvent> call) where T : class
+    public static void Send<T>(Runtime runtime, SceneObject? target, FingerEvent e, Action<T, FingerEvent> call) where T : class
     {
         if (target is null)
             return;

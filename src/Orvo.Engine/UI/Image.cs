@@ -6,6 +6,9 @@ namespace Orvo.Engine.UI;
 /// <summary>A picture over the rectangle: tinted, stretched, nine-sliced or partly filled (bars, pie timers).</summary>
 public sealed class Image : Graphic
 {
+    Picture? aspectOf;
+    float pictureAspect = 1f;
+
     public Picture? Picture { get; set; }
 
     public ImageType Type { get; set; }
@@ -55,6 +58,16 @@ public sealed class Image : Graphic
         return new Bounds2(rect.Center - (size / 2f), size);
     }
 
-    float PictureAspect() =>
-        Picture is not null && Object.Scene?.Runtime.Pictures is { } sizes && sizes.Exists(Picture) ? sizes.Aspect(Picture) : 1f;
+    /// <summary>The picture's own aspect, looked up once for each picture shown.</summary>
+    float PictureAspect()
+    {
+        if (Picture is null || Object.Scene?.Runtime.Pictures is not { } sizes)
+            return 1f;
+        if (!ReferenceEquals(aspectOf, Picture))
+        {
+            pictureAspect = sizes.Exists(Picture) ? sizes.Aspect(Picture) : 1f;
+            aspectOf = Picture;
+        }
+        return pictureAspect;
+    }
 }

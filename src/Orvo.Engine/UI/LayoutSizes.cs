@@ -6,11 +6,11 @@ namespace Orvo.Engine.UI;
 public static class LayoutSizes
 {
     public static bool Counts(SceneObject child) =>
-        child.ActiveSelf && !child.IsDestroyed && child.Get<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true };
+        child.ActiveSelf && !child.IsDestroyed && child.Get<LayoutHint>() is not { IsActiveAndEnabled: true, IgnoreLayout: true };
 
     public static Vector2 Preferred(SceneObject target)
     {
-        var element = target.Get<LayoutElement>() is { IsActiveAndEnabled: true } found ? found : null;
+        var element = target.Get<LayoutHint>() is { IsActiveAndEnabled: true } found ? found : null;
         var measured = target.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group ? group.PreferredSize()
             : target.Get<Text>() is { IsActiveAndEnabled: true } text ? text.PreferredSize
             : target.Rect.Size;
@@ -24,7 +24,7 @@ public static class LayoutSizes
     /// <summary>Its share of spare room along an axis (0 across, 1 down): 1 unless its layout element says otherwise.</summary>
     public static float Flexible(SceneObject target, int axis)
     {
-        if (target.Get<LayoutElement>() is not { IsActiveAndEnabled: true } element)
+        if (target.Get<LayoutHint>() is not { IsActiveAndEnabled: true } element)
             return 1f;
         var flexible = axis == 0 ? element.FlexibleWidth : element.FlexibleHeight;
         return flexible >= 0 ? flexible : 1f;

@@ -24,6 +24,9 @@ public abstract class LinearLayout : LayoutGroup
 
     public bool ExpandHeight { get; set; }
 
+    /// <summary>Places the last child first: a row from the right, for texts that read right to left.</summary>
+    public bool Reversed { get; set; }
+
     public override Vector2 PreferredSize()
     {
         var main = 0f;
@@ -74,9 +77,9 @@ public abstract class LinearLayout : LayoutGroup
         block[1 - axis] = inner[1 - axis];
         var start = BlockStart(block);
         var along = start[axis];
-        for (var i = 0; i < children.Count; i++)
+        for (var n = 0; n < children.Count; n++)
         {
-            var child = children[i].Object;
+            var child = children[Reversed ? children.Count - 1 - n : n].Object;
             if (!Counts(child))
                 continue;
             var size = Wanted(child);

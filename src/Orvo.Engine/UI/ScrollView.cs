@@ -7,13 +7,10 @@ namespace Orvo.Engine.UI;
 /// a release the content glides on and slows down (inertia); pulled past an end it resists and springs back.
 /// The content must be a direct child of the viewport, unrotated and unscaled.
 /// </summary>
-public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView : Component, IFingerDown, IDragStart, IDragMove, IDragEnd, IWheelHandler
 {
     /// <summary>How far one notch of the wheel moves the content, in the viewport's units.</summary>
     public const float WheelStep = 40f;
-
-    /// <summary>Speeds below this, in units a second, stop the glide.</summary>
-    const float RestSpeed = 1f;
 
     /// <summary>How fast a drag's measured speed follows the finger, per second.</summary>
     const float SpeedFollow = 10f;
@@ -65,9 +62,9 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
 
     public void StopMovement() => velocity = Vector2.Zero;
 
-    public void OnPointerDown(PointerEvent e) => velocity = Vector2.Zero;
+    public void OnFingerDown(FingerEvent e) => velocity = Vector2.Zero;
 
-    public void OnBeginDrag(PointerEvent e)
+    public void OnDragStart(FingerEvent e)
     {
         if (Content is null)
             return;
@@ -77,7 +74,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         contentStart = Content.AnchoredPosition;
     }
 
-    public void OnDrag(PointerEvent e)
+    public void OnDragMove(FingerEvent e)
     {
         if (!dragging || Content is null)
             return;
@@ -96,9 +93,9 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         SetContent(position);
     }
 
-    public void OnEndDrag(PointerEvent e) => dragging = false;
+    public void OnDragEnd(FingerEvent e) => dragging = false;
 
-    public void OnScroll(PointerEvent e)
+    public void OnWheel(FingerEvent e)
     {
         if (Content is null)
             return;
@@ -137,26 +134,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         var offset = Movement == ScrollMovement.Unrestricted ? Vector2.Zero : ScrollGeometry.Offset(View, Content!, Vector2.Zero);
         if (offset == Vector2.Zero && velocity == Vector2.Zero)
             return position;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (Movement == ScrollMovement.Elastic && offset[axis] != 0f)
-            {
-                var speed = velocity[axis];
-                position[axis] = Spring.Damp(position[axis], position[axis] + offset[axis], ref speed, Elasticity, delta);
-                velocity[axis] = MathF.Abs(speed) < RestSpeed ? 0f : speed;
-            }
-            else if (Inertia)
-            {
-                velocity[axis] *= MathF.Pow(DecelerationRate, delta);
-                if (MathF.Abs(velocity[axis]) < RestSpeed)
-                    velocity[axis] = 0f;
-                position[axis] += velocity[axis] * delta;
-            }
-            else
-            {
-                velocity[axis] = 0f;
-            }
-        }
+        position = ScrollGlide.Step(this, position, offset, ref velocity, delta);
         if (Movement == ScrollMovement.Clamped)
             position += ScrollGeometry.Offset(View, Content!, position - Content!.AnchoredPosition);
         SetContent(position);

@@ -84,7 +84,9 @@ public sealed class Text : Graphic
         var line = shaper.Layout(value, open with { Wrap = false }, new Vector2(float.PositiveInfinity)).Size;
         if (!style.Wrap)
             return line;
-        var wrapped = shaper.Layout(value, open, new Vector2(MathF.Min(line.X, Rect.Size.X), float.PositiveInfinity));
+        // A rectangle not sized yet (by its group) doesn't narrow the text.
+        var width = Rect.Size.X > 0f ? MathF.Min(line.X, Rect.Size.X) : line.X;
+        var wrapped = shaper.Layout(value, open, new Vector2(width, float.PositiveInfinity));
         return new Vector2(line.X, wrapped.Size.Y);
     }
 

@@ -4,7 +4,7 @@ namespace Orvo.Engine.UI;
 /// A control that is on or off; a tap flips it. In a <see cref="ToggleGroup"/> at most one is on, and a tap
 /// on the one that is on leaves it on unless the group may be empty. Its check graphic shows while on.
 /// </summary>
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : Control, ITapHandler
 {
     bool isOn;
     ToggleGroup? group;
@@ -38,7 +38,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Sets the value without raising <see cref="Changed"/>: for restoring a saved state.</summary>
     public void SetWithoutNotify(bool value) => Set(value, notify: false);
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnTap(FingerEvent e)
     {
         if (!IsInteractable())
             return;

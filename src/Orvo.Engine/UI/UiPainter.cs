@@ -1,4 +1,5 @@
 using Orvo.Engine.Drawing;
+using Orvo.Engine.Particles;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.Engine.UI;
@@ -31,8 +32,8 @@ sealed class UiPainter
                 case CanvasGroup { IsActiveAndEnabled: true } group:
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
-                case Selectable { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
-                    visual = Squash(target.Transform.WorldMatrix, control.VisualScale) * visual;
+                case Control { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
+                    visual = Squash(target.Transform.WorldMatrix, target.Rect.LocalRect.Center, control.VisualScale) * visual;
                     break;
                 case Mask { IsActiveAndEnabled: true } found:
                     mask = found;
@@ -44,8 +45,12 @@ sealed class UiPainter
         var transform = Flatten(target.Transform.WorldMatrix * visual);
         var brush = new UiBrush(list, transform, alpha);
         for (var i = 0; i < components.Count; i++)
+        {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowGraphic || graphic.Object != mask.Object))
                 graphic.Paint(brush);
+            else if (components[i] is ParticleSystem { IsActiveAndEnabled: true, DrawsItself: false } particles)
+                PaintParticles(particles, list, visual, alpha);
+        }
         if (mask is not null)
             list.Add(DrawKind.PushClip, transform, target.Rect.LocalRect, Colour.White).Corner = mask.Corner;
         var children = target.Transform.Children;
@@ -55,11 +60,22 @@ sealed class UiPainter
             list.Add(DrawKind.PopClip, transform, target.Rect.LocalRect, Colour.White);
     }
 
-    /// <summary>A world-space scaling about the object's own origin (its pivot).</summary>
-    static Matrix4x4 Squash(Matrix4x4 world, float scale)
+    /// <summary>Particles among the widgets: confetti over a panel, under the popup above it, faded with their group.</summary>
+    static void PaintParticles(ParticleSystem particles, DrawList list, in Matrix4x4 visual, float alpha)
+    {
+        var first = list.Count;
+        particles.Collect(list, Flatten(visual));
+        if (alpha >= 1f)
+            return;
+        for (var i = first; i < list.Count; i++)
+            list[i].Colour = list[i].Colour.WithAlpha(list[i].Colour.A * alpha);
+    }
+
+    /// <summary>A world-space scaling about the centre of the object's rectangle, wherever its pivot is.</summary>
+    static Matrix4x4 Squash(Matrix4x4 world, Vector2 centre, float scale)
     {
         Matrix4x4.Invert(world, out var inverse);
-        return inverse * Matrix4x4.CreateScale(scale, scale, 1f) * world;
+        return inverse * Matrix4x4.CreateScale(scale, scale, 1f, new Vector3(centre, 0f)) * world;
     }
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -1,4 +1,5 @@
 using Orvo.Engine.Drawing;
+using Orvo.Rendering.Painting;
 using Silk.NET.OpenGL;
 
 namespace Orvo.Rendering.Meshes;
@@ -11,16 +12,15 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
 {
     const int FloatsPerVertex = 12;
 
-    readonly Dictionary<Mesh, Uploaded> meshes = new(ReferenceEqualityComparer.Instance);
+    readonly KeptResources<Mesh, Uploaded> meshes = new(uploaded => uploaded.Delete(gl));
 
     /// <summary>Binds the mesh's vertex array and tells how many indices to draw.</summary>
     public unsafe uint Bind(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var uploaded))
+        if (!meshes.TryGet(mesh, out var uploaded))
         {
-            uploaded = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-            meshes[mesh] = uploaded;
-            uploaded.Version = mesh.Version - 1;
+            uploaded = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer()) { Version = mesh.Version - 1 };
+            meshes.Set(mesh, uploaded);
         }
         gl.BindVertexArray(uploaded.Array);
         if (uploaded.Version != mesh.Version)
@@ -60,16 +60,9 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
         gl.EnableVertexAttribArray(index);
     }
 
-    public void Dispose()
-    {
-        foreach (var uploaded in meshes.Values)
-        {
-            gl.DeleteVertexArray(uploaded.Array);
-            gl.DeleteBuffer(uploaded.Vertices);
-            gl.DeleteBuffer(uploaded.Indices);
-        }
-        meshes.Clear();
-    }
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose() => meshes.Clear();
 
     sealed class Uploaded(uint array, uint vertices, uint indices)
     {
@@ -82,5 +75,12 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
         public int Version { get; set; }
 
         public uint Count { get; set; }
+
+        public void Delete(GL gl)
+        {
+            gl.DeleteVertexArray(Array);
+            gl.DeleteBuffer(Vertices);
+            gl.DeleteBuffer(Indices);
+        }
     }
 }

@@ -19,8 +19,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     readonly GlProgram program;
     readonly GlMeshBuffers buffers;
     readonly GlTextures textures;
-    readonly Dictionary<MeshPass, GlPassTarget> targets = new(ReferenceEqualityComparer.Instance);
-    readonly Mesh disc = Disc();
+    readonly KeptResources<MeshPass, GlPassTarget> targets = new(static target => target.Dispose());
+    readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
     readonly SKPaint paint = new();
 
@@ -38,13 +38,12 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     {
         var pass = (MeshPass)command.Resource!;
         var size = paintContext.PixelSize;
-        if (!targets.TryGetValue(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
+        if (!targets.TryGet(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
         {
-            target?.Dispose();
-            targets[pass] = target = new GlPassTarget(gl, context, size.Width, size.Height);
+            targets.Set(pass, target = new GlPassTarget(gl, context, size.Width, size.Height));
         }
-        target.Begin();
         Prepare(pass);
+        target.Begin();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -76,6 +75,14 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
 
     void Prepare(MeshPass pass)
     {
+        // Skia leaves its own state behind: scissors and stencils for clips, masks and unpacking rules.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.UseProgram(program.Handle);
         program.SetMatrix(program.ViewProjection, pass.ViewProjection);
         gl.Uniform3(program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);
@@ -105,27 +112,15 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>A unit disc on the ground, black in the middle and clear at the rim, facing up.</summary>
-    static Mesh Disc()
+    public void EndFrame()
     {
-        var positions = new Vector3[ShadowDisc.Segments + 1];
-        var normals = new Vector3[positions.Length];
-        var colours = new Colour[positions.Length];
-        var indices = new int[ShadowDisc.Segments * 3];
-        (positions[0], normals[0], colours[0]) = (Vector3.Zero, Vector3.UnitY, Colour.Black);
-        for (var i = 0; i < ShadowDisc.Segments; i++)
-        {
-            var rim = ShadowDisc.Rim(i);
-            (positions[i + 1], normals[i + 1], colours[i + 1]) = (new Vector3(rim.X, 0, rim.Y), Vector3.UnitY, Colour.Clear);
-            (indices[i * 3], indices[(i * 3) + 1], indices[(i * 3) + 2]) = (0, 1 + ((i + 1) % ShadowDisc.Segments), 1 + i);
-        }
-        return new Mesh(positions, normals, indices) { Colours = colours };
+        targets.EndFrame();
+        buffers.EndFrame();
+        textures.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var target in targets.Values)
-            target.Dispose();
         targets.Clear();
         buffers.Dispose();
         textures.Dispose();

@@ -2,66 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Orvo.Rendering.Meshes;
 
-/// <summary>
-/// The one shader program meshes and their shadows are drawn with: vertex colours times the material's
-/// colour and texture, shaded by the same soft light as <see cref="SoftLight"/> when lit.
-/// </summary>
+/// <summary>The one shader program meshes and their shadows are drawn with, and where its inputs are.</summary>
 sealed class GlProgram : IDisposable
 {
-    const string VertexSource = """
-        #version 330 core
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec4 colour;
-        layout(location = 3) in vec2 uv;
-        uniform mat4 world;
-        uniform mat4 viewProjection;
-        out vec3 worldNormal;
-        out vec4 vertexColour;
-        out vec2 textureUv;
-        void main() {
-            gl_Position = viewProjection * (world * vec4(position, 1.0));
-            worldNormal = mat3(world) * normal;
-            vertexColour = colour;
-            textureUv = uv;
-        }
-        """;
-
-    const string FragmentSource = """
-        #version 330 core
-        in vec3 worldNormal;
-        in vec4 vertexColour;
-        in vec2 textureUv;
-        uniform vec4 tint;
-        uniform int lit;
-        uniform int textured;
-        uniform sampler2D picture;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColour;
-        uniform vec3 ambient;
-        uniform float wrap;
-        uniform float sunShare;
-        out vec4 result;
-        void main() {
-            vec4 albedo = tint * vertexColour;
-            if (textured == 1) albedo *= texture(picture, textureUv);
-            vec3 colour = albedo.rgb;
-            if (lit == 1) {
-                float facing = dot(normalize(worldNormal), -lightDirection);
-                float sun = max(0.0, (facing + wrap) / (1.0 + wrap)) * sunShare;
-                colour = min(vec3(1.0), albedo.rgb * (ambient + lightColour * sun));
-            }
-            result = vec4(colour * albedo.a, albedo.a);
-        }
-        """;
-
     readonly GL gl;
 
     public GlProgram(GL gl)
     {
         this.gl = gl;
-        var vertex = Compile(ShaderType.VertexShader, VertexSource);
-        var fragment = Compile(ShaderType.FragmentShader, FragmentSource);
+        var vertex = Compile(ShaderType.VertexShader, MeshShaders.Vertex);
+        var fragment = Compile(ShaderType.FragmentShader, MeshShaders.Fragment);
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vertex);
         gl.AttachShader(Handle, fragment);

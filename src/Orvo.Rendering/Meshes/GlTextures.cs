@@ -1,4 +1,5 @@
 using Orvo.Engine.Drawing;
+using Orvo.Rendering.Painting;
 using Silk.NET.OpenGL;
 
 namespace Orvo.Rendering.Meshes;
@@ -6,13 +7,14 @@ namespace Orvo.Rendering.Meshes;
 /// <summary>Material textures on the GPU, uploaded once and again only when their pixels' version changes.</summary>
 sealed class GlTextures(GL gl) : IDisposable
 {
-    readonly Dictionary<PixelImage, (uint Handle, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    readonly KeptResources<PixelImage, Uploaded> textures = new(uploaded => gl.DeleteTexture(uploaded.Handle));
 
     public unsafe void Bind(PixelImage image)
     {
-        if (!textures.TryGetValue(image, out var known))
+        if (!textures.TryGet(image, out var known))
         {
-            known = (gl.GenTexture(), image.Version - 1);
+            known = new Uploaded(gl.GenTexture()) { Version = image.Version - 1 };
+            textures.Set(image, known);
             gl.BindTexture(TextureTarget.Texture2D, known.Handle);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
@@ -24,14 +26,18 @@ sealed class GlTextures(GL gl) : IDisposable
         {
             fixed (byte* pixels = image.Pixels)
                 gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            textures[image] = (known.Handle, image.Version);
+            known.Version = image.Version;
         }
     }
 
-    public void Dispose()
+    public void EndFrame() => textures.EndFrame();
+
+    public void Dispose() => textures.Clear();
+
+    sealed class Uploaded(uint handle)
     {
-        foreach (var (handle, _) in textures.Values)
-            gl.DeleteTexture(handle);
-        textures.Clear();
+        public uint Handle { get; } = handle;
+
+        public int Version { get; set; }
     }
 }

@@ -85,21 +85,16 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
 
     void DrawShadow(SKCanvas canvas, ShadowBlob shadow, Projector project)
     {
-        var positions = new SKPoint[ShadowDisc.Segments * 3];
-        var colours = new SKColor[ShadowDisc.Segments * 3];
-        var middle = project.ToPixels(shadow.Centre);
-        var dark = new SKColor(0, 0, 0, (byte)(Math.Clamp(shadow.Darkness, 0f, 1f) * 255f));
-        for (var i = 0; i < ShadowDisc.Segments; i++)
+        var indices = ShadowDisc.Indices;
+        var positions = new SKPoint[indices.Length];
+        var colours = new SKColor[indices.Length];
+        var darkness = Math.Clamp(shadow.Darkness, 0f, 1f) * 255f;
+        for (var i = 0; i < indices.Length; i++)
         {
-            var (from, to) = (ShadowDisc.Rim(i) * shadow.Radii, ShadowDisc.Rim(i + 1) * shadow.Radii);
-            var a = project.ToPixels(shadow.Centre + new Vector3(from.X, 0, from.Y));
-            var b = project.ToPixels(shadow.Centre + new Vector3(to.X, 0, to.Y));
-            positions[i * 3] = new SKPoint(middle.X, middle.Y);
-            positions[(i * 3) + 1] = new SKPoint(a.X, a.Y);
-            positions[(i * 3) + 2] = new SKPoint(b.X, b.Y);
-            colours[i * 3] = dark;
-            colours[(i * 3) + 1] = SKColors.Transparent;
-            colours[(i * 3) + 2] = SKColors.Transparent;
+            var (at, dark) = ShadowDisc.Points[indices[i]];
+            var point = project.ToPixels(shadow.Centre + new Vector3(at.X * shadow.Radii.X, 0, at.Y * shadow.Radii.Y));
+            positions[i] = new SKPoint(point.X, point.Y);
+            colours[i] = new SKColor(0, 0, 0, (byte)(darkness * dark));
         }
         canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, paint);
     }

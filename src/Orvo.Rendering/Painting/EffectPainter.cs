@@ -11,7 +11,7 @@ sealed class EffectPainter : IPassPainter, IDisposable
 {
     const float SigmaPerRadius = 0.5f;
 
-    readonly Dictionary<ScreenEffect, SKSurface> surfaces = new(ReferenceEqualityComparer.Instance);
+    readonly KeptResources<ScreenEffect, SKSurface> surfaces = new(static surface => surface.Dispose());
     readonly RippleShader ripple = new();
     readonly SKPaint paint = new();
 
@@ -21,18 +21,17 @@ sealed class EffectPainter : IPassPainter, IDisposable
         var pixels = context.PixelSize;
         if (mark.Starts)
         {
-            if (!surfaces.TryGetValue(mark.Effect, out var surface) || surface.Canvas.DeviceClipBounds.Size != pixels)
+            if (!surfaces.TryGet(mark.Effect, out var surface) || surface.Canvas.DeviceClipBounds.Size != pixels)
             {
-                surface?.Dispose();
                 surface = context.MakeSurface(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
                     ?? throw new InvalidOperationException("No surface for a screen effect.");
-                surfaces[mark.Effect] = surface;
+                surfaces.Set(mark.Effect, surface);
             }
             surface.Canvas.Clear(SKColors.Transparent);
             context.PushLayerTarget(surface.Canvas);
             return;
         }
-        if (!surfaces.TryGetValue(mark.Effect, out var finished) || context.Canvas != finished.Canvas)
+        if (!surfaces.TryGet(mark.Effect, out var finished) || context.Canvas != finished.Canvas)
             return;
         finished.Canvas.RestoreToCount(1);
         context.PopTarget();
@@ -66,10 +65,10 @@ sealed class EffectPainter : IPassPainter, IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    public void EndFrame() => surfaces.EndFrame();
+
     public void Dispose()
     {
-        foreach (var surface in surfaces.Values)
-            surface.Dispose();
         surfaces.Clear();
         ripple.Dispose();
         paint.Dispose();

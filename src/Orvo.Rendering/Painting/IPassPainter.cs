@@ -9,4 +9,9 @@ namespace Orvo.Rendering.Painting;
 public interface IPassPainter
 {
     void Paint(PaintContext context, in DrawCommand command);
+
+    /// <summary>Called after each frame, to let go of what is no longer drawn.</summary>
+    void EndFrame()
+    {
+    }
 }

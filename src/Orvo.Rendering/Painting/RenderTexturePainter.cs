@@ -9,7 +9,7 @@ namespace Orvo.Rendering.Painting;
 /// </summary>
 sealed class RenderTexturePainter : IPassPainter, IDisposable
 {
-    readonly Dictionary<RenderTexture, Target> targets = new(ReferenceEqualityComparer.Instance);
+    readonly KeptResources<RenderTexture, Target> targets = new(static target => target.Dispose());
 
     public void Paint(PaintContext context, in DrawCommand command)
     {
@@ -17,17 +17,17 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
         var texture = mark.Texture;
         if (mark.Starts)
         {
-            if (!targets.TryGetValue(texture, out var target))
+            if (!targets.TryGet(texture, out var target))
             {
                 var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 var surface = context.MakeSurface(info) ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
-                targets[texture] = target = new Target(surface);
+                targets.Set(texture, target = new Target(surface));
             }
             target.Surface.Canvas.Clear(SKColors.Transparent);
             context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
             return;
         }
-        if (!targets.TryGetValue(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
+        if (!targets.TryGet(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
             return;
         context.Canvas.RestoreToCount(1);
         context.PopTarget();
@@ -41,22 +41,22 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
     }
 
     /// <summary>The texture's last finished picture, if it has one.</summary>
-    public SKImage? Image(RenderTexture texture) => targets.TryGetValue(texture, out var target) ? target.Image : null;
+    public SKImage? Image(RenderTexture texture) => targets.TryGet(texture, out var target) ? target.Image : null;
 
-    public void Dispose()
-    {
-        foreach (var target in targets.Values)
-        {
-            target.Image?.Dispose();
-            target.Surface.Dispose();
-        }
-        targets.Clear();
-    }
+    public void EndFrame() => targets.EndFrame();
 
-    sealed class Target(SKSurface surface)
+    public void Dispose() => targets.Clear();
+
+    sealed class Target(SKSurface surface) : IDisposable
     {
         public SKSurface Surface { get; } = surface;
 
         public SKImage? Image { get; set; }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Surface.Dispose();
+        }
     }
 }

@@ -16,10 +16,9 @@ public sealed class SkiaPainter : IDisposable
     readonly PixelsPainter pixels = new();
     readonly RenderTexturePainter textures = new();
     readonly EffectPainter effects = new();
-    readonly SKPaint shapePaint = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
-    readonly SKPaint layerPaint = new();
-    readonly SKRoundRect roundClip = new();
+    readonly ShapePainter shapes;
     readonly HashSet<Type> unknown = [];
+    readonly HashSet<object> failed = [];
 
     public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
     {
@@ -27,6 +26,7 @@ public sealed class SkiaPainter : IDisposable
         Cache = new PictureCache(makeSurface);
         Context = new PaintContext(makeSurface, log);
         pictures = new PicturePainter(library, Cache);
+        shapes = new ShapePainter(makeSurface);
         AddPass<RenderTargetMark>(textures);
         AddPass<EffectMark>(effects);
     }
@@ -59,17 +59,21 @@ public sealed class SkiaPainter : IDisposable
             }
             catch (Exception error)
             {
-                Context.Log?.Exception(error, $"drawing {items[i].Kind} {items[i].Resource}");
+                // A broken resource (a missing picture, say) is told once, not every frame it is drawn.
+                if (failed.Add(items[i].Resource ?? items[i].Kind))
+                    Context.Log?.Exception(error, $"drawing {items[i].Kind} {items[i].Resource}");
             }
         }
         Context.Canvas.RestoreToCount(1);
         Cache.EndFrame();
         pixels.EndFrame();
+        shapes.EndFrame();
+        foreach (var painter in passes.Values)
+            painter.EndFrame();
     }
 
     void PaintOne(in DrawCommand command)
     {
-        var canvas = Context.Canvas;
         switch (command.Kind)
         {
             case DrawKind.Picture when command.Resource is Picture picture:
@@ -83,32 +87,16 @@ public sealed class SkiaPainter : IDisposable
                     pixels.Draw(Context, command, painted);
                 break;
             case DrawKind.Shape:
-                canvas.Save();
-                Context.Place(command);
-                shapePaint.Color = Tints.ToSkia(command.Colour);
-                if (command.Corner > 0)
-                    canvas.DrawRoundRect(ScreenFlip.Rect(command.Rect), command.Corner, command.Corner, shapePaint);
-                else
-                    canvas.DrawRect(ScreenFlip.Rect(command.Rect), shapePaint);
-                canvas.Restore();
+                shapes.Shape(Context, command);
                 break;
             case DrawKind.PushClip:
-                canvas.Save();
-                Context.Place(command);
-                roundClip.SetRect(ScreenFlip.Rect(command.Rect), command.Corner, command.Corner);
-                canvas.ClipRoundRect(roundClip, antialias: true);
+                shapes.PushClip(Context, command);
                 break;
             case DrawKind.PushLayer:
-                Context.Place(command);
-                layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(command.Colour.A, 0f, 1f) * 255f));
-                if (command.Rect.Width > 0 && command.Rect.Height > 0)
-                    canvas.SaveLayer(ScreenFlip.Rect(command.Rect), layerPaint);
-                else
-                    canvas.SaveLayer(layerPaint);
+                shapes.PushLayer(Context, command);
                 break;
             case DrawKind.PopClip or DrawKind.PopLayer:
-                if (canvas.SaveCount > 1)
-                    canvas.Restore();
+                ShapePainter.Pop(Context);
                 break;
             case DrawKind.Text or DrawKind.Pass:
                 PaintResource(command);
@@ -150,8 +138,6 @@ public sealed class SkiaPainter : IDisposable
         Cache.Dispose();
         pictures.Dispose();
         pixels.Dispose();
-        shapePaint.Dispose();
-        layerPaint.Dispose();
-        roundClip.Dispose();
+        shapes.Dispose();
     }
 }

@@ -8,7 +8,7 @@ namespace Orvo.Rendering.Text;
 /// <summary>
 /// Shapes one text for one box: reads its colour markup, resolves its directions, shapes each direction run
 /// once with HarfBuzz, finds the largest size (between the style's size and its minimum) at which the lines
-/// fit, then places each line's pieces in visual order and gathers the glyphs into one blob per colour.
+/// fit, then has each line placed in visual order and gathers the glyphs into one blob per colour.
 /// </summary>
 sealed class TextBuilder
 {
@@ -56,11 +56,12 @@ sealed class TextBuilder
             _ => (box.Y - height) / 2f,
         };
         var glyphs = new GlyphGroups();
+        var placer = new LinePlacer(plain, colours, items, advances, rightToLeft, style.Align, size);
         var shaped = new List<ShapedLine>(lines.Count);
         for (var i = 0; i < lines.Count; i++)
         {
             var baseline = top + (i * lineAdvance) + ((lineAdvance - ((face.Ascent + face.Descent) * size)) / 2f) + (face.Ascent * size);
-            shaped.Add(PlaceLine(lines[i].Start, lines[i].End, size, boxWidth, baseline, glyphs));
+            shaped.Add(placer.Place(lines[i].Start, lines[i].End, boxWidth, baseline, glyphs));
         }
         var measures = new ShapedMeasures(new Vector2(widest, height), size, overflows, rightToLeft);
         using var font = new SKFont(face.Typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
@@ -137,66 +138,4 @@ sealed class TextBuilder
 
     float Break(float size, out bool brokeWord) =>
         LineBreaker.Break(plain, advances, size, style.Wrap ? box.X : float.PositiveInfinity, lines, out brokeWord);
-
-    ShapedLine PlaceLine(int start, int end, float size, float boxWidth, float baseline, GlyphGroups glyphs)
-    {
-        var visible = LineBreaker.VisibleEnd(plain, start, end);
-        var width = LineBreaker.Sum(advances, start, visible) * size;
-        var x = Align(width, boxWidth);
-        var pieces = Pieces(start, visible);
-        Bidi.Reorder(pieces, static p => p.Level);
-        var runs = new List<ShapedRun>(pieces.Count);
-        var pen = x;
-        foreach (var piece in pieces)
-        {
-            var item = ItemAt(piece.Start);
-            var from = pen;
-            for (var g = 0; g < item.Glyphs.Length; g++)
-            {
-                var cluster = item.Clusters[g];
-                if (cluster < piece.Start || cluster >= piece.End)
-                    continue;
-                glyphs.Add(colours[cluster], item.Glyphs[g], new SKPoint(pen + (item.OffsetsX[g] * size), baseline - (item.OffsetsY[g] * size)));
-                pen += item.Advances[g] * size;
-            }
-            runs.Add(new ShapedRun(plain[piece.Start..piece.End], from, pen - from, (piece.Level & 1) == 1, colours[piece.Start]));
-        }
-        return new ShapedLine(plain[start..visible], x, width, baseline, runs);
-    }
-
-    float Align(float width, float boxWidth)
-    {
-        var spare = boxWidth - width;
-        return style.Align switch
-        {
-            TextAlign.Center => spare / 2f,
-            TextAlign.End => rightToLeft ? 0f : spare,
-            _ => rightToLeft ? spare : 0f,
-        };
-    }
-
-    /// <summary>The line's stretches of one level, one colour and one shaped item, in reading order.</summary>
-    List<(int Start, int End, byte Level)> Pieces(int start, int end)
-    {
-        var pieces = new List<(int Start, int End, byte Level)>();
-        var i = start;
-        while (i < end)
-        {
-            var item = ItemAt(i);
-            var j = i + 1;
-            while (j < end && j < item.End && colours[j] == colours[i])
-                j++;
-            pieces.Add((i, j, item.Level));
-            i = j;
-        }
-        return pieces;
-    }
-
-    ShapedItem ItemAt(int index)
-    {
-        foreach (var item in items)
-            if (index >= item.Start && index < item.End)
-                return item;
-        throw new InvalidOperationException($"No shaped run holds character {index}.");
-    }
 }

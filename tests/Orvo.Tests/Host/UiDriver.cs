@@ -20,9 +20,19 @@ public sealed class UiDriver(EngineFixture run)
 
     InputState Input => run.Runtime.Input;
 
-    /// <summary>The active object of that name in any loaded scene.</summary>
-    public SceneObject Find(string name) =>
-        run.Runtime.Scenes.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
+    /// <summary>The active object of that name in any loaded scene, or by a path from one ("Popup/Buttons/Close").</summary>
+    public SceneObject Find(string name)
+    {
+        var parts = name.Split('/', 2);
+        var found = run.Runtime.Scenes.FindActive(parts[0]);
+        if (found is not null && parts.Length == 2)
+            found = found.Find(parts[1]) is { ActiveInHierarchy: true } below ? below : null;
+        return found ?? throw new Xunit.Sdk.XunitException($"There is no active object named '{name}'.");
+    }
+
+    /// <summary>What a control says: the texts on it and below it that are shown, in order, one to a line.</summary>
+    public string TextOf(string name) =>
+        string.Join("\n", Find(name).GetAllInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.Value.Length > 0).Select(t => t.Value));
 
     /// <summary>The centre of a UI object's rectangle in screen pixels.</summary>
     public static Vector2 CentreOf(SceneObject target)
@@ -38,12 +48,15 @@ public sealed class UiDriver(EngineFixture run)
         var target = Find(name);
         run.Runtime.Service<UiLayer>().Fit();
         var point = CentreOf(target);
+        var screen = run.Runtime.Screen.Size;
+        if (point.X < 0 || point.Y < 0 || point.X > screen.X || point.Y > screen.Y)
+            Assert.Fail($"'{name}' is off the screen: its centre is at {point} on a screen of {screen}.");
         var hit = Events.Raycast(point);
         if (hit is null)
             Assert.Fail($"'{name}' can't be touched: nothing takes touches at its centre {point}.");
         if (hit.Object != target && !hit.Object.Transform.IsBelow(target.Transform))
             Assert.Fail($"'{name}' is covered: a touch at its centre {point} lands on '{hit.Object}'.");
-        if (target.Get<Selectable>() is { } control && !control.IsInteractable())
+        if (target.Get<Control>() is { } control && !control.IsInteractable())
             Assert.Fail($"'{name}' is disabled: it is not interactable.");
         return point;
     }
@@ -56,6 +69,24 @@ public sealed class UiDriver(EngineFixture run)
         Input.TouchDown(finger, point);
         run.Step();
         Input.TouchUp(finger, point);
+        run.Step();
+    }
+
+    /// <summary>A finger goes down on the control and stays down until <see cref="Lift"/>: for holding several at once.</summary>
+    public int Hold(string name)
+    {
+        var finger = nextFinger++;
+        Input.TouchDown(finger, Reach(name));
+        run.Step();
+        return finger;
+    }
+
+    /// <summary>Lifts a finger that <see cref="Hold"/> put down, where it is.</summary>
+    public void Lift(int finger)
+    {
+        var touch = Input.Touches.FirstOrDefault(t => t.Id == finger);
+        Assert.True(touch.IsDown, $"Finger {finger} is not down.");
+        Input.TouchUp(finger, touch.Position);
         run.Step();
     }
 

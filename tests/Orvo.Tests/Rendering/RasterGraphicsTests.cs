@@ -89,6 +89,76 @@ public sealed class RasterGraphicsTests
         AssertNear(Colour.Hex("#FF0000"), frame[98, 2]);
     }
 
+    [Fact]
+    public void Pixels_stand_upright_and_are_made_into_an_image_again_only_when_their_version_changes()
+    {
+        using var art = new TestArt();
+        var pixels = new PixelImage(2, 2);
+        Paint(pixels, 0, Colour.Hex("#FF0000"));
+        Paint(pixels, 1, Colour.Hex("#0000FF"));
+        pixels.Changed();
+        var list = Screen(100, 100);
+        list.Add(DrawKind.Pixels, Matrix3x2.Identity, new Bounds2(0, 0, 100, 100), Colour.White, pixels);
+
+        for (var frame = 0; frame < 3; frame++)
+            art.Graphics.Render(list);
+        Assert.Equal(1, art.Graphics.Painter.PixelUploads);
+        var frame0 = art.Graphics.Capture();
+        AssertNear(Colour.Hex("#FF0000"), frame0[50, 5]);
+        AssertNear(Colour.Hex("#0000FF"), frame0[50, 95]);
+
+        Paint(pixels, 0, Colour.Hex("#00FF00"));
+        pixels.Changed();
+        var frame1 = Paint(art, list);
+        Assert.Equal(2, art.Graphics.Painter.PixelUploads);
+        AssertNear(Colour.Hex("#00FF00"), frame1[50, 5]);
+    }
+
+    [Fact]
+    public void A_rounded_shape_drawn_from_its_kept_image_looks_as_it_did_drawn_as_curves()
+    {
+        using var art = new TestArt();
+        var list = Screen(100, 100);
+        list.Add(DrawKind.Shape, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(10, 20), new Bounds2(0, 0, 30, 20), Colour.Hex("#FF6B57")).Corner = 8;
+        var curves = Paint(art, list).Pixels.ToArray();
+        PixelImage kept = null!;
+        for (var frame = 0; frame < 3; frame++)
+            kept = Paint(art, list);
+
+        var differing = curves.Zip(kept.Pixels, (a, b) => Math.Abs(a - b)).Count(d => d > 40);
+        Assert.True(differing < 40, $"{differing} channels differ.");
+        AssertNear(Colour.Hex("#FF6B57"), kept[40, 100 - 40]);
+        AssertNear(Sky, kept[11, 100 - 21]);
+        AssertNear(Sky, kept[75, 50]);
+    }
+
+    [Fact]
+    public void A_layer_fades_everything_in_it_as_one()
+    {
+        using var art = new TestArt();
+        var list = Screen(100, 100);
+        list.Background = Colour.Black;
+        list.Add(DrawKind.PushLayer, Matrix3x2.Identity, default, Colour.White.WithAlpha(0.5f));
+        list.Add(DrawKind.Shape, Matrix3x2.Identity, new Bounds2(0, 0, 60, 100), Colour.White);
+        list.Add(DrawKind.Shape, Matrix3x2.Identity, new Bounds2(40, 0, 60, 100), Colour.White);
+        list.Add(DrawKind.PopLayer, Matrix3x2.Identity, default, Colour.White);
+        var frame = Paint(art, list);
+
+        // Where the two shapes overlap the layer is no brighter: it is faded after it is painted.
+        Assert.InRange(frame[20, 50].R, 0.47f, 0.53f);
+        Assert.InRange(frame[50, 50].R, 0.47f, 0.53f);
+    }
+
+    static void Paint(PixelImage image, int row, Colour colour)
+    {
+        for (var x = 0; x < image.Width; x++)
+        {
+            var i = ((row * image.Width) + x) * 4;
+            (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2], image.Pixels[i + 3]) =
+                ((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255), 255);
+        }
+    }
+
     internal static DrawList Screen(int width, int height) => new() { ScreenSize = new Vector2(width, height), Background = Sky };
 
     internal static PixelImage Paint(TestArt art, DrawList list)

@@ -4,13 +4,13 @@ using Orvo.Engine.UI;
 namespace Orvo.App.Kit.Controls;
 
 /// <summary>Plays a named sound the moment a finger lands on a control, so every press answers at once.</summary>
-public sealed class ClickSound(string name) : Component, IPointerDownHandler
+public sealed class ClickSound(string name) : Component, IFingerDown
 {
     public string Name { get; set; } = name;
 
-    public void OnPointerDown(PointerEvent e)
+    public void OnFingerDown(FingerEvent e)
     {
-        if (Object.Get<Selectable>() is { } control && !control.IsInteractable())
+        if (Object.Get<Control>() is { } control && !control.IsInteractable())
         {
             Runtime.Service<UiSounds>().Play(UiSounds.Locked);
             return;

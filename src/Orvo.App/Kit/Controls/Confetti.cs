@@ -9,13 +9,10 @@ namespace Orvo.App.Kit.Controls;
 
 /// <summary>
 /// A cheerful burst of strips and stars in the park's colours, thrown up from where it is placed and tumbling
-/// down. It draws over the canvas it sits in, and plays its sound as it bursts.
+/// down. Its canvas paints it among the widgets, over what comes before it; it plays its sound as it bursts.
 /// </summary>
 public static class Confetti
 {
-    /// <summary>Draws over the UI layer's canvases.</summary>
-    const int OverCanvases = 1000;
-
     static readonly Picture[] Pieces = [new("kit/bits", "confetti-strip"), new("kit/bits", "confetti-star")];
 
     public static readonly ParticleSettings Burst = new()
@@ -42,7 +39,7 @@ public static class Confetti
     public static SceneObject Make(string name = "Confetti", bool burstNow = true)
     {
         var item = Ui(name).Sized(0f, 0f);
-        item.Add(new ParticleSystem(Burst with { PlayOnStart = burstNow }) { DrawOrder = OverCanvases });
+        item.Add(new ParticleSystem(Burst with { PlayOnStart = burstNow }));
         if (burstNow)
             item.Add(new PlaysOnShow(UiSounds.Confetti));
         return item;

@@ -38,6 +38,8 @@ public static class GestureHand
         var holder = Ui(name).Sized(0f, 0f);
         // The fingertip is at the top of the picture, a little left of centre.
         var hand = Shapes.Art(Hand, Art, new Vector2(Size), null).At(Vector2.Zero, pivot: new Vector2(0.27f, 0.92f));
+        // The group is what a clip fades.
+        hand.Add(new CanvasGroup());
         holder.AddChild(hand);
         holder.Add(new Animator(new AnimatorGraph(clip.Name).State(clip.Name, clip)));
         return holder;

@@ -1,3 +1,4 @@
+using Orvo.App.Shell.Menu;
 using Orvo.Injection;
 
 namespace Orvo.App.Shell.Context;
@@ -56,8 +57,10 @@ public abstract class BaseOrvoContext : Orvo.Injection.Context
     /// </summary>
     void BindOwnCommands()
     {
-        // One line each, as the menu and audio commands are written: the menu trigger and the menu condition, opening
-        // a link, and music, a sound effect, an effect loop and stopping the loops. For example:
-        //     Commands.On<SetMenuStateTriggerSignal>().Run<SetMenuStateTriggerCommand>();
+        Commands.On<SetMenuStateTriggerSignal>().Run<SetMenuStateTriggerCommand>();
+        Commands.On<SetMenuStateConditionSignal>().Run<SetMenuStateConditionCommand>();
+
+        // Opening a link, and music, a sound effect, an effect loop and stopping the loops, come with the audio
+        // player and the link bridge, one line each.
     }
 }

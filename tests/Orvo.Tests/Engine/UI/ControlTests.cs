@@ -1,3 +1,4 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.UI;
 using Orvo.Tests.Host;
@@ -50,8 +51,44 @@ public sealed class ControlTests
 
         var alphas = UiScene.Collect(run).Items.ToArray().Select(c => c.Colour.A).ToArray();
         Assert.Equal([0.4f, 0.25f], alphas);
+        // Clips and tweens fade the group, not the graphic beside it, and tint graphics.
+        Properties.Tint.Set(Properties.Tint.Find(inner)!, Colour.Hex("#FF6B57"));
+        Properties.Alpha.Set(Properties.Alpha.Find(outer)!, 0.25f);
+        var tinted = UiScene.Collect(run).Items[1].Colour;
+        Assert.Equal(Colour.Hex("#FF6B57").WithAlpha(0.125f), tinted);
         outerGroup.Alpha = 0f;
         Assert.Equal(0, UiScene.Collect(run).Count);
+    }
+
+    [Fact]
+    public void Confetti_in_a_canvas_paints_between_the_widgets_around_it_and_fades_with_its_group()
+    {
+        using var run = new EngineFixture();
+        var canvas = UiScene.Canvas(run);
+        UiScene.Box(canvas, "Card", UiScene.Centre, Vector2.Zero, new Vector2(400), Colour.Hex("#FFF6E3"));
+        var burst = UiScene.Box(canvas, "Confetti", UiScene.Centre, Vector2.Zero, new Vector2(10));
+        burst.Get<Panel>()!.Enabled = false;
+        burst.Add(new CanvasGroup { Alpha = 0.5f });
+        var confetti = burst.Add(new Orvo.Engine.Particles.ParticleSystem(new Orvo.Engine.Particles.ParticleSettings
+        {
+            Rate = 0f,
+            PlayOnStart = false,
+            Speed = 0f,
+            Size = 20f,
+            Space = Orvo.Engine.Particles.ParticleSpace.Local,
+        }));
+        UiScene.Box(canvas, "Popup", UiScene.Centre, new Vector2(300, 0), new Vector2(100), Colour.Hex("#FF6B57"));
+        run.Step();
+        confetti.Emit(5);
+        run.Step();
+
+        Assert.False(confetti.DrawsItself);
+        var drawn = UiScene.Collect(run).Items.ToArray();
+        Assert.Equal(7, drawn.Length);
+        Assert.Equal("#FFF6E3FF", drawn[0].Colour.ToHex());
+        Assert.All(drawn[1..6], c => Assert.Equal(0.5f, c.Colour.A));
+        Assert.All(drawn[1..6], c => Assert.Equal(new Vector2(568, 320), Vector2.Transform(c.Rect.Center, c.Transform)));
+        Assert.Equal("#FF6B57FF", drawn[6].Colour.ToHex());
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class HitTestTests
         inner.Interactable = false;
         Assert.Contains("'Inner' is disabled", Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => run.Ui.Tap("Inner")).Message);
         run.Step();
-        Assert.Equal(Selectable.DisabledTint, inner.TargetGraphic!.StateTint);
+        Assert.Equal(Control.DisabledTint, inner.TargetGraphic!.StateTint);
 
         // A real finger on a disabled button reaches it but does nothing.
         var clicked = false;

@@ -32,13 +32,13 @@ public sealed class LayoutTests
         var canvas = UiScene.Canvas(run);
         var column = UiScene.Box(canvas, "Column", UiScene.Centre, Vector2.Zero, new Vector2(300, 10));
         column.Add(new VerticalLayout { Padding = new Padding(10, 20, 30, 40), Spacing = 5, ExpandWidth = true });
-        column.Add(new ContentSizeFitter());
+        column.Add(new FitToContent());
         var rows = Children(column, 3, new Vector2(50, 60));
-        rows[1].Add(new LayoutElement { PreferredHeight = 100 });
+        rows[1].Add(new LayoutHint { PreferredHeight = 100 });
         var hidden = UiScene.Box(column, "Hidden", UiScene.Centre, Vector2.Zero, new Vector2(50));
         hidden.SetActive(false);
         var badge = UiScene.Box(column, "Badge", new Vector2(1), Vector2.Zero, new Vector2(20));
-        badge.Add(new LayoutElement { IgnoreLayout = true });
+        badge.Add(new LayoutHint { IgnoreLayout = true });
         run.Step();
 
         Assert.Equal(new Vector2(300, 30 + 60 + 5 + 100 + 5 + 60 + 40), column.Rect.Size);
@@ -49,7 +49,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_row_places_its_block_by_the_child_alignment_and_shares_spare_room_when_it_expands()
+    public void A_row_places_its_block_by_the_child_alignment_shares_spare_room_when_it_expands_and_can_run_from_the_right()
     {
         using var run = new EngineFixture();
         var canvas = UiScene.Canvas(run);
@@ -61,12 +61,17 @@ public sealed class LayoutTests
         Assert.Equal(new Vector4(310, 60, 100, 80), FromTopLeft(items[2]));
 
         layout.ExpandWidth = true;
-        items[1].Add(new LayoutElement { FlexibleWidth = 2 });
+        items[1].Add(new LayoutHint { FlexibleWidth = 2 });
         run.Step();
         // 500 - 320 = 180 spare, shared 1:2:1.
         Assert.Equal(new Vector4(0, 60, 145, 80), FromTopLeft(items[0]));
         Assert.Equal(new Vector4(155, 60, 190, 80), FromTopLeft(items[1]));
         Assert.Equal(new Vector4(355, 60, 145, 80), FromTopLeft(items[2]));
+
+        layout.Reversed = true;
+        run.Step();
+        Assert.Equal(new Vector4(0, 60, 145, 80), FromTopLeft(items[2]));
+        Assert.Equal(new Vector4(355, 60, 145, 80), FromTopLeft(items[0]));
     }
 
     [Theory]
@@ -79,7 +84,7 @@ public sealed class LayoutTests
         var canvas = UiScene.Canvas(run);
         var grid = UiScene.Box(canvas, "Grid", UiScene.Centre, Vector2.Zero, new Vector2(350, 600));
         grid.Add(new GridLayout { CellSize = new Vector2(100), Spacing = new Vector2(10, 20), Constraint = constraint, ConstraintCount = count });
-        grid.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        grid.Add(new FitToContent { Horizontal = FitMode.Preferred });
         var cells = Children(grid, 7, new Vector2(10));
         run.Step();
 

@@ -7,24 +7,24 @@ namespace Orvo.Tests.Engine.UI;
 public sealed class PointerEventTests
 {
     /// <summary>Writes down every pointer event its object gets.</summary>
-    sealed class Listener(List<string> calls) : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
-        IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    sealed class Listener(List<string> calls) : Component, IFingerEnter, IFingerExit, IFingerDown,
+        IFingerUp, ITapHandler, IDragStart, IDragMove, IDragEnd
     {
-        public void OnPointerEnter(PointerEvent e) => calls.Add($"{Object.Name}:enter");
+        public void OnFingerEnter(FingerEvent e) => calls.Add($"{Object.Name}:enter");
 
-        public void OnPointerExit(PointerEvent e) => calls.Add($"{Object.Name}:exit");
+        public void OnFingerExit(FingerEvent e) => calls.Add($"{Object.Name}:exit");
 
-        public void OnPointerDown(PointerEvent e) => calls.Add($"{Object.Name}:down");
+        public void OnFingerDown(FingerEvent e) => calls.Add($"{Object.Name}:down");
 
-        public void OnPointerUp(PointerEvent e) => calls.Add($"{Object.Name}:up");
+        public void OnFingerUp(FingerEvent e) => calls.Add($"{Object.Name}:up");
 
-        public void OnPointerClick(PointerEvent e) => calls.Add($"{Object.Name}:click");
+        public void OnTap(FingerEvent e) => calls.Add($"{Object.Name}:click");
 
-        public void OnBeginDrag(PointerEvent e) => calls.Add($"{Object.Name}:begin");
+        public void OnDragStart(FingerEvent e) => calls.Add($"{Object.Name}:begin");
 
-        public void OnDrag(PointerEvent e) => calls.Add($"{Object.Name}:drag");
+        public void OnDragMove(FingerEvent e) => calls.Add($"{Object.Name}:drag");
 
-        public void OnEndDrag(PointerEvent e) => calls.Add($"{Object.Name}:end");
+        public void OnDragEnd(FingerEvent e) => calls.Add($"{Object.Name}:end");
     }
 
     [Fact]
@@ -74,24 +74,25 @@ public sealed class PointerEventTests
         var canvas = UiScene.Canvas(run);
         var left = UiScene.Button(canvas, "Left", new Vector2(-300, 0));
         var right = UiScene.Button(canvas, "Right", new Vector2(300, 0));
+        left.Object.Rect.Pivot = new Vector2(1, 0);
         var clicks = new List<string>();
         left.Clicked += () => clicks.Add("left");
         right.Clicked += () => clicks.Add("right");
         run.Step();
-        var input = run.Runtime.Input;
-        var a = UiDriver.CentreOf(left.Object);
-        var b = UiDriver.CentreOf(right.Object);
-
-        input.TouchDown(1, a);
-        run.Step();
-        input.TouchDown(2, b);
+        var first = run.Ui.Hold("Left");
+        var second = run.Ui.Hold("Canvas/Right");
         run.Step(12);
         Assert.True(left.IsPressed && right.IsPressed);
-        Assert.Equal(Selectable.PressedScale, left.VisualScale, 2);
-        input.TouchUp(2, b);
-        run.Step();
+        Assert.Equal(Control.PressedScale, left.VisualScale, 2);
+        // A held button shrinks about its centre, whatever its pivot, and keeps its place.
+        var drawn = UiScene.Collect(run).Items[0];
+        var centre = Vector2.Transform(drawn.Rect.Center, drawn.Transform);
+        var corner = Vector2.Transform(drawn.Rect.Max, drawn.Transform);
+        Assert.True(Vector2.Distance(UiDriver.CentreOf(left.Object), centre) < 0.01f);
+        Assert.Equal(80 * Control.PressedScale, corner.X - centre.X, 1);
+        run.Ui.Lift(second);
         Assert.Equal(["right"], clicks);
-        input.TouchUp(1, a);
+        run.Ui.Lift(first);
         run.Step(12);
         Assert.Equal(["right", "left"], clicks);
         Assert.Equal(1f, left.VisualScale, 2);

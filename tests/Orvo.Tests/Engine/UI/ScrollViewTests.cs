@@ -22,11 +22,11 @@ public sealed class ScrollViewTests
         content.Rect.Pivot = new Vector2(0.5f, 1);
         content.Rect.SizeDelta = Vector2.Zero;
         content.Add(new VerticalLayout { ExpandWidth = true, ControlWidth = true });
-        content.Add(new ContentSizeFitter());
+        content.Add(new FitToContent());
         for (var i = 0; i < Rows; i++)
         {
             var row = UiScene.Box(content, $"Row{i}", UiScene.Centre, Vector2.Zero, new Vector2(300, RowHeight));
-            row.Add(new LayoutElement { PreferredHeight = RowHeight });
+            row.Add(new LayoutHint { PreferredHeight = RowHeight });
         }
         var scroll = view.Add(new ScrollView { Content = content.Rect, Movement = movement });
         run.Step();

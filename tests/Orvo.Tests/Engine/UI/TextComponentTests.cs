@@ -47,10 +47,10 @@ public sealed class TextComponentTests
         var canvas = UiScene.Canvas(run);
         var bubble = UiScene.Box(canvas, "Bubble", UiScene.Centre, Vector2.Zero, new Vector2(10));
         var word = bubble.Add(new Text { Value = "Hello", Style = Text.DefaultStyle with { Wrap = false } });
-        bubble.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        bubble.Add(new FitToContent { Horizontal = FitMode.Preferred });
         var column = UiScene.Box(canvas, "Column", UiScene.Centre, new Vector2(0, -100), new Vector2(260, 10));
         column.Add(new VerticalLayout { ExpandWidth = true });
-        column.Add(new ContentSizeFitter());
+        column.Add(new FitToContent());
         var first = UiScene.Box(column, "Long", UiScene.Centre, Vector2.Zero, new Vector2(10)).Add(new Text
         {
             Value = "A long sentence for a grown-up to read aloud",

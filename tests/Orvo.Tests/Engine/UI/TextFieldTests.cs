@@ -36,15 +36,15 @@ public sealed class TextFieldTests
         var field = Field(run);
         var submitted = new List<string>();
         field.Submitted += submitted.Add;
-        Assert.True(field.Placeholder!.Enabled);
+        Assert.Equal("Your name", run.Ui.TextOf("Name"));
         Assert.False(run.Runtime.Input.KeyboardTaken);
 
         run.Ui.Type("Name", "Qodge");
         Assert.True(field.IsFocused);
         Assert.True(run.Runtime.Input.KeyboardTaken);
         Assert.Equal("Qodge", field.Value);
-        Assert.Equal("Qodge", field.Display!.Value);
-        Assert.False(field.Placeholder.Enabled);
+        Assert.Equal("Qodge", run.Ui.TextOf("Name"));
+
 
         (Key Key, string Value, int Caret)[] steps =
         [

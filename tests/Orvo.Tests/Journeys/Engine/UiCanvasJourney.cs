@@ -70,12 +70,12 @@ public static class UiCanvasJourney
         content.Rect.Pivot = new Vector2(0.5f, 1);
         content.Rect.SizeDelta = Vector2.Zero;
         content.Add(new VerticalLayout { Padding = new Padding(16), Spacing = 12, ExpandWidth = true });
-        content.Add(new ContentSizeFitter());
+        content.Add(new FitToContent());
         string[] names = ["Swings", "נדנדה", "Slide", "מגלשה", "Sandpit", "ארגז חול", "Seesaw", "Climbing frame", "קרוסלה 2"];
         for (var i = 0; i < names.Length; i++)
         {
             var row = RoundButton(content, $"Row{i}", $"{i + 1}. {names[i]}", i % 2 == 0 ? Colour.White : Cream, new Vector2(300, 72));
-            row.Object.Add(new LayoutElement { PreferredHeight = 72 });
+            row.Object.Add(new LayoutHint { PreferredHeight = 72 });
         }
         view.Add(new ScrollView { Content = content.Rect });
     }

@@ -16,7 +16,7 @@ static class KitSheet
     public static SceneObject Canvas(JourneyRun run, string name, Vector2? reference = null)
     {
         var canvas = new SceneObject(name, ui: true);
-        canvas.Add(new Canvas { Scaler = new CanvasScaler { Reference = reference ?? Size, FollowOrientation = false } });
+        canvas.Add(new Canvas { Fitting = new ScreenFit { Reference = reference ?? Size, FollowOrientation = false } });
         run.Fixture.Scene.Add(canvas);
         canvas.AddChild(Placing.Ui("Paper").Filling().With(new Panel { Colour = Palette.Cream }));
         return canvas;

@@ -103,6 +103,20 @@ public sealed class FontShaperTests : IDisposable
         Assert.Equal(spareBefore * (box.X - line.Width), line.X, 1);
     }
 
+    [Theory]
+    [InlineData(TextVerticalAlign.Top, 0f)]
+    [InlineData(TextVerticalAlign.Middle, 0.5f)]
+    [InlineData(TextVerticalAlign.Bottom, 1f)]
+    public void The_block_of_lines_sits_down_the_box_by_its_vertical_alignment(TextVerticalAlign vertical, float spareAbove)
+    {
+        var box = new Vector2(600, 300);
+        var top = Shape("Two\nlines", Body with { Vertical = TextVerticalAlign.Top }, box);
+        var placed = Shape("Two\nlines", Body with { Vertical = vertical, LineHeight = Body.LineHeight }, box);
+        var spare = box.Y - placed.Size.Y;
+        Assert.Equal(spareAbove * spare, placed.Lines[0].Baseline - top.Lines[0].Baseline, 1);
+        Assert.Equal(36f * Body.LineHeight, placed.Lines[1].Baseline - placed.Lines[0].Baseline, 1);
+    }
+
     [Fact]
     public void Equal_requests_get_the_same_layout_and_the_glyphs_paint_upright_in_their_box()
     {

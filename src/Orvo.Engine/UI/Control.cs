@@ -7,7 +7,7 @@ namespace Orvo.Engine.UI;
 /// The base of the controls a child presses: it knows whether it may be used (its own flag and the canvas
 /// groups above it), squashes while a finger holds it, and greys its target graphic while disabled.
 /// </summary>
-public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+public abstract class Control : Component, IFingerDown, IFingerUp, IFingerEnter, IFingerExit
 {
     /// <summary>How small a held control is drawn.</summary>
     public const float PressedScale = 0.9f;
@@ -40,17 +40,17 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Whether the control may be used now.</summary>
     public bool IsInteractable() => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Object);
 
-    public virtual void OnPointerDown(PointerEvent e)
+    public virtual void OnFingerDown(FingerEvent e)
     {
         if (IsInteractable())
             holders++;
     }
 
-    public virtual void OnPointerUp(PointerEvent e) => holders = Math.Max(0, holders - 1);
+    public virtual void OnFingerUp(FingerEvent e) => holders = Math.Max(0, holders - 1);
 
-    public void OnPointerEnter(PointerEvent e) => IsHovered = true;
+    public void OnFingerEnter(FingerEvent e) => IsHovered = true;
 
-    public void OnPointerExit(PointerEvent e) => IsHovered = false;
+    public void OnFingerExit(FingerEvent e) => IsHovered = false;
 
     protected internal override void OnDeactivated()
     {

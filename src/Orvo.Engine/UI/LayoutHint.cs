@@ -6,7 +6,7 @@ namespace Orvo.Engine.UI;
 /// Tells the layout group above what size its object wants, overriding what it would measure; a negative
 /// value leaves that measure alone. An ignored element keeps its own place outside the group's order.
 /// </summary>
-public sealed class LayoutElement : Component
+public sealed class LayoutHint : Component
 {
     public bool IgnoreLayout { get; set; }
 

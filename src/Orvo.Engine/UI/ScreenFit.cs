@@ -5,7 +5,7 @@ namespace Orvo.Engine.UI;
 /// which the whole reference rectangle still fits, so layouts hold from 4:3 to 20:9: the spare room goes to
 /// the longer side. A match between 0 (width) and 1 (height) blends the two scales instead.
 /// </summary>
-public sealed class CanvasScaler
+public sealed class ScreenFit
 {
     public static readonly Vector2 Landscape = new(1136, 640);
 

@@ -3,7 +3,7 @@ using Orvo.Engine.Scenes;
 namespace Orvo.Engine.UI;
 
 /// <summary>Sizes its object to what its content wants: a list's content to its rows, a label's bubble to its text.</summary>
-public sealed class ContentSizeFitter : Component
+public sealed class FitToContent : Component
 {
     public FitMode Horizontal { get; set; }
 

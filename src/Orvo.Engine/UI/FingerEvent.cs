@@ -3,7 +3,7 @@ using Orvo.Engine.Scenes;
 namespace Orvo.Engine.UI;
 
 /// <summary>One finger as the event system follows it, handed to every handler it reaches. Positions are screen pixels.</summary>
-public sealed class PointerEvent
+public sealed class FingerEvent
 {
     /// <summary>The finger's id; the wheel uses <see cref="EventSystem.WheelId"/>.</summary>
     public int Id { get; internal set; }

@@ -4,7 +4,7 @@ using Orvo.Tests.Host;
 
 namespace Orvo.Tests.Engine.UI;
 
-public sealed class CanvasScalerTests
+public sealed class CanvasFitTests
 {
     [Theory]
     [InlineData(1136, 640, 1f, 1136, 640)]
@@ -41,9 +41,9 @@ public sealed class CanvasScalerTests
     [Fact]
     public void A_match_blends_the_width_and_height_scales_and_a_turned_screen_refits_the_canvas()
     {
-        var byWidth = new CanvasScaler { Match = 0f };
-        var byHeight = new CanvasScaler { Match = 1f };
-        var between = new CanvasScaler { Match = 0.5f };
+        var byWidth = new ScreenFit { Match = 0f };
+        var byHeight = new ScreenFit { Match = 1f };
+        var between = new ScreenFit { Match = 0.5f };
         var screen = new Vector2(2272, 960);
         Assert.Equal(2f, byWidth.ScaleFor(screen), 3);
         Assert.Equal(1.5f, byHeight.ScaleFor(screen), 3);

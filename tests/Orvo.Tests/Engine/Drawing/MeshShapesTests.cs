@@ -1,0 +1,46 @@
+using Orvo.Engine.Drawing;
+
+namespace Orvo.Tests.Engine.Drawing;
+
+public sealed class MeshShapesTests
+{
+    public static TheoryData<string, Mesh> Shapes => new()
+    {
+        { "box", MeshShapes.Box(new Vector3(1, 2, 3)) },
+        { "rounded box", MeshShapes.RoundedBox(new Vector3(2, 1, 1), 0.3f) },
+        { "sphere", MeshShapes.Sphere(0.5f) },
+        { "cylinder", MeshShapes.Cylinder(0.5f, 2f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_triangle_winds_clockwise_seen_from_outside_and_normals_point_out(string name, Mesh mesh)
+    {
+        Assert.Equal(mesh.Positions.Length, mesh.Normals.Length);
+        Assert.Equal(mesh.Positions.Length, mesh.Uvs!.Length);
+        Assert.Equal(0, mesh.Indices.Length % 3);
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[t]], mesh.Positions[mesh.Indices[t + 1]], mesh.Positions[mesh.Indices[t + 2]]);
+            var middle = (a + b + c) / 3f;
+            // These shapes are convex round the origin, so outside is away from it.
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), middle) >= 0, $"{name}: triangle {t / 3} faces in.");
+        }
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            Assert.Equal(1f, mesh.Normals[i].Length(), 3);
+            Assert.True(Vector3.Dot(mesh.Normals[i], mesh.Positions[i]) > 0, $"{name}: normal {i} points in.");
+        }
+    }
+
+    [Fact]
+    public void Shapes_are_the_size_asked_for_and_rounding_keeps_it()
+    {
+        Assert.Equal((new Vector3(-0.5f, -1f, -1.5f), new Vector3(0.5f, 1f, 1.5f)), MeshShapes.Box(new Vector3(1, 2, 3)).Bounds);
+        var (min, max) = MeshShapes.RoundedBox(new Vector3(2, 1, 1), 0.3f).Bounds;
+        Assert.Equal(new Vector3(2, 1, 1), max - min);
+        var plane = MeshShapes.Plane(4, 2);
+        Assert.Equal((new Vector3(-2, 0, -1), new Vector3(2, 0, 1)), plane.Bounds);
+        Assert.All(plane.Normals, n => Assert.Equal(Vector3.UnitY, n));
+    }
+}

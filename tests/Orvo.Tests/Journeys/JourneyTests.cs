@@ -1,0 +1,56 @@
+using Orvo.Engine.Drawing;
+
+namespace Orvo.Tests.Journeys;
+
+public sealed class JourneyTests
+{
+    public static TheoryData<string> Journeys => new(JourneyCatalog.All.Select(j => j.ToString()));
+
+    [Theory]
+    [MemberData(nameof(Journeys))]
+    public void A_journey_plays_through_with_nothing_drawn(string name)
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
+        Assert.Contains(journey.Area, JourneyAreas.All);
+        using var run = new JourneyRun(journey, new JourneyOptions());
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
+    [Fact]
+    public void Journeys_have_names_of_their_own_in_their_area()
+    {
+        var names = JourneyCatalog.All.Select(j => j.ToString()).ToList();
+        Assert.Equal(names.Distinct().Count(), names.Count);
+    }
+
+    [Fact]
+    public void A_journey_with_a_sink_hands_it_a_picture_of_each_shot_at_the_size_asked()
+    {
+        var sink = new Kept();
+        var journey = JourneyCatalog.In(JourneyAreas.Engine).First();
+        using (var run = new JourneyRun(journey, new JourneyOptions(Width: 320, Height: 200), sink))
+            run.Play();
+
+        var (area, name, frame) = Assert.Single(sink.Shots);
+        Assert.Equal((JourneyAreas.Engine, journey.Name), (area, name));
+        Assert.Equal((320, 200), (frame.Width, frame.Height));
+        var colours = new HashSet<Colour>();
+        for (var y = 0; y < frame.Height; y += 10)
+            for (var x = 0; x < frame.Width; x += 10)
+                colours.Add(frame[x, y]);
+        Assert.True(colours.Count > 20, $"The picture has only {colours.Count} colours.");
+    }
+
+    sealed class Kept : IShotSink
+    {
+        public List<(string, string, PixelImage)> Shots { get; } = [];
+
+        public void Save(string area, string name, PixelImage frame)
+        {
+            var copy = new PixelImage(frame.Width, frame.Height);
+            frame.Pixels.CopyTo(copy.Pixels, 0);
+            Shots.Add((area, name, copy));
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
+using Orvo.Rendering.Pictures;
+using Orvo.Tests.Host;
+
+namespace Orvo.Tests.Rendering;
+
+public sealed class PictureLibraryTests
+{
+    [Theory]
+    [InlineData("cast/qo", null, -135, -1, 270, 210)]
+    [InlineData("kit/icons", "home", 0, -64, 64, 64)]
+    [InlineData("kit/bits", "hand", -44, -144, 123, 150)]
+    [InlineData("kit/hills-far", null, 0, -150, 1500, 150)]
+    public void A_pictures_box_is_its_view_box_turned_y_up_round_the_arts_origin(string path, string? part, float x, float y, float width, float height)
+    {
+        using var library = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        IPictureSizes sizes = library;
+        var picture = new Picture(path, part);
+
+        Assert.True(sizes.Exists(picture));
+        Assert.Equal(new Bounds2(x, y, width, height), sizes.Box(picture));
+        Assert.Equal(width / height, sizes.Aspect(picture), 3);
+    }
+
+    [Fact]
+    public void A_missing_picture_or_part_is_told_apart_from_one_that_exists()
+    {
+        using var library = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+
+        Assert.False(library.Exists(new Picture("cast/nobody")));
+        Assert.False(library.Exists(new Picture("kit/icons", "nothing")));
+        Assert.Throws<FileNotFoundException>(() => library.Box(new Picture("cast/nobody")));
+        Assert.Throws<KeyNotFoundException>(() => library.Box(new Picture("kit/icons", "nothing")));
+    }
+
+    [Fact]
+    public void The_cache_turns_a_picture_into_pixels_once_for_each_size_it_is_shown_at()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        void Show(float size)
+        {
+            var list = RasterGraphicsTests.Screen(200, 200);
+            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(100, 0), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+            art.Graphics.Render(list);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+            Show(60);
+        Assert.Equal(1, cache.Rasterisations);
+        // A squash of a few per cent is drawn from the same image; twice the size is made anew, sharp.
+        Show(62);
+        Assert.Equal(1, cache.Rasterisations);
+        Show(120);
+        Assert.Equal(2, cache.Rasterisations);
+        Show(60);
+        Assert.Equal(2, cache.Rasterisations);
+    }
+
+    [Fact]
+    public void On_a_denser_surface_a_picture_is_made_and_drawn_at_the_finer_size()
+    {
+        using var art = new TestArt();
+        var list = RasterGraphicsTests.Screen(100, 100);
+        list.Add(DrawKind.Picture, Matrix3x2.CreateTranslation(10, 10), new Bounds2(0, 0, 40, 40), Colour.Black, new Picture("square"));
+        art.Graphics.Render(list);
+        art.Graphics.Density = 2f;
+        var frame = RasterGraphicsTests.Paint(art, list);
+
+        Assert.Equal(2, art.Graphics.Painter.Cache.Rasterisations);
+        Assert.Equal((200, 200), (frame.Width, frame.Height));
+        // The square covers 80 surface pixels, with its lower-left corner 20 up and in.
+        RasterGraphicsTests.AssertNear(Colour.Black, frame[21, 200 - 21]);
+        RasterGraphicsTests.AssertNear(Colour.Black, frame[98, 200 - 98]);
+        RasterGraphicsTests.AssertNear(Colour.Hex("#7CCBFF"), frame[101, 200 - 50]);
+    }
+}
