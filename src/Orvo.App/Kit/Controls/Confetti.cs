@@ -28,10 +28,10 @@ public static class Confetti
         Spin = new FloatRange(-540f, 540f),
         Colours = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Berry, Palette.DeepBlue, Palette.Go, Palette.Sky],
         Pictures = Pieces,
-        Gravity = new Vector3(0f, -1100f, 0f),
+        Gravity = new Vector3(0f, -800f, 0f),
         Drag = 1.4f,
         ColourOverLife = ColourRamp.FadeOut(0.75f),
-        Shape = EmitterShape.Cone(32f, 60f),
+        Shape = EmitterShape.Cone(50f, 60f),
         Space = ParticleSpace.Local,
         MaxParticles = 200,
     };

@@ -4,6 +4,7 @@ using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
 using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Kit.Controls;
@@ -40,7 +41,8 @@ public static class NewToyReward
         reward.AddChild(rays);
         reward.AddChild(Shapes.Art("Toy", toy, new Vector2(300f)).At(Anchor.Centre, y: ToyAt.Y));
         reward.AddChild(Shapes.Art("Box", Box, new Vector2(240f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: 40f));
-        reward.AddChild(Shapes.Art("Lid", Lid, new Vector2(270f, 110f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: LidAt.Y));
+        // The lid fades through its group as it flies off.
+        reward.AddChild(Shapes.Art("Lid", Lid, new Vector2(270f, 110f)).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: LidAt.Y).With(new CanvasGroup()));
         reward.AddChild(Confetti.Make(burstNow: false).At(Anchor.Centre, y: 40f));
         reward.AddChild(Shapes.Words("Caption", caption, TextStyles.Headline).At(Anchor.Bottom, y: -40f).Sized(620f, 72f));
         reward.Add(new Animator(new AnimatorGraph(Opening)
