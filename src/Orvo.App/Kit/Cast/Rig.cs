@@ -1,3 +1,4 @@
+using Orvo.App.Kit.Controls;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -10,7 +11,8 @@ namespace Orvo.App.Kit.Cast;
 /// </summary>
 public static class Rig
 {
-    public static SceneObject Build(CastMember member, float scale = 1f)
+    /// <summary>Builds the rig; with <paramref name="onTap"/> its body takes taps, squashing and sounding like a button.</summary>
+    public static SceneObject Build(CastMember member, float scale = 1f, Action? onTap = null, string sound = UiSounds.Tap)
     {
         var root = new SceneObject(member.Name, ui: true);
         root.Rect.SizeDelta = Vector2.Zero;
@@ -32,7 +34,7 @@ public static class Rig
                 case BodyPlans.Body:
                     var art = new SceneObject(plan.Slot, ui: true);
                     body.AddChild(art);
-                    art.Add(new Image { Picture = member.Part(plan.Id), RaycastTarget = false, Colour = member.Tint ?? Orvo.Engine.Drawing.Colour.White });
+                    art.Add(new Image { Picture = member.Part(plan.Id), RaycastTarget = onTap is not null, Colour = member.Tint ?? Orvo.Engine.Drawing.Colour.White });
                     trunk.Adopt(art, member.Part(plan.Id));
                     break;
                 case BodyPlans.Eyes:
@@ -50,6 +52,11 @@ public static class Rig
         root.Add(new Face(eyes!, mouth!, member.Eyes, member.Mouth));
         root.Add(new Animator(CharacterGraph.Make()));
         root.Add(new Character(member));
+        if (onTap is not null)
+        {
+            root.Add(new Button()).Clicked += onTap;
+            root.Add(new ClickSound(sound));
+        }
         return root;
     }
 

@@ -1,6 +1,8 @@
 using Orvo.App.Kit.Cast;
+using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.Engine.Scenes;
+using Orvo.Tests.Host;
 
 namespace Orvo.Tests.App.Kit;
 
@@ -79,6 +81,27 @@ public sealed class RigTests
         }
         Assert.True(blinked, "The chick never blinked in five seconds of idling.");
         Assert.Equal(MouthShape.Smile, character.Face.Mouth);
+    }
+
+    [Fact]
+    public void A_tappable_character_answers_a_tap_on_its_body_and_nowhere_else()
+    {
+        using var run = new KitRun();
+        var giggles = 0;
+        var owl = run.Show(Rig.Build(Members.Qo, onTap: () => giggles++).At(Anchor.Centre));
+        var body = UiDriver.CentreOf(owl.Find("Body/Art")!);
+        Tap(run, body);
+        Tap(run, body + new Vector2(400, 0));
+        Assert.Equal(1, giggles);
+        Assert.Equal([UiSounds.Tap], run.Fixture.Runtime.Service<UiSounds>().History);
+    }
+
+    static void Tap(KitRun run, Vector2 at)
+    {
+        run.Fixture.Runtime.Input.TouchDown(1, at);
+        run.Fixture.Step();
+        run.Fixture.Runtime.Input.TouchUp(1, at);
+        run.Fixture.Step();
     }
 
     static float Turn(SceneObject rig, string path)
