@@ -24,8 +24,12 @@ public static class Motions
     /// <summary>How high a hop goes, in art units.</summary>
     const float HopHeight = 70f;
 
-    /// <summary>How far arms are raised to cheer, in degrees from rest.</summary>
-    const float ArmsUp = 70f;
+    /// <summary>How far arms are raised to cheer, in degrees from rest: enough for arms that hang, and not so far that
+    /// arms already waving go behind the head.</summary>
+    const float ArmsUp = 45f;
+
+    /// <summary>How far raised arms shake back and forth while cheering.</summary>
+    const float ArmsShake = 15f;
 
     static readonly Vector3 Rest = Vector3.One;
     static readonly Vector3 Squat = new(1.1f, 0.88f, 1f);
@@ -47,8 +51,8 @@ public static class Motions
         .Event(0.01f, "happy", a => FaceOf(a)?.Show(EyesShape.Happy, MouthShape.Open))
         .Keys(Body, Scale, K(0f, Rest), K(0.15f, Squat, Ease.OutQuad), K(0.4f, Stretch, Ease.OutQuad), K(0.7f, Squat, Ease.InQuad), K(1.1f, Rest, Ease.OutBack))
         .Keys(Body, LocalPosition, K(0f, Vector3.Zero), K(0.15f, Vector3.Zero), K(0.42f, Up(HopHeight * 0.6f), Ease.OutQuad), K(0.7f, Vector3.Zero, Ease.InQuad))
-        .Keys(ArmLeft, Spin, K(0f, 0f), K(0.3f, -ArmsUp, Ease.OutBack), K(0.8f, -ArmsUp), K(1.1f, 0f, Ease.InOutSine))
-        .Keys(ArmRight, Spin, K(0f, 0f), K(0.3f, ArmsUp, Ease.OutBack), K(0.8f, ArmsUp), K(1.1f, 0f, Ease.InOutSine))
+        .Keys(ArmLeft, Spin, K(0f, 0f), K(0.3f, -ArmsUp, Ease.OutBack), K(0.55f, ArmsShake - ArmsUp, Ease.InOutSine), K(0.8f, -ArmsUp, Ease.InOutSine), K(1.1f, 0f, Ease.InOutSine))
+        .Keys(ArmRight, Spin, K(0f, 0f), K(0.3f, ArmsUp, Ease.OutBack), K(0.55f, ArmsUp - ArmsShake, Ease.InOutSine), K(0.8f, ArmsUp, Ease.InOutSine), K(1.1f, 0f, Ease.InOutSine))
         .Keys(Shadow, Scale, K(0f, Rest), K(0.42f, new Vector3(0.75f, 0.75f, 1f), Ease.OutQuad), K(0.7f, Rest, Ease.InQuad));
 
     public static AnimationClip Talk() => Animations.Clip(0.8f, loop: true, name: "Talk")

@@ -51,7 +51,7 @@ public sealed class RigTests
         run.Fixture.StepSeconds(0.45f);
         Assert.Equal(Mood.Cheer, character.Mood);
         Assert.Equal(EyesShape.Happy, character.Face.Eyes);
-        Assert.True(Turn(fox, "Body/ArmLeft") < -40f, $"left arm at {Turn(fox, "Body/ArmLeft")}");
+        Assert.True(Turn(fox, "Body/ArmLeft") < -25f, $"left arm at {Turn(fox, "Body/ArmLeft")}");
         Assert.True(fox.Find("Body")!.Rect.AnchoredPosition.Y > 10f);
         run.Fixture.StepSeconds(1.2f);
         Assert.Equal(Mood.Idle, character.Mood);
