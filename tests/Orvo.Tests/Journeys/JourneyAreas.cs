@@ -5,8 +5,10 @@ public static class JourneyAreas
 {
     public const string Engine = "engine";
 
+    public const string Kit = "kit";
+
     public static IReadOnlyList<string> All { get; } =
     [
-        "shell", "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Engine,
+        "shell", "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Kit, Engine,
     ];
 }

@@ -1,4 +1,5 @@
 using Orvo.Tests.Journeys.Engine;
+using Orvo.Tests.Journeys.Kit;
 
 namespace Orvo.Tests.Journeys;
 
@@ -10,6 +11,12 @@ public static class JourneyCatalog
         new(JourneyAreas.Engine, "park", EngineSceneJourney.Park),
         new(JourneyAreas.Engine, "toys", EngineSceneJourney.Toys),
         new(JourneyAreas.Engine, "controls", UiCanvasJourney.Controls),
+        new(JourneyAreas.Kit, "cast", CastJourney.Everyone),
+        new(JourneyAreas.Kit, "motions", CastJourney.Motions),
+        new(JourneyAreas.Kit, "equipment", ArtJourney.Equipment),
+        new(JourneyAreas.Kit, "backdrops", ArtJourney.Backdrops),
+        new(JourneyAreas.Kit, "round", ControlsJourney.Round),
+        new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -45,7 +45,11 @@ public sealed class JourneyRun : IDisposable
     /// <summary>The names of the shots taken so far.</summary>
     public IReadOnlyList<string> Shots => shots;
 
-    public void Play() => Journey.Play(this);
+    public void Play()
+    {
+        Journey.Play(this);
+        JourneyAssets.Check(Runtime, $"{Journey} at its end");
+    }
 
     public void Step(int frames = 1)
     {
@@ -67,6 +71,7 @@ public sealed class JourneyRun : IDisposable
         if (shots.Contains(name))
             throw new InvalidOperationException($"{Journey} takes two shots named '{name}'.");
         shots.Add(name);
+        JourneyAssets.Check(Runtime, $"{Journey} at '{name}'");
         if (sink is not null && graphics is not null)
             sink.Save(Journey.Area, name, graphics.Capture());
     }

@@ -1,0 +1,38 @@
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using static Orvo.App.Kit.Layout.Placing;
+
+namespace Orvo.App.Kit.Controls;
+
+/// <summary>
+/// A small key drawn as a keycap, with what it stands for beside it (hold B to blow), for desktops with no touch
+/// screen.
+/// </summary>
+public static class KeycapHint
+{
+    const float Cap = 64f;
+
+    public static SceneObject Make(string name, string key, string? icon = null, string? meaning = null)
+    {
+        var capWidth = Math.Max(Cap, 26f + (key.Length * 20f));
+        var width = capWidth + (icon is null ? 0f : Cap) + (meaning is null ? 0f : 200f) + 24f;
+        var hint = Shapes.Slab(name, Palette.Cream.WithAlpha(0.9f), 20f).Sized(width, Cap + 24f);
+        var cap = Ui("Cap").At(Anchor.Left, 12f).Sized(capWidth, Cap);
+        cap.AddChild(Shapes.Raised(Palette.White, 14f, shine: false));
+        cap.Children.Last().Find("Rim")!.Require<Panel>().Colour = Palette.Ink.WithAlpha(0.35f);
+        cap.AddChild(Shapes.Words("Key", key, TextStyles.Keycap).Filling());
+        cap.Children.Last().Rect.Stretch(4f, Sizes.RimDepth, 4f, 0f);
+        hint.AddChild(cap);
+        var x = 12f + capWidth + 8f;
+        if (icon is not null)
+        {
+            hint.AddChild(Shapes.Icon(icon, Palette.Ink, Cap * 0.75f).At(Anchor.Left, x + 4f));
+            x += Cap;
+        }
+        if (meaning is not null)
+            hint.AddChild(Shapes.Words("Meaning", meaning, TextStyles.Body with { Size = 26f }).At(Anchor.Left, x).Sized(200f, Cap));
+        return hint;
+    }
+}

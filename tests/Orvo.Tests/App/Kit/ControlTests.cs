@@ -1,0 +1,89 @@
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using Orvo.Tests.Host;
+
+namespace Orvo.Tests.App.Kit;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void A_button_sounds_as_the_finger_lands_and_acts_on_the_tap_and_a_locked_one_only_says_so()
+    {
+        using var run = new KitRun();
+        var taps = 0;
+        run.Show(Buttons.Next(() => taps++));
+        var locked = run.Show(Buttons.Round("Camera", "camera", Palette.Teal, () => taps += 100).At(Anchor.Centre));
+        locked.Get<Button>()!.Interactable = false;
+        run.Fixture.Ui.Tap("Next");
+        // A child may still press a locked control: it answers, but does nothing.
+        var centre = UiDriver.CentreOf(locked);
+        run.Fixture.Runtime.Input.TouchDown(9, centre);
+        run.Fixture.Step();
+        run.Fixture.Runtime.Input.TouchUp(9, centre);
+        run.Fixture.Step();
+        Assert.Equal(1, taps);
+        Assert.Equal([UiSounds.Go, UiSounds.Locked], run.Fixture.Runtime.Service<UiSounds>().History);
+    }
+
+    [Fact]
+    public void A_switch_flips_with_its_sound_and_shows_a_tick_only_while_on()
+    {
+        using var run = new KitRun();
+        var heard = new List<bool>();
+        var music = run.Show(Toggles.Switch("Music", on: false, heard.Add).At(Anchor.Centre));
+        run.Fixture.Ui.Tap("Music");
+        run.Fixture.Step(30);
+        Assert.True(music.Find("Knob/Icon-check")!.ActiveSelf);
+        var knobOn = music.Find("Knob")!.Rect.AnchoredPosition.X;
+        run.Fixture.Ui.Tap("Music");
+        run.Fixture.Step(30);
+        Assert.False(music.Find("Knob/Icon-check")!.ActiveSelf);
+        Assert.True(music.Find("Knob")!.Rect.AnchoredPosition.X < knobOn - 40f, "The knob didn't slide back.");
+        Assert.Equal([true, false], heard);
+        Assert.Equal([UiSounds.ToggleOn, UiSounds.ToggleOff], run.Fixture.Runtime.Service<UiSounds>().History);
+    }
+
+    [Fact]
+    public void A_pager_shows_one_page_and_stops_at_either_end()
+    {
+        using var run = new KitRun();
+        var pager = run.Show(Pager.Make("HowTo", 700f, 400f, new SceneObject("One", ui: true), new SceneObject("Two", ui: true)).At(Anchor.Centre));
+        var flipper = pager.Get<PageFlipper>()!;
+        run.Fixture.Ui.Tap("Previous");
+        Assert.Equal(0, flipper.Shown);
+        run.Fixture.Ui.Tap("Following");
+        run.Fixture.Ui.Tap("Following");
+        Assert.Equal(1, flipper.Shown);
+        Assert.False(pager.Find("Pages/One")!.ActiveSelf);
+        Assert.True(pager.Find("Pages/Two")!.ActiveSelf);
+        Assert.True(pager.Find("Dots/Dot1")!.Rect.SizeDelta.X > pager.Find("Dots/Dot0")!.Rect.SizeDelta.X);
+    }
+
+    [Theory]
+    [InlineData("#2FA35F", false)]
+    [InlineData("#FFC53D", false)]
+    [InlineData("#FFF6E3", false)]
+    [InlineData("#3F5BC9", true)]
+    [InlineData("#3B2A4D", true)]
+    public void Words_take_the_ink_that_reads_best_on_their_colour(string background, bool cream)
+    {
+        var colour = Colour.Hex(background);
+        var ink = Contrast.InkOn(colour, Contrast.ForText);
+        Assert.Equal(cream ? Palette.Cream : Palette.Ink, ink);
+        var other = cream ? Palette.Ink : Palette.Cream;
+        Assert.True(Contrast.Ratio(ink, colour) >= Contrast.ForText || Contrast.Ratio(ink, colour) >= Contrast.Ratio(other, colour));
+    }
+
+    [Fact]
+    public void The_kit_keeps_children_s_targets_and_text_large_enough()
+    {
+        Assert.True(Sizes.RoundButton >= Sizes.ChildTarget && Sizes.SmallRoundButton >= Sizes.ChildTarget && Sizes.WideButtonHeight >= Sizes.ChildTarget);
+        Assert.True(Sizes.ParentButtonHeight >= Sizes.ParentTarget);
+        foreach (var style in new[] { TextStyles.Headline, TextStyles.Title, TextStyles.Label, TextStyles.Body, TextStyles.Count, TextStyles.Keycap })
+            Assert.True(style.MinSize >= Sizes.MinText && style.Size >= Sizes.MinText, $"{style} may be drawn too small");
+    }
+}
