@@ -26,7 +26,7 @@ public sealed class AppEvents(Log log)
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Raise(PauseChanged, paused, "pause");
+        log.RaiseEach(PauseChanged, paused, "pause");
     }
 
     public void SetFocus(bool focus)
@@ -34,7 +34,7 @@ public sealed class AppEvents(Log log)
         if (focus == HasFocus)
             return;
         HasFocus = focus;
-        Raise(FocusChanged, focus, "focus");
+        log.RaiseEach(FocusChanged, focus, "focus");
     }
 
     /// <summary>Runs the quit handlers; later calls do nothing.</summary>
@@ -43,25 +43,6 @@ public sealed class AppEvents(Log log)
         if (quitRaised)
             return;
         quitRaised = true;
-        foreach (var handler in Quitting?.GetInvocationList() ?? [])
-            Guard(() => ((Action)handler)(), "quit");
-    }
-
-    void Raise(Action<bool>? handlers, bool value, string where)
-    {
-        foreach (var handler in handlers?.GetInvocationList() ?? [])
-            Guard(() => ((Action<bool>)handler)(value), where);
-    }
-
-    void Guard(Action work, string where)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception error)
-        {
-            log.Exception(error, where);
-        }
+        log.RaiseEach(Quitting, "quit");
     }
 }

@@ -41,11 +41,11 @@ public sealed class LifecycleSubscriptionService : IDisposable
         if (activated)
             return;
         activated = true;
-        Raise(OnActivatedSubscription, "activated");
+        runtime.Log.RaiseEach(OnActivatedSubscription, "activated");
     }
 
     /// <summary>The background-fetch message; its text carries nothing the app needs.</summary>
-    public void OnBackgroundProcessFetch(string message) => Raise(OnBackgroundProcessFetchSubscription, "background fetch");
+    public void OnBackgroundProcessFetch(string message) => runtime.Log.RaiseEach(OnBackgroundProcessFetchSubscription, "background fetch");
 
     /// <summary>
     /// Hooks up the analytics and the sign-in: signing in when activated, then flushing the cache (so events
@@ -68,33 +68,9 @@ public sealed class LifecycleSubscriptionService : IDisposable
         runtime.App.Quitting -= RaiseQuit;
     }
 
-    void RaisePaused(bool paused) => Raise(OnPausedSubscription, paused, "pause");
+    void RaisePaused(bool paused) => runtime.Log.RaiseEach(OnPausedSubscription, paused, "pause");
 
-    void RaiseFocus(bool focus) => Raise(OnFocusChangedSubscription, focus, "focus");
+    void RaiseFocus(bool focus) => runtime.Log.RaiseEach(OnFocusChangedSubscription, focus, "focus");
 
-    void RaiseQuit() => Raise(OnQuitSubscription, "quit");
-
-    void Raise(Action? handlers, string where)
-    {
-        foreach (var handler in handlers?.GetInvocationList() ?? [])
-            Guard(() => ((Action)handler)(), where);
-    }
-
-    void Raise(Action<bool>? handlers, bool value, string where)
-    {
-        foreach (var handler in handlers?.GetInvocationList() ?? [])
-            Guard(() => ((Action<bool>)handler)(value), where);
-    }
-
-    void Guard(Action work, string where)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception error)
-        {
-            runtime.Log.Exception(error, $"{Tag} {where}");
-        }
-    }
+    void RaiseQuit() => runtime.Log.RaiseEach(OnQuitSubscription, "quit");
 }
