@@ -6,8 +6,9 @@ namespace Orvo.Engine.UI;
 
 /// <summary>
 /// Walks a canvas's tree in hierarchy order and lets each graphic add its commands: parents under children,
-/// earlier siblings under later ones. Groups fade what lies below them, masks clip it, and a pressed control
-/// squashes its subtree about its pivot. It allocates nothing once the tree stands.
+/// earlier siblings under later ones. A group that is fading paints what lies below it as one layer, so
+/// overlapping pieces don't show through each other; masks clip, and a pressed control squashes its subtree
+/// about its pivot. It allocates nothing once the tree stands.
 /// </summary>
 sealed class UiPainter
 {
@@ -25,12 +26,16 @@ sealed class UiPainter
             return;
         var components = target.Components;
         Mask? mask = null;
+        var layer = 1f;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
+                case CanvasGroup { IsActiveAndEnabled: true, IgnoreParentGroups: true } group:
+                    alpha = group.Alpha;
+                    break;
                 case CanvasGroup { IsActiveAndEnabled: true } group:
-                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    layer = group.Alpha;
                     break;
                 case Control { IsActiveAndEnabled: true } control when control.VisualScale != 1f:
                     visual = Squash(target.Transform.WorldMatrix, target.Rect.LocalRect.Center, control.VisualScale) * visual;
@@ -40,9 +45,11 @@ sealed class UiPainter
                     break;
             }
         }
-        if (alpha <= 0f)
+        if (alpha <= 0f || layer <= 0f)
             return;
         var transform = Flatten(target.Transform.WorldMatrix * visual);
+        if (layer < 1f)
+            list.Add(DrawKind.PushLayer, Matrix3x2.Identity, default, Colour.White.WithAlpha(layer));
         var brush = new UiBrush(list, transform, alpha);
         for (var i = 0; i < components.Count; i++)
         {
@@ -58,6 +65,8 @@ sealed class UiPainter
             Visit(children[i].Object, root, list, alpha, visual);
         if (mask is not null)
             list.Add(DrawKind.PopClip, transform, target.Rect.LocalRect, Colour.White);
+        if (layer < 1f)
+            list.Add(DrawKind.PopLayer, Matrix3x2.Identity, default, Colour.White);
     }
 
     /// <summary>Particles among the widgets: confetti over a panel, under the popup above it, faded with their group.</summary>

@@ -49,15 +49,34 @@ public sealed class ControlTests
         inner.Add(new CanvasGroup { Alpha = 0.5f });
         run.Step();
 
-        var alphas = UiScene.Collect(run).Items.ToArray().Select(c => c.Colour.A).ToArray();
+        var alphas = UiScene.Painted(run).Select(c => c.Colour.A).ToArray();
         Assert.Equal([0.4f, 0.25f], alphas);
         // Clips and tweens fade the group, not the graphic beside it, and tint graphics.
         Properties.Tint.Set(Properties.Tint.Find(inner)!, Colour.Hex("#FF6B57"));
         Properties.Alpha.Set(Properties.Alpha.Find(outer)!, 0.25f);
-        var tinted = UiScene.Collect(run).Items[1].Colour;
+        var tinted = UiScene.Painted(run)[1].Colour;
         Assert.Equal(Colour.Hex("#FF6B57").WithAlpha(0.125f), tinted);
         outerGroup.Alpha = 0f;
-        Assert.Equal(0, UiScene.Collect(run).Count);
+        Assert.Empty(UiScene.Painted(run));
+    }
+
+    [Fact]
+    public void A_fading_group_paints_as_one_layer_so_overlapping_pieces_do_not_show_through()
+    {
+        using var run = new EngineFixture();
+        using var graphics = new Orvo.Rendering.RasterGraphics(Path.Combine(Assets.Folder, "art"));
+        var canvas = UiScene.Canvas(run);
+        var group = UiScene.Box(canvas, "Card", UiScene.Centre, Vector2.Zero, new Vector2(400), Colour.Hex("#FF6B57"));
+        group.Add(new CanvasGroup { Alpha = 0.5f });
+        UiScene.Box(group, "Cover", UiScene.Centre, new Vector2(100, 0), new Vector2(400), Colour.White);
+        run.Step();
+        run.Runtime.Draw(graphics);
+        var frame = graphics.Capture();
+
+        // Where the white piece covers the red one, the frame shows the same half-faded white as where it is alone.
+        var overlap = frame[568, 320];
+        var alone = frame[568 + 250, 320];
+        Assert.Equal(alone.ToHex(), overlap.ToHex());
     }
 
     [Fact]
@@ -83,7 +102,7 @@ public sealed class ControlTests
         run.Step();
 
         Assert.False(confetti.DrawsItself);
-        var drawn = UiScene.Collect(run).Items.ToArray();
+        var drawn = UiScene.Painted(run);
         Assert.Equal(7, drawn.Length);
         Assert.Equal("#FFF6E3FF", drawn[0].Colour.ToHex());
         Assert.All(drawn[1..6], c => Assert.Equal(0.5f, c.Colour.A));

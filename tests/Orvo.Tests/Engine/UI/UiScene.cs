@@ -34,6 +34,36 @@ static class UiScene
         return box.Add(new Button());
     }
 
+    /// <summary>
+    /// What the frame's canvases paint, each command with the alpha it shows at: layers are taken out and their
+    /// fade multiplied into the commands inside them.
+    /// </summary>
+    public static DrawCommand[] Painted(EngineFixture run)
+    {
+        var painted = new List<DrawCommand>();
+        var fades = new Stack<float>();
+        var fade = 1f;
+        foreach (var command in Collect(run).Items)
+        {
+            if (command.Kind == DrawKind.PushLayer)
+            {
+                fades.Push(fade);
+                fade *= command.Colour.A;
+            }
+            else if (command.Kind == DrawKind.PopLayer)
+            {
+                fade = fades.Pop();
+            }
+            else
+            {
+                var shown = command;
+                shown.Colour = command.Colour.WithAlpha(command.Colour.A * fade);
+                painted.Add(shown);
+            }
+        }
+        return [.. painted];
+    }
+
     /// <summary>The commands a frame's canvases add, without painting them.</summary>
     public static DrawList Collect(EngineFixture run)
     {
