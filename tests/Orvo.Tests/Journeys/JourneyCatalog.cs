@@ -14,6 +14,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "cast", CastJourney.Everyone),
         new(JourneyAreas.Kit, "motions", CastJourney.Motions),
         new(JourneyAreas.Kit, "equipment", ArtJourney.Equipment),
+        new(JourneyAreas.Kit, "icons", ArtJourney.Icons),
         new(JourneyAreas.Kit, "backdrops", ArtJourney.Backdrops),
         new(JourneyAreas.Kit, "round", ControlsJourney.Round),
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),

@@ -17,6 +17,7 @@ public static class Buttons
 
     public static SceneObject Round(string name, string icon, Colour colour, Action? onClick = null, float size = Sizes.RoundButton, string sound = UiSounds.Tap)
     {
+        colour = Face(colour);
         var button = Pressable(name, size / 2f, onClick, sound).Sized(size, size);
         button.AddChild(Shapes.Raised(colour, size / 2f));
         button.AddChild(Shapes.Icon(icon, IconColour(colour), size * IconShare).At(Anchor.Centre, y: Sizes.RimDepth / 2f));
@@ -27,6 +28,7 @@ public static class Buttons
     public static SceneObject Wide(string name, string label, Colour colour, Action? onClick = null, string? icon = null,
         float width = 360f, float height = Sizes.WideButtonHeight, string sound = UiSounds.Tap)
     {
+        colour = Face(colour);
         var corner = height / 2f;
         var button = Pressable(name, corner, onClick, sound).Sized(width, height);
         button.AddChild(Shapes.Raised(colour, corner));
@@ -42,7 +44,7 @@ public static class Buttons
 
     /// <summary>The green button that goes on, at the bottom right.</summary>
     public static SceneObject Next(Action? onClick = null) =>
-        Round("Next", "next", Palette.Go, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin);
+        Round("Next", "next", Palette.GoDeep, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin);
 
     /// <summary>The way home, at the top left.</summary>
     public static SceneObject Home(Action? onClick = null) =>
@@ -50,6 +52,9 @@ public static class Buttons
 
     public static SceneObject Back(Action? onClick = null) =>
         Round("Back", "back", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
+
+    /// <summary>A button's face always carries words or an icon, so the go green deepens to keep them readable.</summary>
+    public static Colour Face(Colour colour) => colour == Palette.Go ? Palette.GoDeep : colour;
 
     /// <summary>White where it stands out enough, as on the green go-on button, else ink.</summary>
     static Colour IconColour(Colour background) =>

@@ -36,6 +36,6 @@ public static class Dialogs
         Make(name, title, message,
         [
             Buttons.Wide("No", no, Palette.White, onNo, width: 260f, height: Sizes.ParentButtonHeight + 16f),
-            Buttons.Wide("Yes", yes, Palette.Go, onYes, "check", width: 260f, height: Sizes.ParentButtonHeight + 16f),
+            Buttons.Wide("Yes", yes, Palette.GoDeep, onYes, "check", width: 260f, height: Sizes.ParentButtonHeight + 16f),
         ]);
 }

@@ -24,7 +24,7 @@ public static class Toggles
         var lit = Shapes.Slab("On", Palette.Go, SwitchHeight / 2f).Filling();
         var knobSize = SwitchHeight - (2f * KnobInset);
         var knob = Shapes.Slab("Knob", Palette.White, knobSize / 2f).At(Anchor.Left, KnobInset).Sized(knobSize, knobSize);
-        var tick = Shapes.Icon("check", Palette.Go, knobSize * 0.6f).At(Anchor.Centre);
+        var tick = Shapes.Icon("check", Palette.GoDeep, knobSize * 0.6f).At(Anchor.Centre);
         knob.AddChild(tick);
         item.With(track, lit, knob);
         var toggle = item.Add(new Toggle { Check = lit.Get<Panel>() });
@@ -45,7 +45,7 @@ public static class Toggles
         item.AddChild(ring);
         item.AddChild(Shapes.Raised(Palette.White, Sizes.CardCorner, shine: false));
         item.AddChild(Shapes.Art("Picture", picture, new Vector2(size * 0.72f)).At(Anchor.Centre, y: Sizes.RimDepth / 2f));
-        var tick = Shapes.Slab("Tick", Palette.Go, 26f).At(Anchor.TopRight, 10f, 10f).Sized(52f, 52f);
+        var tick = Shapes.Slab("Tick", Palette.GoDeep, 26f).At(Anchor.TopRight, 10f, 10f).Sized(52f, 52f);
         tick.AddChild(Shapes.Icon("check", Palette.Cream, 34f).At(Anchor.Centre));
         item.AddChild(tick);
         var toggle = item.Add(new Toggle { Group = group, TargetGraphic = item.Get<Panel>() });

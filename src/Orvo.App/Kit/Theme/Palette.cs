@@ -10,6 +10,12 @@ public static class Palette
     public static readonly Colour Sky = Colour.Hex("#7CCBFF");
     public static readonly Colour Grass = Colour.Hex("#86D48B");
     public static readonly Colour Go = Colour.Hex("#2FA35F");
+
+    /// <summary>
+    /// The go green deepened for a face that carries words or an icon, such as the go-on button: cream and white
+    /// on it read at 4.5:1, where on <see cref="Go"/> they fall short.
+    /// </summary>
+    public static readonly Colour GoDeep = Colour.Hex("#1C7F48");
     public static readonly Colour Sun = Colour.Hex("#FFC53D");
     public static readonly Colour Coral = Colour.Hex("#FF6B57");
     public static readonly Colour Teal = Colour.Hex("#2BB3A8");

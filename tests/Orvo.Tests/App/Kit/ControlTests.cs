@@ -65,6 +65,7 @@ public sealed class ControlTests
 
     [Theory]
     [InlineData("#2FA35F", false)]
+    [InlineData("#1C7F48", true)]
     [InlineData("#FFC53D", false)]
     [InlineData("#FFF6E3", false)]
     [InlineData("#3F5BC9", true)]
@@ -76,6 +77,31 @@ public sealed class ControlTests
         Assert.Equal(cream ? Palette.Cream : Palette.Ink, ink);
         var other = cream ? Palette.Ink : Palette.Cream;
         Assert.True(Contrast.Ratio(ink, colour) >= Contrast.ForText || Contrast.Ratio(ink, colour) >= Contrast.Ratio(other, colour));
+    }
+
+    public static TheoryData<string> GreenFaces => ["Next", "Round", "Wide", "Yes"];
+
+    /// <summary>Callers pass the plain go green; whatever words or icon a green face carries must still read at 4.5:1.</summary>
+    [Theory]
+    [MemberData(nameof(GreenFaces))]
+    public void A_green_face_keeps_its_words_and_icon_readable(string which)
+    {
+        using var run = new KitRun();
+        var piece = run.Show(which switch
+        {
+            "Next" => Buttons.Next(),
+            "Round" => Buttons.Round("Round", "play", Palette.Go).At(Anchor.Centre),
+            "Wide" => Buttons.Wide("Wide", "Let's play!", Palette.Go, icon: "play").At(Anchor.Centre),
+            _ => Dialogs.Ask("Ask", "Three is best", "Add more?", "Go on", "Add more", () => { }, () => { }),
+        });
+        var button = which == "Yes" ? piece.FindDeep("Yes")! : piece;
+        var face = button.Find("Raised/Face")!.Get<Panel>()!.Colour;
+        Assert.Equal(Palette.GoDeep, face);
+        var marks = button.Find("Label") is { } label ? [label.Get<Text>()!.Style.Colour] : new List<Colour>();
+        marks.AddRange(button.Children.Where(c => c.Name.StartsWith("Icon-", StringComparison.Ordinal)).Select(c => c.Get<Image>()!.Colour));
+        Assert.NotEmpty(marks);
+        foreach (var mark in marks)
+            Assert.True(Contrast.Ratio(mark, face) >= Contrast.ForText, $"{mark} on {face} reads at {Contrast.Ratio(mark, face):0.00}:1");
     }
 
     [Fact]

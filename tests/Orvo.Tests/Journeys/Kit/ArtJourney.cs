@@ -35,6 +35,23 @@ public static class ArtJourney
         run.Shot("equipment");
     }
 
+    /// <summary>Every equipment badge at the sizes a screen shows them, on a canvas where a unit is a pixel.</summary>
+    public static void Icons(JourneyRun run)
+    {
+        var canvas = KitSheet.Canvas(run, "Icons", new Vector2(1136, 640));
+        var all = EquipmentArt.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var cell = new Vector2(((i % Columns) + 0.5f) / Columns, 1f - (((i / Columns) + 0.5f) / 4f));
+            canvas.AddChild(EquipmentArt.Badge(all[i], Sizes.ParentTarget).At(cell, new Vector2(0.5f), x: -34f, y: 30f));
+            canvas.AddChild(EquipmentArt.Badge(all[i], 48f).At(cell, new Vector2(0.5f), x: 34f, y: 22f));
+            canvas.AddChild(Shapes.Words($"{all[i]}-name", all[i].ToString().Replace('_', '\n'), TextStyles.Label with { Size = 24f })
+                .At(cell, new Vector2(0.5f, 1f), y: -10f).Sized(160f, 60f));
+        }
+        run.Step();
+        run.Shot("icons");
+    }
+
     public static void Backdrops(JourneyRun run)
     {
         foreach (var portrait in new[] { false, true })
