@@ -7,8 +7,8 @@ using static Orvo.App.Kit.Layout.Placing;
 namespace Orvo.App.Kit.Controls;
 
 /// <summary>
-/// A small key drawn as a keycap, with what it stands for beside it (hold B to blow), for desktops with no touch
-/// screen.
+/// A small key drawn as a keycap, with what it stands for beside it (hold B to blow), shown only on devices
+/// with no touch screen.
 /// </summary>
 public static class KeycapHint
 {
@@ -33,6 +33,7 @@ public static class KeycapHint
         }
         if (meaning is not null)
             hint.AddChild(Shapes.Words("Meaning", meaning, TextStyles.Body with { Size = 26f }).At(Anchor.Left, x).Sized(200f, Cap));
+        hint.Add<HiddenOnTouchScreens>();
         return hint;
     }
 }

@@ -30,6 +30,19 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_keycap_hint_shows_on_a_keyboard_and_goes_once_a_real_finger_is_seen()
+    {
+        using var run = new KitRun();
+        var hint = run.Show(KeycapHint.Make("BlowKey", "B", "wind", "Hold to blow").At(Anchor.Centre));
+        run.Fixture.Step();
+        Assert.True(hint.Find("Cap")!.ActiveInHierarchy);
+        run.Fixture.Runtime.Service<Orvo.Engine.Input.StandIns>().HasTouchScreen = true;
+        run.Fixture.Step();
+        Assert.False(hint.Find("Cap")!.ActiveInHierarchy);
+        Assert.False(hint.Get<Panel>()!.Enabled);
+    }
+
+    [Fact]
     public void A_switch_flips_with_its_sound_and_shows_a_tick_only_while_on()
     {
         using var run = new KitRun();
