@@ -11,17 +11,24 @@ namespace Orvo.App.Shell.Widgets.Carousel;
 /// <summary>
 /// A ring of panels standing on a horizontal circle, turned as a whole so one panel faces the child. A quick
 /// sideways swipe or the arrows step the ring by one panel with a swoosh; the ring then eases round to it.
-/// Nearer panels draw on top and larger, and only the front one takes touches. The object this sits on stays
+/// A slow drag only leans the ring after the finger, and it settles back when the finger lifts. Nearer panels draw on top and larger, and only the front one takes touches. The object this sits on stays
 /// upright and catches the swipes; its <see cref="Ring"/> is what turns.
 /// </summary>
-public sealed class Carousel : Component, IDragMove
+public sealed class Carousel : Component, IDragStart, IDragMove, IDragEnd
 {
     public const string Swoosh = "sfx_global_carousel_swoosh";
+
+    /// <summary>Pixels of drag that lean the ring by a whole step, before the step itself comes.</summary>
+    public const float LeanPixelsPerStep = 300f;
+
+    /// <summary>The furthest a drag leans the ring, as a share of a step.</summary>
+    public const float MaxLean = 0.4f;
 
     readonly List<CarouselPanel> panels = [];
     readonly List<CarouselPanel> ordered = [];
     Vector2 previousPointer;
-    float dragCooldownLeft;
+    float dragCooldownLeft, leanFromX;
+    bool leaning;
 
     /// <summary>Each panel's distance from its pivot, towards the viewer.</summary>
     public float CircleRadius { get; set; } = 100f;
@@ -65,7 +72,27 @@ public sealed class Carousel : Component, IDragMove
     /// <summary>The ring's angle for a panel index, in degrees about the vertical axis.</summary>
     public float AngleOf(int index) => panels.Count == 0 ? 0f : index * 360f / panels.Count;
 
+    public void OnDragStart(FingerEvent e)
+    {
+        leaning = true;
+        leanFromX = e.PressPosition.X;
+    }
+
     public void OnDragMove(FingerEvent e) => OnDrag(e.Position);
+
+    public void OnDragEnd(FingerEvent e) => leaning = false;
+
+    /// <summary>While a finger drags, the ring leans after it a little, so it answers before a step comes.</summary>
+    public float Lean
+    {
+        get
+        {
+            if (!leaning || panels.Count == 0 || PrimaryPointer.Position(Runtime.Input) is not { } pointer)
+                return 0f;
+            var step = 360f / panels.Count;
+            return Math.Clamp(-(pointer.X - leanFromX) / LeanPixelsPerStep, -MaxLean, MaxLean) * step;
+        }
+    }
 
     /// <summary>A swipe steps once it moves fast enough in one frame: leftwards to the next panel, rightwards back.</summary>
     public void OnDrag(Vector2 pointer)
@@ -80,6 +107,7 @@ public sealed class Carousel : Component, IDragMove
         else
             PrevIndex();
         previousPointer = pointer;
+        leanFromX = pointer.X;
         dragCooldownLeft = DragCooldown;
     }
 
@@ -113,7 +141,7 @@ public sealed class Carousel : Component, IDragMove
         }
         if (ordered[^1].Group is { Interactable: false } front)
             front.EnableInteraction(true);
-        var target = Quaternion.CreateFromAxisAngle(Vector3.UnitY, AngleOf(CurrentIndex) * MathF.PI / 180f);
+        var target = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (AngleOf(CurrentIndex) + Lean) * MathF.PI / 180f);
         Turning.LocalRotation = Quaternion.Slerp(Turning.LocalRotation, target, Math.Clamp(TurnSpeed * Runtime.Time.Delta, 0f, 1f));
         dragCooldownLeft -= Runtime.Time.Delta;
         previousPointer = PrimaryPointer.Position(Runtime.Input) ?? previousPointer;

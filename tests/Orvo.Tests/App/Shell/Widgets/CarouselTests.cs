@@ -80,8 +80,15 @@ public sealed class CarouselTests
         using var run = new EngineFixture();
         var carousel = Ring(run, new int[PanelCount]);
 
-        run.Ui.Drag("Carousel", new Vector2(-100, 0), frames: 20);
+        // A slow drag leans the ring after the finger without stepping, and it settles back on release.
+        run.Ui.Drag("Carousel", new Vector2(-100, 0), frames: 20, lift: false);
+        run.Step(30);
         Assert.Equal(0, carousel.CurrentIndex);
+        Assert.InRange(Angle(carousel), 15f, 60f * Carousel.MaxLean);
+        var finger = run.Runtime.Input.Touches[0];
+        run.Runtime.Input.TouchUp(finger.Id, finger.Position);
+        run.StepSeconds(3f);
+        Assert.Equal(0f, Angle(carousel), 0.5f);
 
         // 30 pixels a frame steps at once; the next step waits out the cool-down of 0.1 s (six frames or so).
         run.Ui.Drag("Carousel", new Vector2(-60, 0), frames: 2);
