@@ -39,7 +39,7 @@ public static class WidgetsJourney
         run.Fixture.Scene.Add(canvas);
         canvas.With(
             Backdrop.Of(Place.Park, portrait: true),
-            CarouselLayout.Make("Games", new Vector2(600, 520), 190f, ScreenOrientation.Portrait, [.. Games.Select(Card)])
+            CarouselLayout.Make("Games", new Vector2(600, 520), 210f, ScreenOrientation.Portrait, [.. Games.Select(Card)])
                 .At(Anchor.Top, y: -140f),
             Cards.Panel("Age", "Year of birth", 440f, 420f, YearPickerLayout.Make("Years", 340f, RowHeight, 5).At(Anchor.Centre))
                 .At(Anchor.Bottom, y: 16f),

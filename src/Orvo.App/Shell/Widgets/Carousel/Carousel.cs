@@ -34,7 +34,7 @@ public sealed class Carousel : Component, IDragStart, IDragMove, IDragEnd
     public float CircleRadius { get; set; } = 100f;
 
     /// <summary>A panel's scale by depth: 0 at the back of the ring, 1 at the front.</summary>
-    public AnimationCurve ScalingCurve { get; set; } = AnimationCurve.EaseInOut(0f, 0.55f, 1f, 1f);
+    public AnimationCurve ScalingCurve { get; set; } = AnimationCurve.Linear(0f, 0.45f, 1f, 1f);
 
     /// <summary>How fast the ring eases towards the chosen panel, per second.</summary>
     public float TurnSpeed { get; set; } = 3f;
