@@ -1,0 +1,6 @@
+using Orvo.Engine.Drawing;
+
+namespace Orvo.App.Shell.Widgets.Components;
+
+/// <summary>One app the cross-promotion panel can show: its id, its name and its picture.</summary>
+public sealed record CrossPromotionImage(string Id, string Name, Picture Sprite);
