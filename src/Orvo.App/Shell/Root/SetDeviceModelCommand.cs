@@ -10,8 +10,6 @@ namespace Orvo.App.Shell.Root;
 /// </summary>
 public sealed class SetDeviceModelCommand : Command
 {
-    public const float CurrentFrameworkVersion = 2.8f;
-
     [Inject]
     public OrvoDevice Device { get; set; } = null!;
 
@@ -27,9 +25,9 @@ public sealed class SetDeviceModelCommand : Command
         SetCondition.Dispatch(MenuStateCondition.ShowOrvoPresent, true);
         SetCondition.Dispatch(MenuStateCondition.ShowDLCWelcome, Device.ShowDLCWelcome);
         // Compared with a margin, since 2.8 has no exact binary form and a stored 2.8 must not count as older.
-        if (Device.FrameworkVersion < CurrentFrameworkVersion - 0.001f)
+        if (Device.FrameworkVersion < OrvoGameConstants.FRAMEWORK_VERSION - 0.001f)
         {
-            Device.FrameworkVersion = CurrentFrameworkVersion;
+            Device.FrameworkVersion = OrvoGameConstants.FRAMEWORK_VERSION;
             Data.Save();
         }
     }

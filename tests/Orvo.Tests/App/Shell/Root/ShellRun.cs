@@ -1,6 +1,6 @@
 using Orvo.App;
 using Orvo.App.Services.Configuration;
-using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Root;
 using Orvo.Desktop.Devices;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Platform;
@@ -17,15 +17,17 @@ sealed class ShellRun : IDisposable
 {
     readonly TempFolder cloudFolder = new();
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
+    readonly bool ownsRun;
 
-    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null)
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null)
     {
         Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+        ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
         moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
-        var settings = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
-        Run.Platform.Provide(settings).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files));
+        var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
+        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files));
     }
 
     public EngineFixture Run { get; }
@@ -56,12 +58,26 @@ sealed class ShellRun : IDisposable
         Assert.Fail($"{scene} wasn't shown taking input within {seconds} s; the flow is in {MenuState}.");
     }
 
+    /// <summary>Steps frames as <see cref="EngineFixture.Step"/> does, but lets errors be logged, for the failures under test.</summary>
+    public void StepThroughErrors(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Run.Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10));
+            Run.Clock.Advance(TimeSpan.FromSeconds(EngineFixture.FrameSeconds));
+            Run.Runtime.Step(EngineFixture.FrameSeconds);
+        }
+    }
+
+    public OrvoRootContext Root => (OrvoRootContext)Run.Runtime.Service<OrvoRootSlot>().View!.Context!;
+
     public static bool TakesInput(SceneObject shown) =>
         shown.GetAllInChildren<Orvo.Engine.UI.Canvas>().All(c => c.Raycasts);
 
     public void Dispose()
     {
-        Run.Dispose();
+        if (ownsRun)
+            Run.Dispose();
         Cloud.Dispose();
         http.Dispose();
         cloudFolder.Dispose();
