@@ -1,5 +1,6 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
+using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
 
@@ -17,6 +18,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "backdrops", ArtJourney.Backdrops),
         new(JourneyAreas.Kit, "round", ControlsJourney.Round),
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
+        new("shell", "start", StartJourney.ToMain),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);
