@@ -1,6 +1,7 @@
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.Engine.Input;
+using Orvo.Engine.Scenes;
 
 namespace Orvo.Tests.App.Shell.Root;
 
@@ -100,5 +101,32 @@ public sealed class MenuChainTests
         Assert.Equal(OrvoScene.Intro, app.MenuState);
         Assert.True(Takes(app, OrvoScene.Intro));
         Assert.Equal([OrvoScene.Intro], Stack(app).States.Select(s => s.SceneName));
+    }
+
+    [Fact]
+    public void An_overlay_fades_in_over_its_screen_and_fades_out_without_unloading_anything()
+    {
+        using var app = OnAgreement();
+        var overlay = app.Run.Runtime.Scenes.Get(OrvoScene.PermissionsAgreement)!.Root!.FindDeep(TestScreens.Overlay, includeInactive: true)!;
+        Assert.False(overlay.ActiveSelf);
+        var agreement = Stack(app).Peek();
+        var process = app.Root.Bindings.Get<ProcessNextMenuStateSignal>();
+
+        process.Dispatch(new ObjectMenuState(TestScreens.Overlay));
+        app.Run.Step();
+        Assert.True(overlay.ActiveSelf);
+        Assert.InRange(overlay.Require<Orvo.Engine.UI.CanvasGroup>().Alpha, 0f, 0.2f);
+        app.Run.StepSeconds(0.55f);
+        Assert.Equal(1f, overlay.Require<Orvo.Engine.UI.CanvasGroup>().Alpha);
+        Assert.Same(overlay, Stack(app).GetTopObjectForTopMenuState());
+
+        process.Dispatch(agreement);
+        app.Run.StepSeconds(0.3f);
+        Assert.True(overlay.ActiveSelf);
+        app.Run.StepSeconds(0.3f);
+        Assert.False(overlay.ActiveSelf);
+        Assert.True(app.Run.Runtime.Scenes.IsLoaded(OrvoScene.PermissionsAgreement));
+        Assert.True(Takes(app, OrvoScene.PermissionsAgreement));
+        Assert.Equal([agreement], Stack(app).States);
     }
 }

@@ -4,6 +4,7 @@ using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Screens;
 using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
 
 namespace Orvo.Tests.App.Shell.Root;
 
@@ -12,12 +13,23 @@ static class TestScreens
 {
     public static readonly string[] Names = [OrvoScene.PermissionsAgreement, OrvoScene.PrivacyBlurb, OrvoScene.ExtendedEquipmentSelect];
 
+    /// <summary>The overlay inside the agreement screen, faded by its canvas group.</summary>
+    public const string Overlay = "AboutOverlay";
+
     public static void AddTo(ShellRun app)
     {
         app.Run.Runtime.Service<ContextTable>().Add<TestScreenContext>();
         foreach (var name in Names)
             app.Run.Runtime.Scenes.Catalog.Add(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
-                Buttons.Wide($"{name}Button", name, Palette.Sun)));
+                Buttons.Wide($"{name}Button", name, Palette.Sun), OverlayOf(name)));
+    }
+
+    static SceneObject OverlayOf(string scene)
+    {
+        var overlay = new SceneObject(scene == OrvoScene.PermissionsAgreement ? Overlay : $"{scene}Overlay", ui: true);
+        overlay.Add(new CanvasGroup());
+        overlay.Add(new ObjectMenuStateView());
+        return overlay;
     }
 }
 
