@@ -4,6 +4,7 @@ using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Menu.Operations;
+using Orvo.App.Shell.Transitions;
 using OrvoFramework.OrvoNetwork;
 
 namespace Orvo.App.Shell.Root;
@@ -53,7 +54,11 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Utility, crossContext: true);
     }
 
-    protected override void BindViews() => Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
+    protected override void BindViews()
+    {
+        Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
+        Mediators.Bind<TransitionView, TransitionMediator>();
+    }
 
     protected override void BindCommands()
     {
@@ -73,6 +78,8 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<ToggleObjectMenuStateSignal>(crossContext: true);
         Bindings.Singleton<DeviceUpdatedSignal>(crossContext: true);
         Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
+        Bindings.Singleton<TransitionStartSignal>(crossContext: true);
+        Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
     }

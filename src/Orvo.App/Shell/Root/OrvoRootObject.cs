@@ -1,4 +1,5 @@
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 
@@ -21,6 +22,7 @@ public static class OrvoRootObject
         menu.Add<OrvoAnimator>();
         menu.Add<MenuStateMachineView>();
         root.AddChild(menu);
+        root.AddChild(Curtain.Build(new TransitionView()));
         return root;
     }
 }

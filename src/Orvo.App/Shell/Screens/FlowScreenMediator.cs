@@ -1,4 +1,6 @@
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Transitions;
+using Orvo.Engine.Routines;
 using Orvo.Injection;
 
 namespace Orvo.App.Shell.Screens;
@@ -13,6 +15,12 @@ public abstract class FlowScreenMediator<TState> : SceneMenuStateMediator where 
 
     [Inject]
     public SetMenuStateTriggerSignal SetTrigger { get; set; } = null!;
+
+    [Inject]
+    public TransitionStartSignal TransitionStart { get; set; } = null!;
+
+    /// <summary>The curtain this screen draws before it goes on, or null to go on at once.</summary>
+    protected virtual TransitionSettings? Curtain => null;
 
     /// <summary>Whether this screen's own state is the one set up last.</summary>
     protected bool IsShown => MenuState is TState;
@@ -33,6 +41,19 @@ public abstract class FlowScreenMediator<TState> : SceneMenuStateMediator where 
         if (fired || !IsShown)
             return;
         fired = true;
+        if (Curtain is not { } curtain)
+        {
+            SetTrigger.Dispatch(trigger);
+            return;
+        }
+        TransitionStart.Dispatch(curtain);
+        StartRoutine(FireCovered(trigger));
+    }
+
+    /// <summary>The trigger goes once the curtain covers the screen, so the change of screens happens behind it.</summary>
+    IEnumerator<Wait?> FireCovered(string trigger)
+    {
+        yield return Wait.Seconds(Transitions.Curtain.RollSeconds);
         SetTrigger.Dispatch(trigger);
     }
 }

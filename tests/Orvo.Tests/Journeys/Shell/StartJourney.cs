@@ -30,6 +30,8 @@ public static class StartJourney
         // Two quick taps on play, and the back key while the screens move.
         DoubleTap(run, IntroViewPlay);
         run.Fixture.Ui.Press(Key.Escape);
+        run.StepSeconds(0.4f);
+        run.Shot("curtain");
         app.WaitForScreen(OrvoScene.OrvoPresent);
         run.StepSeconds(0.5f);
         run.Shot("makers");

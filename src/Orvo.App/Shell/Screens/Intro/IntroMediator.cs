@@ -1,5 +1,6 @@
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Transitions;
 using Orvo.Injection;
 
 namespace Orvo.App.Shell.Screens.Intro;
@@ -14,6 +15,8 @@ public sealed class IntroMediator : FlowScreenMediator<IntroMenuState>
     public SetMenuStateConditionSignal SetCondition { get; set; } = null!;
 
     public override SceneMenuStateView View => IntroView;
+
+    protected override TransitionSettings? Curtain => Transitions.Curtain.Park;
 
     public override string SceneName => OrvoScene.Intro;
 

@@ -1,5 +1,6 @@
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Routines;
 using Orvo.Injection;
 
@@ -23,6 +24,8 @@ public sealed class StartMediator : FlowScreenMediator<StartMenuState>
     public OrvoAnimator StateMachine { get; set; } = null!;
 
     public override SceneMenuStateView View => StartView;
+
+    protected override TransitionSettings? Curtain => Transitions.Curtain.Park;
 
     public override string SceneName => OrvoScene.Start;
 

@@ -74,8 +74,8 @@ public sealed class MenuChainTests
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
         app.Run.Ui.Tap("Play");
-        app.Run.Step();
-        Assert.Equal(OrvoScene.OrvoPresent, app.MenuState);
+        while (app.MenuState != OrvoScene.OrvoPresent)
+            app.Run.Step();
 
         app.Menu.Play(OrvoScene.Main);
         app.WaitForScreen(OrvoScene.Main);
