@@ -1,3 +1,4 @@
+using Orvo.App.Shell.Audio;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Animation;
@@ -23,6 +24,9 @@ public static class OrvoRootObject
         menu.Add<MenuStateMachineView>();
         root.AddChild(menu);
         root.AddChild(Curtain.Build(new TransitionView()));
+        var audio = new SceneObject("AudioServices");
+        audio.Add<AudioServices>();
+        root.AddChild(audio);
         return root;
     }
 }

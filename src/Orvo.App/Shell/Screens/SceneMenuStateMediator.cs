@@ -1,3 +1,4 @@
+using Orvo.App.Shell.Audio;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Root;
 using Orvo.Injection;
@@ -54,8 +55,31 @@ public abstract class SceneMenuStateMediator : Mediator
         SetupSceneDependentMenu();
     }
 
-    // The music and sound of a state's way in and out join here with the audio player.
-    public void AnimateMenuEntry() => StartRoutine(View.PlayEntryAnimation(SceneMenuStateEntryAnimationEndedSignal.Dispatch));
+    [Inject]
+    public PlayOrvoBGMSignal PlayOrvoBGMSignal { get; set; } = null!;
 
-    public void AnimateMenuExit() => StartRoutine(View.PlayExitAnimation(SceneMenuStateExitAnimationEndedSignal.Dispatch));
+    [Inject]
+    public PlayOrvoSFXSignal PlayOrvoSFXSignal { get; set; } = null!;
+
+    /// <summary>Plays the screen's way in, and the state's music and sound for it.</summary>
+    public void AnimateMenuEntry()
+    {
+        StartRoutine(View.PlayEntryAnimation(SceneMenuStateEntryAnimationEndedSignal.Dispatch));
+        Sound(MenuState?.EnterBGM, MenuState?.EnterSFX);
+    }
+
+    /// <summary>Plays the screen's way out, and the state's music and sound for it.</summary>
+    public void AnimateMenuExit()
+    {
+        StartRoutine(View.PlayExitAnimation(SceneMenuStateExitAnimationEndedSignal.Dispatch));
+        Sound(MenuState?.ExitBGM, MenuState?.ExitSFX);
+    }
+
+    void Sound(string? music, string? effect)
+    {
+        if (music is not null and not Data.OrvoScene.None)
+            PlayOrvoBGMSignal.Dispatch(music);
+        if (effect is not null and not Data.OrvoScene.None)
+            PlayOrvoSFXSignal.Dispatch(effect);
+    }
 }
