@@ -58,6 +58,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
     {
         Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
         Mediators.Bind<TransitionView, TransitionMediator>();
+        Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
     }
 
     protected override void BindCommands()

@@ -23,6 +23,7 @@ public static class OrvoRootObject
         menu.Add<OrvoAnimator>();
         menu.Add<MenuStateMachineView>();
         root.AddChild(menu);
+        root.AddChild(MenuWidgets.InactivePrompt.Build());
         root.AddChild(Curtain.Build(new TransitionView()));
         var audio = new SceneObject("AudioServices");
         audio.Add<AudioServices>();

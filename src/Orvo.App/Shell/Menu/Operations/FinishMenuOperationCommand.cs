@@ -2,7 +2,7 @@ using Orvo.Injection;
 
 namespace Orvo.App.Shell.Menu.Operations;
 
-/// <summary>The last step of every chain: the operation is over, and the next one in line starts.</summary>
+/// <summary>The last step of every chain: the root's own canvases take touches again, and the next operation in line starts.</summary>
 public sealed class FinishMenuOperationCommand : Command
 {
     [Inject]
@@ -20,6 +20,7 @@ public sealed class FinishMenuOperationCommand : Command
     public override void Execute()
     {
         Operations.Finish();
+        InputLock.KeptOn(Runtime);
         if (Operations.Waiting == 0 && Stack.Count > 0)
             Operations.LastShownState = StateMachine.GetCurrentAnimatorStateInfo(0).Name;
         QueueMenuStateCommand.RunWaiting(Operations, Decide);

@@ -15,6 +15,14 @@ public static class InputLock
                     canvas.Raycasts = false;
     }
 
+    /// <summary>The canvases of the objects kept across loads (the root's prompt and curtain), once the screens rest.</summary>
+    public static void KeptOn(Orvo.Engine.Runtime runtime)
+    {
+        if (runtime.Scenes.Kept is { } kept)
+            foreach (var root in kept.Roots)
+                Set(root, on: true);
+    }
+
     /// <summary>Every canvas in the object and below it, inactive ones included.</summary>
     public static void Set(SceneObject target, bool on)
     {

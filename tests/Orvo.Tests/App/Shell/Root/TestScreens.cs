@@ -11,7 +11,7 @@ namespace Orvo.Tests.App.Shell.Root;
 /// <summary>Plain screens standing in for those of the flow not built yet, so the chains can be driven through them.</summary>
 static class TestScreens
 {
-    public static readonly string[] Names = [OrvoScene.PermissionsAgreement, OrvoScene.PrivacyBlurb, OrvoScene.ExtendedEquipmentSelect];
+    public static readonly string[] Names = [OrvoScene.PermissionsAgreement, OrvoScene.PrivacyBlurb, OrvoScene.ExtendedEquipmentSelect, OrvoScene.EquipmentSelect];
 
     /// <summary>The overlay inside the agreement screen, faded by its canvas group.</summary>
     public const string Overlay = "AboutOverlay";
