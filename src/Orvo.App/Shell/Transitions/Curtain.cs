@@ -58,6 +58,8 @@ public static class Curtain
         bars.Add(effect);
         view.transitionList.Add(effect);
         canvas.AddChild(bars);
+        canvas.AddChild(FadeCircle.Build(out var circle));
+        view.fadeCircle = circle;
         return canvas;
     }
 

@@ -16,6 +16,9 @@ public sealed class TransitionView : View
 
     public TransitionEndSignal? TransitionEndSignal { get; set; }
 
+    /// <summary>The root's circle wipe, which reward moments run directly.</summary>
+    public FadeCircle? fadeCircle { get; set; }
+
     public void StartTransition(TransitionSettings settings)
     {
         var type = settings.transitionProfile.TransitionType;

@@ -44,6 +44,25 @@ public sealed class CurtainTests
         Assert.Null(app.Run.Runtime.Scenes.FindActive(Curtain.Name)!.Require<TransitionView>().activeTransition);
     }
 
+    [Fact]
+    public void The_circle_wipe_grows_on_a_smooth_curve_and_vanishes_at_the_end()
+    {
+        using var app = new ShellRun();
+        app.Boot();
+        var circle = app.Run.Runtime.Scenes.FindActive(Curtain.Name)!.Require<TransitionView>().fadeCircle!;
+        circle.StartRoutine(circle.FadeCircleTo(0.1f, 28f, 2f, isFadingOut: true));
+        app.Run.StepSeconds(0.5f);
+        var quarter = circle.Transform.LocalScale.X;
+        app.Run.StepSeconds(0.5f);
+        Assert.Equal(1f, circle.canvasGroup!.Alpha);
+        Assert.InRange(circle.Transform.LocalScale.X, 13.5f, 14.6f);
+        // A smooth start: by a quarter of the time it has covered well under a quarter of the way.
+        Assert.InRange(quarter, 0.1f, 0.2f * 28f);
+        app.Run.StepSeconds(1.1f);
+        Assert.Equal(28f, circle.Transform.LocalScale.X);
+        Assert.Equal(0f, circle.canvasGroup.Alpha);
+    }
+
     sealed class NoEffect : TransitionProfile
     {
         public override TransitionType TransitionType => TransitionType.FadeCircle;
