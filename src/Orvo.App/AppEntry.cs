@@ -1,16 +1,29 @@
 using Orvo.App.Shell.Boot;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Screens.Intro;
+using Orvo.App.Shell.Screens.Main;
+using Orvo.App.Shell.Screens.Present;
+using Orvo.App.Shell.Screens.Start;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.App;
 
 /// <summary>
-/// Where a host starts the app: the catalog of its scenes and the one to load first. For now it holds the
-/// boot scene alone; the shell's screens join this list as they are built.
+/// Where a host starts the app: the catalog of its scenes and the one to load first. A screen joins the flow by
+/// joining this list; the menu graph knows every screen, but only those listed here can be reached.
 /// </summary>
 public static class AppEntry
 {
     public const string FirstScene = BootScene.Name;
 
-    public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(BootScene.Name, BootScene.Build);
+    public static SceneCatalog Catalog() => AddTo(new SceneCatalog());
+
+    /// <summary>Adds the app's scenes to a catalog, as a test host that made its own run does.</summary>
+    public static SceneCatalog AddTo(SceneCatalog catalog) => catalog
+        .Add(BootScene.Name, BootScene.Build)
+        .Add(OrvoScene.Start, StartScene.Build)
+        .Add(OrvoScene.Intro, IntroScene.Build)
+        .Add(OrvoScene.OrvoPresent, PresentScenes.OrvoPresent)
+        .Add(OrvoScene.QarvPresentMenuState, PresentScenes.QarvPresent)
+        .Add(OrvoScene.Main, MainScene.Build);
 }

@@ -54,6 +54,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have stopped its own routine, say by deactivating the object that owns it.
+            if (!IsRunning)
+                return;
             if (!more)
             {
                 body.Dispose();

@@ -31,6 +31,9 @@ public sealed class SceneManager
     /// <summary>The scene that objects made without a parent join: the last one loaded alone, or the first left.</summary>
     public Scene? ActiveScene { get; set; }
 
+    /// <summary>The scene of the objects kept across loads, once one is kept; it is not among <see cref="Loaded"/>.</summary>
+    public Scene? Kept => kept;
+
     public SceneCatalog Catalog => catalog;
 
     public Scene? Get(string name) => scenes.FirstOrDefault(s => s.Name == name);

@@ -7,8 +7,10 @@ public static class JourneyAreas
 
     public const string Kit = "kit";
 
+    public const string Shell = "shell";
+
     public static IReadOnlyList<string> All { get; } =
     [
-        "shell", "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Kit, Engine,
+        Shell, "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Kit, Engine,
     ];
 }

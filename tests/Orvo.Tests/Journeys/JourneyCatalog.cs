@@ -19,7 +19,8 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "backdrops", ArtJourney.Backdrops),
         new(JourneyAreas.Kit, "round", ControlsJourney.Round),
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
-        new(WidgetsJourney.Area, "widgets", WidgetsJourney.CarouselAndYears),
+        new(JourneyAreas.Shell, "start", StartJourney.ToMain),
+        new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -3,7 +3,7 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Shell.Boot;
 
-/// <summary>The scene the app opens on until its start screen exists: the sky, and Gorrel Bixel standing in it.</summary>
+/// <summary>The scene the app opens on: the sky with Gorrel Bixel standing in it, while "Start" loads.</summary>
 public static class BootScene
 {
     public const string Name = "Boot";
@@ -11,7 +11,10 @@ public static class BootScene
     public static SceneObject Build()
     {
         var root = new SceneObject(Name);
-        root.Add(new StandingPicture(new Picture("cast/gorrel")));
+        var loading = new SceneObject("LoadStartCanvas");
+        loading.Add(new StandingPicture(new Picture("cast/gorrel")));
+        root.AddChild(loading);
+        root.Add(new StartSceneLoader { LoadStartCanvas = loading });
         return root;
     }
 }

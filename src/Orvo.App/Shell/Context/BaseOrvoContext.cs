@@ -59,8 +59,11 @@ public abstract class BaseOrvoContext : Orvo.Injection.Context
     {
         Commands.On<SetMenuStateTriggerSignal>().Run<SetMenuStateTriggerCommand>();
         Commands.On<SetMenuStateConditionSignal>().Run<SetMenuStateConditionCommand>();
+        Commands.On<Audio.PlayOrvoBGMSignal>().Run<Audio.PlayBGMCommand>();
+        Commands.On<Audio.PlayOrvoSFXSignal>().Run<Audio.PlaySFXCommand>();
+        Commands.On<Audio.PlayOrvoSFXLoopSignal>().Run<Audio.PlaySFXLoopCommand>();
+        Commands.On<Audio.StopOrvoSFXLoopsSignal>().Run<Audio.StopSFXLoopsCommand>();
 
-        // Opening a link, and music, a sound effect, an effect loop and stopping the loops, come with the audio
-        // player and the link bridge, one line each.
+        // Opening a link comes with the link bridge, one line.
     }
 }

@@ -12,6 +12,9 @@ public abstract class BaseOrvoMenuContext : BaseOrvoContext
     /// <summary>The widgets any screen may carry get their mediators here, so no screen's context binds them itself.</summary>
     void BindWidgetMediators()
     {
+        Mediators.Bind<Screens.ObjectMenuStateView, Screens.ObjectMenuStateMediator>();
+        Mediators.Bind<MenuWidgets.OrvoButtonView, MenuWidgets.OrvoButtonMediator>();
+        Mediators.Bind<MenuWidgets.OrvoLocalizedTextView, MenuWidgets.OrvoLocalizedTextMediator>();
         // One line each, as the widgets are written: menu buttons, localized texts, overlay states, help bubbles,
         // the fitness panel and the activity tracker. For example:
         //     Mediators.Bind<OrvoButtonView, OrvoButtonMediator>();

@@ -11,8 +11,12 @@ public sealed class ContextTable
 
     public ContextTable()
     {
-        // The app's contexts, one line each, as their screens and games are written. For example:
-        //     Add<StartContext>();
+        // The app's contexts, one line each, as their screens and games are written.
+        Add<Screens.Start.StartContext>();
+        Add<Screens.Intro.IntroContext>();
+        Add<Screens.Present.OrvoPresentContext>();
+        Add<Screens.Present.QarvPresentContext>();
+        Add<Screens.Main.MainContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

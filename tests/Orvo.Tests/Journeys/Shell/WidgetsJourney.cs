@@ -17,7 +17,7 @@ namespace Orvo.Tests.Journeys.Shell;
 /// <summary>The shell's widgets on a portrait screen: the game carousel turned by a swipe, and the year picker turned by a drag.</summary>
 public static class WidgetsJourney
 {
-    public const string Area = "shell";
+    public const string Area = JourneyAreas.Shell;
 
     const float RowHeight = 52f;
 

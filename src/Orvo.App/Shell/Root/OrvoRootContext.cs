@@ -1,0 +1,109 @@
+using Orvo.App.Services;
+using Orvo.App.Services.Configuration;
+using Orvo.App.Shell.Context;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Menu.Operations;
+using Orvo.App.Shell.Transitions;
+using OrvoFramework.OrvoNetwork;
+
+namespace Orvo.App.Shell.Root;
+
+/// <summary>
+/// The context that lives for the whole run: it shares the models, the core services and the signals every
+/// scene needs, runs the start-up sequence, holds the four chains that move the screens, and turns the window
+/// being minimised and restored into the pause and resume signals.
+/// </summary>
+public sealed partial class OrvoRootContext : BaseOrvoContext
+{
+    CoreServices? core;
+
+    protected override void BindBaseComponents()
+    {
+        base.BindBaseComponents();
+        Bindings.Value((OrvoRootContextView)View, OrvoMenuConstants.ORVO_ROOT_CONTEXT_VIEW);
+    }
+
+    protected override void BindModels()
+    {
+        Bindings.Singleton<OrvoSceneStack>(crossContext: true);
+        Bindings.Singleton<MenuOperations>(crossContext: true);
+        Bindings.Value(new OrvoDeviceSession(Runtime.Clock), crossContext: true);
+        // Placeholders until the start sequence has read the files and rebinds both to what it read.
+        Bindings.Fresh<OrvoDevice>();
+        Bindings.Fresh<OrvoOfflineRequestQueue>();
+    }
+
+    protected override void BindServices()
+    {
+        var settings = Runtime.Platform.Find<AppSettings>() ?? new AppSettings();
+        var data = new JSONDataService(Runtime.Platform.Files, Runtime.Clock, Runtime.Log, settings.Platform.ToString());
+        Bindings.Value<IDataService>(data, crossContext: true);
+        core = new CoreServices(Runtime, settings, data, Bindings.Get<OrvoDeviceSession>());
+        Bindings.Value(core, crossContext: true);
+        Bindings.Value(core.Events, crossContext: true);
+        Bindings.Value(core.Web, crossContext: true);
+        Bindings.Value(core.Identity, crossContext: true);
+        Bindings.Value(core.Texts, crossContext: true);
+        Bindings.Value(core.Network, crossContext: true);
+        Bindings.Value(core.Maps, crossContext: true);
+        Bindings.Value(core.Weather, crossContext: true);
+        Bindings.Value(core.Notifications, crossContext: true);
+        Bindings.Value(core.Activity, crossContext: true);
+        Bindings.Value(core.Hardware, crossContext: true);
+        Bindings.Value(core.Utility, crossContext: true);
+    }
+
+    protected override void BindViews()
+    {
+        Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
+        Mediators.Bind<TransitionView, TransitionMediator>();
+        Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
+    }
+
+    protected override void BindCommands()
+    {
+        Commands.On<StartSignal>()
+            .Run<SetCoreServicesCommand>()
+            .Run<SetModelsCommand>()
+            .Run<SetDeviceModelCommand>()
+            .Sequenced();
+        BindMenuChains();
+    }
+
+    protected override void BindSignals()
+    {
+        Bindings.Singleton<SetupSceneMenuStateSignal>(crossContext: true);
+        Bindings.Singleton<MenuStateEntryAnimationEndedSignal>(crossContext: true);
+        Bindings.Singleton<MenuStateExitAnimationEndedSignal>(crossContext: true);
+        Bindings.Singleton<ToggleObjectMenuStateSignal>(crossContext: true);
+        Bindings.Singleton<DeviceUpdatedSignal>(crossContext: true);
+        Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
+        Bindings.Singleton<TransitionStartSignal>(crossContext: true);
+        Bindings.Singleton<TransitionEndSignal>(crossContext: true);
+        Bindings.Singleton<ApplicationPausedSignal>();
+        Bindings.Singleton<ApplicationUnPausedSignal>();
+    }
+
+    protected override void Launch()
+    {
+        core!.Start();
+        Runtime.App.PauseChanged += OnPauseChanged;
+        base.Launch();
+    }
+
+    protected override void OnRemove()
+    {
+        Runtime.App.PauseChanged -= OnPauseChanged;
+        base.OnRemove();
+        core?.Dispose();
+    }
+
+    void OnPauseChanged(bool paused)
+    {
+        if (paused)
+            Bindings.Get<ApplicationPausedSignal>().Dispatch();
+        else
+            Bindings.Get<ApplicationUnPausedSignal>().Dispatch();
+    }
+}

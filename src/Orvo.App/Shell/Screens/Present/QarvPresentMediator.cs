@@ -1,0 +1,13 @@
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Transitions;
+
+namespace Orvo.App.Shell.Screens.Present;
+
+/// <summary>The characters' present screen.</summary>
+public sealed class QarvPresentMediator : PresentMediator<QarvPresentMenuState>
+{
+    protected override TransitionSettings? Curtain => Transitions.Curtain.Park;
+
+    public override string SceneName => OrvoScene.QarvPresentMenuState;
+}

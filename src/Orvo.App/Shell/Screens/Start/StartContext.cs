@@ -1,0 +1,7 @@
+namespace Orvo.App.Shell.Screens.Start;
+
+/// <summary>The start screen's context.</summary>
+public sealed class StartContext : ScreenContext
+{
+    protected override void BindViews() => Mediators.Bind<StartView, StartMediator>();
+}

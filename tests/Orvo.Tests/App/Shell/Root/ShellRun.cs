@@ -1,0 +1,85 @@
+using Orvo.App;
+using Orvo.App.Services.Configuration;
+using Orvo.App.Shell.Root;
+using Orvo.Desktop.Devices;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
+using Orvo.LocalCloud;
+using Orvo.Tests.Host;
+using Orvo.Tests.LocalCloud;
+using OrvoFramework.OrvoNetwork;
+
+namespace Orvo.Tests.App.Shell.Root;
+
+/// <summary>The whole app on a stepped run, talking to the local web services, booted as the desktop boots it.</summary>
+sealed class ShellRun : IDisposable
+{
+    readonly TempFolder cloudFolder = new();
+    readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
+    readonly bool ownsRun;
+
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null)
+    {
+        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+        ownsRun = fixture is null;
+        Run = fixture ?? new EngineFixture();
+        AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
+        moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
+        var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
+        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files));
+    }
+
+    public EngineFixture Run { get; }
+
+    public TestCloud Cloud { get; }
+
+    public string DeviceFile => Path.Combine(Run.Platform.Files.DataFolder, "device.txt");
+
+    public void Boot()
+    {
+        Run.Runtime.Scenes.LoadNow(AppEntry.FirstScene);
+        Run.Step(3);
+    }
+
+    public Animator Menu => Run.Runtime.Scenes.FindActive("MenuAnimator")!.Require<Animator>();
+
+    public string MenuState => Menu.CurrentState(0).Name;
+
+    /// <summary>Steps until the flow shows that screen and nothing moves the screens any more.</summary>
+    public void WaitForScreen(string scene, float seconds = 10f)
+    {
+        for (var frames = (int)(seconds * 60); frames > 0; frames--)
+        {
+            if (MenuState == scene && Run.Runtime.Scenes.FindActive(scene) is { } shown && TakesInput(shown))
+                return;
+            Run.Step();
+        }
+        Assert.Fail($"{scene} wasn't shown taking input within {seconds} s; the flow is in {MenuState}.");
+    }
+
+    /// <summary>Steps frames as <see cref="EngineFixture.Step"/> does, but lets errors be logged, for the failures under test.</summary>
+    public void StepThroughErrors(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Run.Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10));
+            Run.Clock.Advance(TimeSpan.FromSeconds(EngineFixture.FrameSeconds));
+            Run.Runtime.Step(EngineFixture.FrameSeconds);
+        }
+    }
+
+    public OrvoRootContext Root => (OrvoRootContext)Run.Runtime.Service<OrvoRootSlot>().View!.Context!;
+
+    public static bool TakesInput(SceneObject shown) =>
+        shown.GetAllInChildren<Orvo.Engine.UI.Canvas>().All(c => c.Raycasts);
+
+    public void Dispose()
+    {
+        if (ownsRun)
+            Run.Dispose();
+        Cloud.Dispose();
+        http.Dispose();
+        cloudFolder.Dispose();
+    }
+}

@@ -1,0 +1,96 @@
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Root;
+using Orvo.App.Shell.Screens.Start;
+using Orvo.Engine.Scenes;
+
+namespace Orvo.Tests.App.Shell.Root;
+
+public sealed class StartUpTests
+{
+    static void WriteDevice(ShellRun app, Action<OrvoDevice> change)
+    {
+        var device = new OrvoDevice();
+        change(device);
+        var data = new JSONDataService(app.Run.Platform.Files, app.Run.Clock, app.Run.Runtime.Log, "Android");
+        Assert.True(data.WriteToDisk(device, app.DeviceFile));
+        File.SetLastWriteTimeUtc(app.DeviceFile, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+    }
+
+    [Theory]
+    [InlineData(2.7f, true)]
+    [InlineData(2.8f, false)]
+    [InlineData(3.1f, false)]
+    public void An_older_record_is_brought_up_to_date_and_saved_and_a_current_one_is_left_alone(float version, bool saved)
+    {
+        using var app = new ShellRun();
+        WriteDevice(app, d => d.FrameworkVersion = version);
+        app.Boot();
+
+        Assert.Equal(saved, File.GetLastWriteTimeUtc(app.DeviceFile).Year > 2020);
+        Assert.Equal(Math.Max(version, OrvoGameConstants.FRAMEWORK_VERSION), app.Root.Bindings.Get<OrvoDevice>().FrameworkVersion, 3);
+    }
+
+    [Fact]
+    public void The_conditions_follow_the_record_and_every_scene_receives_the_record_read_from_the_file()
+    {
+        using var app = new ShellRun();
+        WriteDevice(app, d => { d.ShowDLCWelcome = false; d.FrameworkVersion = 2.8f; });
+        app.Boot();
+
+        Assert.False(app.Menu.GetBool(MenuStateCondition.ShowDLCWelcome));
+        Assert.True(app.Menu.GetBool(MenuStateCondition.ShowOrvoPresent));
+        Assert.False(app.Menu.GetBool(MenuStateCondition.ShowInactive));
+        var shared = app.Root.Bindings.Get<OrvoDevice>();
+        Assert.False(shared.ShowDLCWelcome);
+        var start = app.Run.Runtime.Scenes.FindActive(OrvoScene.Start)!.GetInChildren<StartMediator>()!;
+        Assert.Same(shared, start.Device);
+        Assert.Same(shared, app.Root.Bindings.Get<OrvoDevice>());
+    }
+
+    [Fact]
+    public void Loading_start_again_keeps_the_one_root()
+    {
+        using var app = new ShellRun();
+        app.Boot();
+        var root = app.Root;
+        var starts = 0;
+        root.Bindings.Get<Orvo.App.Shell.Context.StartSignal>().AddListener(() => starts++);
+
+        app.Run.Runtime.Scenes.Load(OrvoScene.Start, LoadMode.Additive);
+        app.Run.Step(3);
+
+        Assert.Same(root, app.Root);
+        Assert.Equal(0, starts);
+        Assert.Single(app.Run.Runtime.Scenes.Kept!.Roots, r => r.Name == OrvoRootObject.Name && !r.IsDestroyed);
+        Assert.DoesNotContain(app.Run.Runtime.Scenes.Loaded, s => s.Roots.Any(r => r.FindDeep(OrvoRootObject.Name) is not null));
+    }
+
+    [Fact]
+    public void Minimising_and_restoring_dispatch_the_pause_and_resume_signals()
+    {
+        using var app = new ShellRun();
+        app.Boot();
+        var heard = new List<string>();
+        app.Root.Bindings.Get<ApplicationPausedSignal>().AddListener(() => heard.Add("paused"));
+        app.Root.Bindings.Get<ApplicationUnPausedSignal>().AddListener(() => heard.Add("resumed"));
+
+        app.Run.Runtime.App.SetPaused(true);
+        app.Run.Runtime.App.SetPaused(false);
+
+        Assert.Equal(["paused", "resumed"], heard);
+    }
+
+    [Fact]
+    public void The_boot_scene_hides_its_loading_canvas_off_android_and_gives_way_to_start()
+    {
+        using var app = new ShellRun(settings: s => s with { Platform = Orvo.App.Services.Configuration.PhonePlatform.IOS });
+        app.Run.Runtime.Scenes.LoadNow(Orvo.App.AppEntry.FirstScene);
+        var canvas = app.Run.Runtime.Scenes.FindActive("LoadStartCanvas")!;
+        app.Run.Step(3);
+
+        Assert.False(canvas.ActiveSelf);
+        Assert.False(app.Run.Runtime.Scenes.IsLoaded(Orvo.App.Shell.Boot.BootScene.Name));
+        Assert.True(app.Run.Runtime.Scenes.IsLoaded(OrvoScene.Start));
+    }
+}
