@@ -5,6 +5,8 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Menu.Operations;
 using Orvo.App.Shell.Transitions;
+using OrvoFramework.OrvoAnalytic;
+using OrvoFramework.OrvoGame;
 using OrvoFramework.OrvoNetwork;
 
 namespace Orvo.App.Shell.Root;
@@ -68,6 +70,14 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
             .Sequenced();
+        Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
+        Commands.On<ApplicationUnPausedSignal>()
+            .Run<CalculateLocationInfoCommand>()
+            .Run<CalculateCountryInfoCommand>()
+            .Run<CheckForSessionEndCommand>()
+            .Run<CancelLocationNotificationsCommand>();
+        Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
+        Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();
         BindMenuChains();
     }
 
