@@ -24,7 +24,7 @@ public static class StartJourney
         app.WaitForScreen(OrvoScene.Start);
         run.Shot("splash");
         app.WaitForScreen(OrvoScene.Intro);
-        run.StepSeconds(0.5f);
+        run.StepSeconds(CurtainLifts);
         run.Shot("title");
 
         // Two quick taps on play, and the back key while the screens move.
@@ -33,16 +33,16 @@ public static class StartJourney
         run.StepSeconds(0.4f);
         run.Shot("curtain");
         app.WaitForScreen(OrvoScene.OrvoPresent);
-        run.StepSeconds(0.5f);
+        run.StepSeconds(CurtainLifts);
         run.Shot("makers");
 
         // The makers' card goes on by itself; the cast's is tapped twice to skip it.
         app.WaitForScreen(OrvoScene.QarvPresentMenuState);
-        run.StepSeconds(0.5f);
+        run.StepSeconds(CurtainLifts);
         run.Shot("cast");
         DoubleTap(run, "Skip");
         app.WaitForScreen(OrvoScene.Main);
-        run.StepSeconds(0.5f);
+        run.StepSeconds(CurtainLifts);
         run.Shot("main");
 
         Check(app, entered);
@@ -62,6 +62,9 @@ public static class StartJourney
     }
 
     const int DoubleTapFinger = 100;
+
+    /// <summary>Long enough for the curtain to lift off a new screen, so its picture shows the screen itself.</summary>
+    const float CurtainLifts = 1.5f;
 
     const string IntroViewPlay = Orvo.App.Shell.Screens.Intro.IntroView.PlayButton;
 
