@@ -18,6 +18,8 @@ public static class StartJourney
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
         using var app = new ShellRun(run.Fixture);
         app.Boot();
+        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
         var entered = new List<string> { app.MenuState };
         app.Root.Bindings.Get<ProcessNextMenuStateSignal>().AddListener(s => entered.Add(s.SceneName));
 

@@ -4,6 +4,7 @@ using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Scenery;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.Data;
+using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 
@@ -17,8 +18,8 @@ public static class PresentScenes
         var view = new PresentView();
         return ScreenObject.Make<OrvoPresentContext>(OrvoScene.OrvoPresent, view,
             Shapes.Slab("Card", Palette.Cream, 0f).Filling(),
-            Shapes.Words("Makers", "A playground adventure from", TextStyles.Title).At(Anchor.Centre, y: 160f).Sized(560f, 60f),
-            Shapes.Words("Name", "the Wobblekins team", TextStyles.Headline).At(Anchor.Centre, y: 80f).Sized(600f, 80f),
+            Shapes.Words("Makers", "A playground adventure from", TextStyles.Title).Localized("shell_makers").At(Anchor.Centre, y: 160f).Sized(560f, 60f),
+            Shapes.Words("Name", "the Wobblekins team", TextStyles.Headline).Localized("shell_team").At(Anchor.Centre, y: 80f).Sized(600f, 80f),
             Characters.Nibbetkin(0, 0.7f).At(Anchor.Centre, x: -90f, y: -200f),
             Characters.Orvlet(1, 0.7f).At(Anchor.Centre, x: 90f, y: -200f),
             SkipSurface(view));
@@ -29,7 +30,7 @@ public static class PresentScenes
         var view = new PresentView();
         return ScreenObject.Make<QarvPresentContext>(OrvoScene.QarvPresentMenuState, view,
             Backdrop.Of(Place.Park, portrait: true),
-            SpeechBubble.Make("Hello", "Say hello to your new friends!", 560f, 120f).At(Anchor.Top, y: -140f),
+            SpeechBubble.Make("Hello", "Say hello to your new friends!", 560f, 120f).Localized("shell_hello").At(Anchor.Top, y: -140f),
             Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: -200f, y: 300f),
             Characters.Pairtor(0.7f).At(Anchor.Bottom, x: -60f, y: 300f),
             Characters.Chattor(0.7f).At(Anchor.Bottom, x: 80f, y: 300f),
