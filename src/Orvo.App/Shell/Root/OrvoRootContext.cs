@@ -69,6 +69,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetCoreServicesCommand>()
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
+            .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()

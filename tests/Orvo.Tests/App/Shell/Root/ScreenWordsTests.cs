@@ -20,4 +20,16 @@ public sealed class ScreenWordsTests
         var button = app.Run.Runtime.Scenes.FindActive(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton)!;
         Assert.Equal(play, button.GetInChildren<Text>()!.Value);
     }
+
+    [Fact]
+    public void The_language_stored_in_the_device_record_is_spoken_from_the_start()
+    {
+        using var app = new ShellRun();
+        File.WriteAllText(app.DeviceFile, "{ \"LanguageCodeOverwrite\": 0, \"FrameworkVersion\": 2.8 }");
+        app.Boot();
+        app.WaitForScreen(OrvoScene.Intro);
+        var button = app.Run.Runtime.Scenes.FindActive(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton)!;
+        Assert.Equal("Los geht's!", button.GetInChildren<Text>()!.Value);
+        Assert.Equal(LanguageCode.de, app.Root.Bindings.Get<Localization>().GetLanguage());
+    }
 }
