@@ -1,3 +1,4 @@
+using Orvo.Engine.Maths;
 namespace Orvo.Engine.Audio;
 
 /// <summary>
@@ -70,8 +71,8 @@ sealed class VoicePlayer
             var first = (int)position;
             var next = first + 1 < frames ? first + 1 : loop ? 0 : first;
             var between = (float)(position - first);
-            output[i] += level * Lerp(samples[2 * first], samples[2 * next], between);
-            output[i + 1] += level * Lerp(samples[(2 * first) + 1], samples[(2 * next) + 1], between);
+            output[i] += level * Interpolation.LerpUnclamped(samples[2 * first], samples[2 * next], between);
+            output[i + 1] += level * Interpolation.LerpUnclamped(samples[(2 * first) + 1], samples[(2 * next) + 1], between);
             level += change;
             position += step;
             if (position >= frames)
@@ -125,5 +126,4 @@ sealed class VoicePlayer
         return (from, (gain - from) / Math.Max(frames, 1));
     }
 
-    static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Orvo.Engine;
 using Orvo.Engine.Platform;
@@ -95,10 +94,9 @@ public sealed class OrvoEventCache(Log log, IClock clock, string path)
 
     void KeepAside()
     {
-        var aside = $"{path}.unreadable-{clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            var aside = UnreadableFiles.KeepAside(path, clock.UtcNow);
             log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable cache is kept as {System.IO.Path.GetFileName(aside)}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Orvo.Engine;
 using Orvo.Engine.Platform;
@@ -90,11 +89,9 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
 
     void KeepAside(string path, Exception error)
     {
-        var stamp = clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = Path.Combine(Path.GetDirectoryName(path)!, $"{Path.GetFileNameWithoutExtension(path)}.unreadable-{stamp}{Path.GetExtension(path)}");
         try
         {
-            File.Move(path, aside, overwrite: true);
+            var aside = UnreadableFiles.KeepAside(path, clock.UtcNow);
             log.Warning(Tag, "ReadFromDisk", $"{path} can't be read ({error.Message}); it is kept as {aside} and the app starts afresh");
         }
         catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
