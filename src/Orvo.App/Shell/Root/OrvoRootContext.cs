@@ -92,6 +92,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
+        Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
     }
