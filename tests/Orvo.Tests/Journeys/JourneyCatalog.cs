@@ -1,4 +1,5 @@
 using Orvo.Tests.Journeys.Engine;
+using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Shell;
 
@@ -21,6 +22,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new("gestra", "rounds", GestraJourney.TwelveRounds),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

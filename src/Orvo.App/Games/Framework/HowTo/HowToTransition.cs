@@ -46,7 +46,7 @@ public sealed partial class HowToTransition : Component
 
     public Canvas? canvasScalerRef { get; private set; }
 
-    public CanvasGroup? canvasGroup => Object.Get<CanvasGroup>();
+    public CanvasGroup? canvasGroup => Object.Find("Body")?.Get<CanvasGroup>() ?? Object.Get<CanvasGroup>();
 
     public Vector2 canvasScalerOriginalResolution { get; private set; }
 

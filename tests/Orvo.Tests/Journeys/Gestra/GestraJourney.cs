@@ -1,0 +1,115 @@
+using Newtonsoft.Json.Linq;
+using Orvo.App.Games.Gestra;
+using Orvo.App.Games.Gestra.Scene;
+using Orvo.App.Shell.Data;
+using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
+using Orvo.Tests.App.Shell.Root;
+
+namespace Orvo.Tests.Journeys.Gestra;
+
+/// <summary>
+/// The mime game as a family plays it: in from the main screen, the how-to watched page by page, twelve
+/// rounds of child's prompt, grown-up's prompt and reveal, the complete screen with the first toy, a round
+/// more, home. Then in again: the how-to switched off, and out with the back key.
+/// </summary>
+public static class GestraJourney
+{
+    public static void TwelveRounds(JourneyRun run)
+    {
+        run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        using var app = new ShellRun(run.Fixture, GameRoad.AddScenes);
+        app.Boot();
+        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        app.WaitForScreen(OrvoScene.Intro);
+        run.Fixture.Ui.Tap(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton);
+        app.WaitForScreen(OrvoScene.QarvPresentMenuState);
+        run.Fixture.Ui.Tap("Skip");
+        app.WaitForScreen(OrvoScene.Main);
+
+        GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
+        app.WaitForScreen(OrvoScene.Game);
+        run.StepSeconds(1f);
+        run.Shot("title");
+        WatchHowTo(run);
+        for (var round = 1; round <= QarvMBGameCycle.RoundsPerGame; round++)
+            PlayRound(run, round);
+        run.StepSeconds(QarvMBGameCycle.DropSeconds + 1.5f);
+        run.Shot("complete");
+        run.StepSeconds(2f);
+        run.Shot("new-toy");
+        Assert.True(run.Fixture.Ui.Find("ToyUnlocked").ActiveInHierarchy);
+
+        run.Fixture.Ui.Tap(CompletePanel.PlayAgainButton);
+        run.StepSeconds(1.5f);
+        Assert.Contains("ROPE", run.Fixture.Ui.TextOf("ChildPrompt"), StringComparison.Ordinal);
+        run.Fixture.Ui.Tap("Home");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        Check(app);
+
+        // In again: the how-to now offers to be switched off, and the back key leaves mid-round.
+        GameRoad.Enter(app, OrvoEquipmentType.bridge);
+        app.WaitForScreen(OrvoScene.Game);
+        run.StepSeconds(9f);
+        run.Shot("howto-seen");
+        run.Fixture.Ui.Tap("HowToOff");
+        run.StepSeconds(5f);
+        Assert.Contains("BRIDGE", run.Fixture.Ui.TextOf("ChildPrompt"), StringComparison.Ordinal);
+        run.Fixture.Ui.Press(Key.Escape);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        var record = Record(app);
+        Assert.False((bool)record["howToEnabled"]!);
+        Assert.Equal(2, app.Cloud.Events("activity").Count);
+    }
+
+    static void WatchHowTo(JourneyRun run)
+    {
+        run.StepSeconds(8f);
+        run.Shot("howto");
+        run.Fixture.Ui.Tap("HowToWatch");
+        run.StepSeconds(1.5f);
+        for (var page = 1; page <= GestraHowToPlay.StepKeys.Count; page++)
+        {
+            run.Shot($"howto-page-{page}");
+            run.Fixture.Ui.Tap(HowToPanel.NextButton);
+            run.StepSeconds(1f);
+        }
+        run.StepSeconds(4f);
+    }
+
+    static void PlayRound(JourneyRun run, int round)
+    {
+        run.StepSeconds(1f);
+        if (round == 1)
+            run.Shot("child-prompt");
+        run.Fixture.Ui.Tap(CyclePanel.ToGestrasButton);
+        run.StepSeconds(0.3f);
+        if (round == 1)
+            run.Shot("parent-prompt");
+        run.StepSeconds(1f);
+        if (round <= 2)
+            run.Shot($"reveal-{round}");
+        run.Fixture.Ui.Tap(CyclePanel.GotItButton);
+    }
+
+    static JObject Record(ShellRun app) =>
+        (JObject)JObject.Parse(File.ReadAllText(app.DeviceFile))["GameModels"]!.First(r => ((string?)r["$type"])?.Contains(nameof(QarvMBGameModel)) == true);
+
+    static void Check(ShellRun app)
+    {
+        app.Run.Step(10);
+        foreach (var type in new[] { "round_start", "equip_used", "round_end", "activity" })
+        {
+            var sent = app.Cloud.Events(type);
+            Assert.NotEmpty(sent);
+            Assert.All(sent, e => Assert.Equal(QarvMBGameView.Id, (string?)e["attributes"]!["game"]));
+        }
+        Assert.Equal(QarvMBGameCycle.RoundsPerGame + 1, app.Cloud.Events("equip_used").Count);
+        Assert.NotEqual("0", (string?)app.Cloud.Events("round_end")[0]["roundEnd"]!["roundLength"]);
+        var record = Record(app);
+        Assert.NotNull(record["lastTaggedMoment"]);
+        Assert.True((bool)record["howToSeen"]!);
+        Assert.Equal(1, (int)JObject.Parse(File.ReadAllText(app.DeviceFile))["firstTimeCompleteWtDLC"]!["makeBelieve"]!);
+    }
+}
