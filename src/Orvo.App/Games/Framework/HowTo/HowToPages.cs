@@ -19,12 +19,12 @@ public static class HowToPages
 
     public static string Page(int number) => $"INSTRUCT{number}";
 
-    /// <summary>The graph for pages named "Page1" … under the object "Pages" beside the animator.</summary>
-    public static AnimatorGraph Graph(int count)
+    /// <summary>The graph for pages named "Page1" … under the object at <paramref name="pages"/> below the animator.</summary>
+    public static AnimatorGraph Graph(int count, string pages = PagesName)
     {
-        var graph = Animations.Graph(Entry).State(Entry, Show(0, count)).State(Exit, Show(0, count));
+        var graph = Animations.Graph(Entry).State(Entry, Show(0, count, pages)).State(Exit, Show(0, count, pages));
         for (var page = 1; page <= count; page++)
-            graph.State(Page(page), Show(page, count));
+            graph.State(Page(page), Show(page, count, pages));
         graph.From(Entry).On(GameTriggers.Next).To(Page(1));
         for (var page = 1; page <= count; page++)
         {
@@ -37,15 +37,15 @@ public static class HowToPages
         return graph.From(Entry).On(HowToPlay.AnimateExitTrigger).To(Exit);
     }
 
-    static AnimationClip Show(int shown, int count)
+    static AnimationClip Show(int shown, int count, string pages)
     {
         var clip = Clip(PageSeconds, name: shown == 0 ? Entry : Page(shown));
-        clip.Show(PagesName, shown > 0);
+        clip.Show(pages, shown > 0);
         for (var page = 1; page <= count; page++)
-            clip.Show($"{PagesName}/Page{page}", page == shown);
+            clip.Show($"{pages}/Page{page}", page == shown);
         if (shown > 0)
         {
-            clip.Scale($"{PagesName}/Page{shown}", 0.85f, 1f, Ease.OutBack, 0f, PageSeconds);
+            clip.Scale($"{pages}/Page{shown}", 0.85f, 1f, Ease.OutBack, 0f, PageSeconds);
             clip.Event(0f, "page", a => a.Object.Get<HowToPlay>()?.OnAnimationStart(shown));
         }
         return clip;

@@ -33,7 +33,7 @@ public static partial class HowToPanel
             Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
             Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling(),
             Shapes.Slab("NumberDisc", Palette.Sun, 36f).At(Anchor.TopLeft, 30f, -24f).Sized(72f, 72f).With(number.Filling()),
-            words.At(Anchor.Bottom, y: 24f).Sized(760f, 96f)).At(Anchor.Centre, y: 20f).Sized(900f, 500f);
+            words.At(Anchor.Bottom, y: 24f).Sized(760f, 96f)).At(Anchor.Centre, y: -6f).Sized(820f, 470f);
         card.Children.First().Rect.Stretch(0, -8, 0, 8);
         card.AddChild(Ui("Stage", pages).At(Anchor.Top, y: -30f).Sized(700f, 330f));
         (howTo.bubbleNumberText, howTo.instructionText) = (number.Require<Text>(), words.Require<Text>());
@@ -49,7 +49,7 @@ public static partial class HowToPanel
         panel.AddChild(overlay);
         howTo.howToTransition = overlay.Require<HowToTransition>();
         panel.Add(howTo);
-        panel.Add(new Animator(HowToPages.Graph(GestraHowToPlay.StepKeys.Count)));
+        panel.Add(new Animator(HowToPages.Graph(GestraHowToPlay.StepKeys.Count, "Card/Stage/Pages")));
         return panel;
     }
 
