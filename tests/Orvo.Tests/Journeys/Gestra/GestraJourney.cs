@@ -43,7 +43,7 @@ public static class GestraJourney
 
         run.Fixture.Ui.Tap(CompletePanel.PlayAgainButton);
         run.StepSeconds(1.5f);
-        Assert.Contains("ROPE", run.Fixture.Ui.TextOf("ChildPrompt"), StringComparison.Ordinal);
+        Assert.Equal(OrvoEquipmentType.climber_rope, Cycle(run).type);
         run.Fixture.Ui.Tap("Home");
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         Check(app);
@@ -55,7 +55,7 @@ public static class GestraJourney
         run.Shot("howto-seen");
         run.Fixture.Ui.Tap("HowToOff");
         run.StepSeconds(5f);
-        Assert.Contains("BRIDGE", run.Fixture.Ui.TextOf("ChildPrompt"), StringComparison.Ordinal);
+        Assert.Equal(OrvoEquipmentType.bridge, Cycle(run).type);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(app);
@@ -92,6 +92,9 @@ public static class GestraJourney
             run.Shot($"reveal-{round}");
         run.Fixture.Ui.Tap(CyclePanel.GotItButton);
     }
+
+    /// <summary>The round's piece of equipment, in any language.</summary>
+    static QarvMBGameCycle Cycle(JourneyRun run) => run.Fixture.Ui.Find("Panel-Game").Require<QarvMBGameCycle>();
 
     static JObject Record(ShellRun app) =>
         (JObject)JObject.Parse(File.ReadAllText(app.DeviceFile))["GameModels"]!.First(r => ((string?)r["$type"])?.Contains(nameof(QarvMBGameModel)) == true);
