@@ -6,6 +6,12 @@ namespace OrvoGestra;
 /// <summary>The mime game's context: the framework's bindings, then its own views, commands and signals.</summary>
 public sealed partial class GestraContext : GameContext<QarvMBGameModel>
 {
+    protected override void BindModels()
+    {
+        base.BindModels();
+        BindVariantModels();
+    }
+
     protected override void BindViews()
     {
         base.BindViews();

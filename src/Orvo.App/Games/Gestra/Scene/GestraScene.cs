@@ -29,7 +29,7 @@ public static class GestraScene
         manager.controller = controller;
         view.controller = controller;
         var exit = new MBExitButtonView();
-        var root = GameScene.Make<GestraContext>(Name, view, GestraFlow.Build(), [audio, manager, controller],
+        var root = GameScene.Make<GestraContext>(Name, view, GestraFlow.Build(), [audio, manager, controller, Spinners()],
             Introduction(),
             HowToPanel.Make(controller),
             ScanPanel(controller),
@@ -40,6 +40,13 @@ public static class GestraScene
         root.GetInChildren<GestraHowToPlay>(includeInactive: true)!.canvasScaler = screen.Get<Orvo.Engine.UI.Canvas>();
         return root;
     }
+
+    /// <summary>What the older spinner form of the game would roll to: every piece of equipment and the animals.</summary>
+    static OrvoGestra.OrvoGestra Spinners() => new()
+    {
+        Equipments = [.. EquipmentArt.All.Select(t => new EquipmentObject(t, QarvMBGameCycle.EquipmentKeyPrefix + t, EquipmentArt.Picture(t)))],
+        Animals = [.. GuessItems.Animals.Select(a => new AnimalObject(GuessItems.NameKey(a), GuessItems.Picture(a), GuessItems.Picture(a)))],
+    };
 
     /// <summary>The title: the stage, the fox bowing, and the game's name; it goes on by itself.</summary>
     static SceneObject Introduction()

@@ -13,6 +13,9 @@ public static class GuessItems
         "train", "aeroplane", "rocket", "racing_car", "fire_engine", "sailing_boat",
     ];
 
+    /// <summary>The things that are animals, which the spinner form of the game mixes.</summary>
+    public static IReadOnlyList<string> Animals { get; } = [.. Names.Take(8)];
+
     public static Picture Picture(string name) => new(Sheet, name.Replace('_', '-'));
 
     public static string NameKey(string name) => $"mb_item_{name}";
