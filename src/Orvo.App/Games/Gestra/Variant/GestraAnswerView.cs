@@ -1,6 +1,6 @@
 using Orvo.App.Shell.Screens;
-using Orvo.Engine.Platform;
 using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using Orvo.Injection;
