@@ -23,6 +23,17 @@ static class GameRoad
         })
         .Add(OrvoScene.DLCSceneSelect, static () => new SceneObject(OrvoScene.DLCSceneSelect));
 
+    /// <summary>From launch to the main screen by taps: the title's play button, then past the cast's card.</summary>
+    public static void ToMain(ShellRun app)
+    {
+        app.Boot();
+        app.WaitForScreen(OrvoScene.Intro);
+        app.Run.Ui.Tap(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton);
+        app.WaitForScreen(OrvoScene.QarvPresentMenuState);
+        app.Run.Ui.Tap("Skip");
+        app.WaitForScreen(OrvoScene.Main);
+    }
+
     public static void Enter(ShellRun app, params OrvoEquipmentType[] equipment)
     {
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();

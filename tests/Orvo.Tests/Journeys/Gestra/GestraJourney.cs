@@ -19,14 +19,9 @@ public static class GestraJourney
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
         using var app = new ShellRun(run.Fixture, GameRoad.AddScenes);
-        app.Boot();
+        GameRoad.ToMain(app);
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
-        app.WaitForScreen(OrvoScene.Intro);
-        run.Fixture.Ui.Tap(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton);
-        app.WaitForScreen(OrvoScene.QarvPresentMenuState);
-        run.Fixture.Ui.Tap("Skip");
-        app.WaitForScreen(OrvoScene.Main);
 
         GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
         app.WaitForScreen(OrvoScene.Game);
