@@ -79,12 +79,9 @@ public static class GestraJourney
         if (round == 1)
             run.Shot("child-prompt");
         run.Fixture.Ui.Tap(CyclePanel.ToGestrasButton);
-        run.StepSeconds(0.3f);
-        if (round == 1)
-            run.Shot("parent-prompt");
-        run.StepSeconds(1f);
+        run.StepSeconds(1.3f);
         if (round <= 2)
-            run.Shot($"reveal-{round}");
+            run.Shot(round == 1 ? "parent-prompt" : "reveal");
         run.Fixture.Ui.Tap(CyclePanel.GotItButton);
     }
 

@@ -29,7 +29,7 @@ public static partial class HowToOverlay
         var off = Buttons.Wide(SwitchOff, "Don't show again", Palette.White, icon: "close", width: 340f, height: Sizes.ParentButtonHeight).Localized("games_howto_off");
         var pano = Ui("Pano",
             Backdrop.Of(place).Named("Place"),
-            character.At(Anchor.Bottom, x: -300f, y: 60f),
+            character.At(Anchor.BottomLeft, x: 150f, y: 40f),
             SpeechBubble.Make("Title", "How to play", 560f, 112f, 0.1f).Localized(titleKey).At(Anchor.Top, y: -40f))
             .Filling().With(new CanvasGroup()).With(new Animator(PanoGraph()));
         var options = Ui("Options",

@@ -22,17 +22,16 @@ public static class CompletePanel
     public static SceneObject Make(GestrasGameController controller, MBExitButtonView exit)
     {
         var panel = new QarvMBCanvasGroup(QarvMBStates.CompleteScreen);
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.makeBelieve, (d, v) => d.makeBelieve = v).Localized("games_new_toy").At(Anchor.Centre, y: 10f).Scaled(0.8f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.makeBelieve, (d, v) => d.makeBelieve = v).Localized("games_new_toy").At(Anchor.Centre, y: -10f).Scaled(0.66f);
         controller.ToyUnlocked = toy;
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.PuppetStage),
             Characters.GorrelBixel(0.75f).At(Anchor.BottomLeft, x: 170f, y: 40f),
             Characters.ZeffZeff(0.7f).At(Anchor.BottomRight, x: -330f, y: 40f),
-            Characters.Qo(0.55f).At(Anchor.Bottom, x: 20f, y: 40f),
-            SpeechBubble.Make("Cheer", "Twelve turns! Bravo!", 640f, 116f).Localized("mb_complete").At(Anchor.Top, y: -32f),
-            Progress.StarCount("Stars", QarvMBGameCycle.RoundsPerGame, QarvMBGameCycle.RoundsPerGame).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f),
             Confetti.Make(),
             toy,
+            SpeechBubble.Make("Cheer", "Twelve turns! Bravo!", 640f, 116f).Localized("mb_complete").At(Anchor.Top, y: -32f),
+            Progress.StarCount("Stars", QarvMBGameCycle.RoundsPerGame, QarvMBGameCycle.RoundsPerGame).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f),
             Buttons.Round(PlayAgainButton, "replay", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(OrvoFramework.OrvoGame.GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Buttons.Home(exit.ExitGame).Named("Leave").With(new Orvo.Engine.UI.Canvas { SortOrder = 1 }).With(exit));

@@ -33,9 +33,9 @@ public static partial class HowToPanel
             Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
             Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling(),
             Shapes.Slab("NumberDisc", Palette.Sun, 36f).At(Anchor.TopLeft, 30f, -24f).Sized(72f, 72f).With(number.Filling()),
-            words.At(Anchor.Bottom, y: 24f).Sized(760f, 96f)).At(Anchor.Centre, y: -6f).Sized(820f, 470f);
+            words.At(Anchor.Bottom, y: 16f).Sized(760f, 84f)).At(Anchor.Centre, y: -6f).Sized(820f, 470f);
         card.Children.First().Rect.Stretch(0, -8, 0, 8);
-        card.AddChild(Ui("Stage", pages).At(Anchor.Top, y: -30f).Sized(700f, 330f));
+        card.AddChild(Ui("Stage", pages).At(Anchor.Top, y: -24f).Sized(700f, 320f));
         (howTo.bubbleNumberText, howTo.instructionText) = (number.Require<Text>(), words.Require<Text>());
         var panel = GameScene.Panel(new QarvMBCanvasGroup(QarvMBStates.HowTo),
             Backdrop.Of(Place.PuppetStage),
