@@ -86,6 +86,16 @@ public abstract class GameMediator<TView, TPanel, TModel, TController> : SceneMe
         GameView.TransitionEndSignal = TransitionEndSignal;
     }
 
+    /// <summary>The store popup's answer: rated or declined is never asked again, "later" is remembered as today.</summary>
+    protected void OnRateUSPopupComplete(MessageState state)
+    {
+        if (state is MessageState.RATED or MessageState.DECLINED)
+            OrvoDevice.HasRatedApp = true;
+        else if (state == MessageState.REMIND)
+            OrvoDevice.LastSkippedRatingDate = Runtime.Clock.LocalNow.Date;
+        DataService.Save();
+    }
+
     protected override void UnRegisterSceneDependentSignals()
     {
         GameView.controller.Leave();

@@ -54,6 +54,27 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void A_countdown_started_twice_counts_down_once_and_may_start_again()
+    {
+        using var run = new EngineFixture();
+        var holder = run.Scene.Add(new SceneObject("Count", ui: true));
+        var text = holder.Add(new Text());
+        var countdown = holder.Add(new OrvoCountdown { countdownText = text });
+        var done = 0;
+        countdown.OnCountdownComplete += () => done++;
+        countdown.InitializeCountdown(3, 1f);
+        Assert.Equal("3", text.Value);
+        countdown.StartCountdown();
+        countdown.StartCountdown();
+        Assert.Equal("2", text.Value);
+        run.StepSeconds(3.2f);
+        Assert.Equal(("0", 1, false), (text.Value, done, countdown.HasCountdownStarted()));
+        countdown.StartCountdown();
+        run.StepSeconds(3.2f);
+        Assert.Equal(2, done);
+    }
+
+    [Fact]
     public void A_panel_entered_again_while_it_fades_out_stays_shown()
     {
         using var run = new EngineFixture();
