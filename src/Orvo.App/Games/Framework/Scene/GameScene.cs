@@ -32,6 +32,13 @@ public static class GameScene
         return root;
     }
 
+    /// <summary>Gives a kit piece the name a game's logic or a journey finds it by.</summary>
+    public static SceneObject Named(this SceneObject item, string name)
+    {
+        item.Name = name;
+        return item;
+    }
+
     /// <summary>A panel: a full-screen group that fades, carrying the game's panel component and what it shows.</summary>
     public static SceneObject Panel(Panels.OrvoCanvasGroup panel, params SceneObject[] content) =>
         Ui($"Panel-{panel.currentState}", content).Filling().With(new CanvasGroup()).With(panel);

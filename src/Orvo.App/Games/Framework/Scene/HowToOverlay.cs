@@ -50,10 +50,4 @@ public static partial class HowToOverlay
         overlay.Add(new HowToAnimation());
         return overlay;
     }
-
-    static SceneObject Named(this SceneObject item, string name)
-    {
-        item.Name = name;
-        return item;
-    }
 }

@@ -39,10 +39,4 @@ public static class CompletePanel
         content.Add(new StopTrackingRoundDurationOnOrvoCanvasGroupEnter(panel));
         return content;
     }
-
-    static SceneObject Named(this SceneObject item, string name)
-    {
-        item.Name = name;
-        return item;
-    }
 }

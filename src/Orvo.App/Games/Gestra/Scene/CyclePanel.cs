@@ -82,10 +82,4 @@ public static partial class CyclePanel
             Buttons.Round(GotItButton, "check", Palette.GoDeep, cycle.GotIt, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()))
             .Filling().With(new CanvasGroup());
     }
-
-    static SceneObject Named(this SceneObject item, string name)
-    {
-        item.Name = name;
-        return item;
-    }
 }

@@ -52,10 +52,4 @@ public static partial class HowToPanel
         panel.Add(new Animator(HowToPages.Graph(GestraHowToPlay.StepKeys.Count, "Card/Stage/Pages")));
         return panel;
     }
-
-    static SceneObject Named(this SceneObject item, string name)
-    {
-        item.Name = name;
-        return item;
-    }
 }
