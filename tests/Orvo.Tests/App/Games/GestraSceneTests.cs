@@ -25,6 +25,18 @@ public sealed class GestraSceneTests
         return app;
     }
 
+    static void PlayTwelveRounds(ShellRun app)
+    {
+        for (var round = 0; round < QarvMBGameCycle.RoundsPerGame; round++)
+        {
+            app.Run.StepSeconds(1f);
+            app.Run.Ui.Tap(Orvo.App.Games.Gestra.Scene.CyclePanel.ToGestrasButton);
+            app.Run.StepSeconds(1f);
+            app.Run.Ui.Tap(Orvo.App.Games.Gestra.Scene.CyclePanel.GotItButton);
+        }
+        app.Run.StepSeconds(QarvMBGameCycle.DropSeconds + 1f);
+    }
+
     static QarvMBGameModel Record(ShellRun app) => app.Root.Bindings.Get<OrvoDevice>().GameModels.OfType<QarvMBGameModel>().Single();
 
     [Fact]
@@ -55,6 +67,62 @@ public sealed class GestraSceneTests
         app.Run.StepSeconds(3f);
         Assert.Equal(nameof(QarvMBStates.Game), app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBGameView>()!.currentGameState);
         Assert.Equal(DateTime.MinValue, Record(app).lastTaggedMoment);
+    }
+
+    [Fact]
+    public void The_rating_opens_over_the_game_once_and_the_game_goes_on()
+    {
+        using var app = new ShellRun(moreScenes: catalog =>
+        {
+            GameRoad.AddScenes(catalog);
+            catalog.Add(OrvoScene.Rating, static () => new SceneObject(OrvoScene.Rating));
+        });
+        GameRoad.ToMain(app);
+        app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
+        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
+        session.Location = new Vector2(55.95f, -3.19f);
+        GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.bridge);
+        app.WaitForScreen(OrvoScene.Game);
+        app.Run.StepSeconds(2f);
+        PlayTwelveRounds(app);
+        app.WaitForScreen(OrvoScene.Rating);
+        Assert.Equal(1, session.RoundCompleted);
+
+        app.Menu.SetTrigger("Back");
+        app.WaitForScreen(OrvoScene.Game);
+        app.Run.Ui.Tap(Orvo.App.Games.Gestra.Scene.CompletePanel.PlayAgainButton);
+        app.Run.StepSeconds(1f);
+        PlayTwelveRounds(app);
+        Assert.Equal((2, OrvoScene.Game), (session.RoundCompleted, app.MenuState));
+        Assert.Equal(nameof(QarvMBStates.CompleteScreen), app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBGameView>()!.currentGameState);
+    }
+
+    [Fact]
+    public void Skipping_the_how_to_shows_no_page_and_back_from_its_first_page_leaves_the_game()
+    {
+        using (var app = new ShellRun(moreScenes: GameRoad.AddScenes))
+        {
+            GameRoad.ToMain(app);
+            GameRoad.Enter(app, OrvoEquipmentType.slide);
+            app.WaitForScreen(OrvoScene.Game);
+            app.Run.StepSeconds(9f);
+            app.Run.Ui.Tap("HowToSkip");
+            app.Run.StepSeconds(5f);
+            var view = app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBGameView>()!;
+            Assert.Equal(nameof(QarvMBStates.Game), view.currentGameState);
+            Assert.Equal((true, true), (Record(app).howToSeen, Record(app).howToEnabled));
+        }
+        using (var app = new ShellRun(moreScenes: GameRoad.AddScenes))
+        {
+            GameRoad.ToMain(app);
+            GameRoad.Enter(app, OrvoEquipmentType.slide);
+            app.WaitForScreen(OrvoScene.Game);
+            app.Run.StepSeconds(9f);
+            app.Run.Ui.Tap("HowToWatch");
+            app.Run.StepSeconds(1.5f);
+            app.Run.Ui.Tap(Orvo.App.Games.Gestra.Scene.HowToPanel.BackButton);
+            app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        }
     }
 
     [Fact]

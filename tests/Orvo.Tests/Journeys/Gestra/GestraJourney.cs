@@ -100,7 +100,11 @@ public static class GestraJourney
             Assert.NotEmpty(sent);
             Assert.All(sent, e => Assert.Equal(QarvMBGameView.Id, (string?)e["attributes"]!["game"]));
         }
-        Assert.Equal(QarvMBGameCycle.RoundsPerGame + 1, app.Cloud.Events("equip_used").Count);
+        var sentTo = app.Cloud.Events("equip_used").Select(e => (string)e["equipUsed"]!["presented"]![0]!).ToList();
+        Assert.Equal(QarvMBGameCycle.RoundsPerGame + 1, sentTo.Count);
+        // Each piece comes once in every three rounds, and the round after the complete screen repeats the twelfth.
+        Assert.All(sentTo.Take(QarvMBGameCycle.RoundsPerGame).Chunk(3), pass => Assert.Equal(3, pass.Distinct().Count()));
+        Assert.Equal(sentTo[^2], sentTo[^1]);
         Assert.NotEqual("0", (string?)app.Cloud.Events("round_end")[0]["roundEnd"]!["roundLength"]);
         var record = Record(app);
         Assert.NotNull(record["lastTaggedMoment"]);
