@@ -76,8 +76,8 @@ public static class GestraJourney
     static void PlayRound(JourneyRun run, int round)
     {
         run.StepSeconds(1f);
-        if (round == 1)
-            run.Shot("child-prompt");
+        if (round <= 3)
+            run.Shot(round == 1 ? "child-prompt" : $"child-prompt-{round}");
         run.Fixture.Ui.Tap(CyclePanel.ToGestrasButton);
         run.StepSeconds(1.3f);
         if (round <= 2)
