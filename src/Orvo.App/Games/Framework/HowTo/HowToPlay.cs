@@ -13,7 +13,7 @@ namespace Orvo.App.Games.Framework.HowTo;
 /// game's numbered pages on its own animator, and at the end plays the overlay's exit and moves the game on.
 /// Going back from the first page leaves the game. A game names its pages' texts and its record.
 /// </summary>
-public abstract class HowToPlay : Component
+public abstract partial class HowToPlay : Component
 {
     public const string AnimateExitTrigger = "AnimateExitTrigger";
     public const float LeaveSeconds = 1.3f;
@@ -95,29 +95,5 @@ public abstract class HowToPlay : Component
     {
         Record.howToEnabled = false;
         Data.Save();
-    }
-
-    IEnumerator<Wait?> DoHowToCheck()
-    {
-        yield return Wait.Run(howToTransition.StartAndWaitForChoice());
-        if (howToTransition.IsSkipped)
-            yield return Wait.Run(EndHowToCheck());
-        else
-            Pages.SetTrigger(GameTriggers.Next);
-    }
-
-    IEnumerator<Wait?> EndHowToCheck()
-    {
-        Pages.SetTrigger(AnimateExitTrigger);
-        yield return Wait.Run(howToTransition.PlayExitAnim());
-        GameStates.SetTrigger(GameTriggers.Next);
-    }
-
-    IEnumerator<Wait?> ExitBackToContainer()
-    {
-        Pages.SetTrigger(AnimateExitTrigger);
-        yield return Wait.Seconds(LeaveSeconds);
-        Menu.SetBool(MenuStateCondition.ShowAd, false);
-        Menu.SetTrigger(MenuStateTrigger.Next);
     }
 }
