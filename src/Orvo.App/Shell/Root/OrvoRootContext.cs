@@ -70,6 +70,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
+            .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()
