@@ -4,6 +4,7 @@ using Orvo.App.Shell.Screens.Intro;
 using Orvo.App.Shell.Screens.Main;
 using Orvo.App.Shell.Screens.Present;
 using Orvo.App.Shell.Screens.Privacy.Scene;
+using Orvo.App.Shell.Screens.Rating.Scene;
 using Orvo.App.Shell.Screens.Settings.Scene;
 using Orvo.App.Shell.Screens.Start;
 using Orvo.Engine.Scenes;
@@ -31,5 +32,6 @@ public static class AppEntry
         .Add(OrvoScene.Settings, SettingsScene.Build)
         .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
-        .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build);
+        .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
+        .Add(OrvoScene.Rating, RatingScene.Build);
 }

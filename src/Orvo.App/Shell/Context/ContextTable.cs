@@ -22,6 +22,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PermissionsAgreementContext>();
         Add<Screens.Privacy.PrivacyBlurbContext>();
         Add<Screens.Privacy.PrivacyStatementContext>();
+        Add<Screens.Rating.RatingContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
