@@ -23,6 +23,9 @@ public static class JourneyCatalog
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
+        new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
+        new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
+        new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

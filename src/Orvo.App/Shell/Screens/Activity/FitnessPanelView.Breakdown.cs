@@ -32,8 +32,7 @@ public sealed partial class FitnessPanelView
     {
         isTogglingLMV = true;
         Rings(0f, 0f, 0f);
-        if (LMVBreakdownCanvasGroup is not null)
-            LMVBreakdownCanvasGroup.Alpha = 1f;
+        Show(1f);
         var device = OrvoDevice;
         var (light, medium, vigorous) = device is null ? (0, 0, 0) : (device.FitnessPanelScoreLight, device.FitnessPanelScoreMedium, device.FitnessPanelScoreVigorous);
         Say(lmvBreakdownTextLight, "activity_panel_breakdown_light", light);
@@ -51,8 +50,7 @@ public sealed partial class FitnessPanelView
         var from = (Fill(activityCircleGraphLight), Fill(activityCircleGraphMedium), Fill(activityCircleGraphVigorous));
         yield return Wait.Run(Animate(from, (0f, 0f, 0f)));
         Rings(0f, 0f, 0f);
-        if (LMVBreakdownCanvasGroup is not null)
-            LMVBreakdownCanvasGroup.Alpha = 0f;
+        Show(0f);
         isTogglingLMV = false;
     }
 
@@ -77,6 +75,14 @@ public sealed partial class FitnessPanelView
     {
         if (text is not null)
             text.Value = string.Format(CultureInfo.InvariantCulture, Texts?.GetText(key) ?? "{0}", MathF.Round(seconds / SecondsPerMinute).ToString("0", CultureInfo.InvariantCulture));
+    }
+
+    void Show(float alpha)
+    {
+        if (LMVBreakdownCanvasGroup is not null)
+            LMVBreakdownCanvasGroup.Alpha = alpha;
+        if (LegendGroup is not null)
+            LegendGroup.Alpha = alpha;
     }
 
     static float Lerp(float a, float b, float t) => a + ((b - a) * t);

@@ -43,6 +43,9 @@ public sealed partial class FitnessPanelView : View
 
     public CanvasGroup? LMVBreakdownCanvasGroup { get; set; }
 
+    /// <summary>The key to the breakdown's colours, shown with it.</summary>
+    public CanvasGroup? LegendGroup { get; set; }
+
     public Image? activityCircleGraphLight { get; set; }
 
     public Image? activityCircleGraphMedium { get; set; }

@@ -14,7 +14,7 @@ namespace Orvo.App.Shell.Screens.Parents;
 /// </summary>
 public static class ParentsPage
 {
-    public const float RowHeight = 80f;
+    public const float RowHeight = 76f;
     const float IconSize = 52f;
     const float IconBadge = 64f;
 
@@ -50,6 +50,17 @@ public static class ParentsPage
     /// <summary>A grown-up's button with words from the table, sized for a page.</summary>
     public static SceneObject Button(string name, string key, string english, Engine.Drawing.Colour colour, Action? onClick, string icon, float width = 520f) =>
         Buttons.Wide(name, english, colour, onClick, icon, width, Sizes.ParentButtonHeight).Localized(key);
+
+    /// <summary>The width of a dialog that fits a tall screen as well as a wide one.</summary>
+    public const float DialogWidth = 580f;
+
+    /// <summary>A yes-or-no question in the app's dialog, narrow enough for a tall screen.</summary>
+    public static SceneObject Ask(string name, string title, string message, Action onYes, Action onNo) =>
+        Dialogs.Make(name, title, message,
+        [
+            Buttons.Wide("No", "No", Palette.White, onNo, width: 230f, height: Sizes.ParentButtonHeight + 16f),
+            Buttons.Wide("Yes", "Yes", Palette.GoDeep, onYes, "check", 230f, Sizes.ParentButtonHeight + 16f),
+        ], width: DialogWidth);
 
     /// <summary>Pins a piece across the top of its parent at a depth, its own height kept.</summary>
     public static SceneObject AcrossAt(this SceneObject item, float y, float height)

@@ -33,7 +33,7 @@ public static class RateMePanelLayout
             Buttons.Wide("Rate", "Rate it", Palette.Sun, view.AskToRate, "star", 250f, Sizes.ParentButtonHeight + 16f).Localized("rate_me_rate"));
         var panel = Cards.Panel("Panel", "Do you like the app?", 580f, 460f, stars, words, row).At(Anchor.Centre);
         panel.Find("Title")!.Localized("rate_me_title");
-        panel.AddChild(Characters.Qo(0.4f).At(Anchor.BottomLeft, pivot: new Vector2(0.5f, 0f), x: 20f, y: -60f));
+        panel.AddChild(Characters.Qo(0.4f).At(Anchor.TopRight, pivot: new Vector2(0.5f, 0f), x: -64f, y: -18f));
         holder.AddChild(panel);
         holder.AddChild(ParentalGateLayout.Build(out var gate));
         view.canvasGroup = holder.Get<CanvasGroup>();

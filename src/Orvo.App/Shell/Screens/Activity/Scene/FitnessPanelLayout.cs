@@ -22,8 +22,8 @@ public static class FitnessPanelLayout
 {
     public const string Name = "FitnessPanel";
     const float CardWidth = 580f;
-    const float CardHeight = 820f;
-    const float RingSize = 300f;
+    const float CardHeight = 900f;
+    const float RingSize = 250f;
     static readonly Picture Ring = new("parents/rings", "ring");
 
     public static SceneObject Build()
@@ -34,9 +34,10 @@ public static class FitnessPanelLayout
             .At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
         holder.AddChild(chip);
 
-        var nothing = ParentsWords("Nothing", "activity_panel_nothing", "No active play yet today. Time to go outside!").At(Anchor.Top, y: -40f).Sized(CardWidth - 80f, 200f);
+        var nothing = ParentsWords("Nothing", "activity_panel_nothing", "No active play yet today. Time to go outside!").At(Anchor.Top, y: -60f).Sized(CardWidth - 80f, 200f);
+        var sun = Shapes.Art("Sun", new Picture("kit/scenery", "sun"), new Vector2(220f)).At(Anchor.Top, y: -280f);
         var today = Ui("Today").Filling();
-        var ringArea = Ui("Rings").At(Anchor.Top, y: -10f).Sized(RingSize, RingSize);
+        var ringArea = Ui("Rings").At(Anchor.Top, y: 0f).Sized(RingSize, RingSize);
         ringArea.AddChild(RingImage("Track", Palette.Ink.WithAlpha(0.1f), 1f));
         var todayRing = RingImage("TodayRing", Palette.Teal, 0f);
         ringArea.AddChild(todayRing);
@@ -46,22 +47,22 @@ public static class FitnessPanelLayout
         var vigorous = RingImage("Vigorous", Palette.Coral, 0f);
         breakdown.With(light, medium, vigorous);
         ringArea.AddChild(breakdown);
-        ringArea.AddChild(Shapes.Icon("run", Palette.Ink, 96f).At(Anchor.Centre));
-        var minutes = Line("Minutes", 330f, 90f);
-        var achieved = Line("Achieved", 420f, 60f);
-        var legend = Ui("Legend").At(Anchor.Top, y: -490f).Sized(CardWidth - 80f, 120f);
+        ringArea.AddChild(Shapes.Icon("run", Palette.Ink, 84f).At(Anchor.Centre));
+        var minutes = Line("Minutes", 262f, 92f);
+        var achieved = Shapes.Words("Achieved", "", TextStyles.Body with { Align = Engine.Text.TextAlign.Center }).At(Anchor.Top, y: -358f).Sized(CardWidth - 80f, 48f);
+        var legend = Ui("Legend").At(Anchor.Top, y: -414f).Sized(CardWidth - 80f, 120f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         var lightText = Legend(legend, "LightWords", Palette.Sky, 0);
         var mediumText = Legend(legend, "MediumWords", Palette.Sun, 1);
         var vigorousText = Legend(legend, "VigorousWords", Palette.Coral, 2);
         var split = Buttons.Wide("Split", "Light, moderate, vigorous", Palette.Sun, view.ToggleLMVBreakdown, "chart", 480f, Sizes.ParentButtonHeight)
-            .Localized("activity_panel_split").At(Anchor.Bottom, y: 110f);
+            .Localized("activity_panel_split").At(Anchor.Bottom, y: Sizes.ParentButtonHeight + 16f);
         var bubble = Bubble();
         split.AddChild(bubble.At(Anchor.Top, pivot: new Vector2(0.5f, 0f), y: 8f));
         today.With(ringArea, minutes, achieved, legend, split);
 
         var gateHolder = ParentalGateLayout.Build(out var gate);
         var companion = CompanionButton(gate);
-        var card = Cards.Panel("Card", "Today's play", CardWidth, CardHeight, nothing, today, companion).At(Anchor.Centre, y: -30f).With(new PopIn(sound: UiSounds.Open));
+        var card = Cards.Panel("Card", "Today's play", CardWidth, CardHeight, Ui("Quiet").Filling().With(nothing, sun), today, companion).At(Anchor.Centre, y: -30f).With(new PopIn(sound: UiSounds.Open));
         card.Find("Title")!.Localized("activity_panel_title");
         card.AddChild(Buttons.Round("Close", "close", Palette.Coral, view.ToggleFitnessPanel, Sizes.ParentTarget + 8f, UiSounds.Close)
             .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
@@ -72,7 +73,8 @@ public static class FitnessPanelLayout
         holder.AddChild(gateHolder);
 
         view.Card = cover;
-        view.fitnessPanelStates = [nothing, today];
+        view.fitnessPanelStates = [nothing.Parent!, today];
+        view.LegendGroup = legend.Get<CanvasGroup>();
         view.activityCircleGraph = todayRing.Get<Image>();
         view.yourChildMinutesText = minutes.Get<Text>();
         view.yourChildHasAchievedText = achieved.Get<Text>();
@@ -100,8 +102,8 @@ public static class FitnessPanelLayout
 
     static Text Legend(SceneObject legend, string name, Colour colour, int row)
     {
-        var dot = Shapes.Slab(name + "Dot", colour, 14f).At(Anchor.TopLeft, 20f, -(row * 40f) - 6f).Sized(28f, 28f);
-        var words = Shapes.Words(name, "", TextStyles.Body with { Size = 26f, Wrap = false }).At(Anchor.TopLeft, 64f, -(row * 40f)).Sized(420f, 40f);
+        var dot = Shapes.Slab(name + "Dot", colour, 14f).At(Anchor.TopLeft, 90f, -(row * 40f) - 6f).Sized(28f, 28f);
+        var words = Shapes.Words(name, "", TextStyles.Body with { Size = 26f, Wrap = false }).At(Anchor.TopLeft, 134f, -(row * 40f)).Sized(360f, 40f);
         legend.With(dot, words);
         return words.Get<Text>()!;
     }

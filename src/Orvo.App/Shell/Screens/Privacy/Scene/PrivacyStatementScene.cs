@@ -62,11 +62,11 @@ public static class PrivacyStatementScene
         [
             Buttons.Wide("Cancel", "Cancel", Palette.White, view.CancelEntry, width: 220f, height: Sizes.ParentButtonHeight + 16f).Localized("privacy_cancel"),
             Buttons.Wide("Send", "Send", Palette.GoDeep, view.SendTyped, "mail", 220f, Sizes.ParentButtonHeight + 16f).Localized("privacy_send"),
-        ]);
+        ], width: ParentsPage.DialogWidth);
         entry.Find("Panel/Title")!.Localized("privacy_email_title");
         var message = entry.Find("Panel/Content/Message")!.Localized("privacy_email");
         message.Rect.Stretch(0f, 210f, 0f, 0f);
-        var box = Ui("EmailField").At(Anchor.Centre, y: 10f).Sized(560f, 80f).With(new Engine.UI.Panel { Colour = Palette.White, Corner = 24f });
+        var box = Ui("EmailField").At(Anchor.Centre, y: 10f).Sized(ParentsPage.DialogWidth - 80f, 80f).With(new Engine.UI.Panel { Colour = Palette.White, Corner = 24f });
         var shown = Shapes.Words("Display", "", TextStyles.Body with { Wrap = false });
         var hint = Shapes.Words("Placeholder", "name@example.com", TextStyles.Body with { Wrap = false, Colour = Palette.Ink.WithAlpha(0.45f) });
         box.With(shown, hint);
@@ -85,7 +85,7 @@ public static class PrivacyStatementScene
         var buttons = colour is { } c
             ? new[] { Buttons.Wide("OK", "OK", c, () => answer.SetActive(false), "check", 220f, Sizes.ParentButtonHeight + 16f).Localized("privacy_ok") }
             : [];
-        var dialog = Dialogs.Make("Dialog", title, english, buttons, height: 400f);
+        var dialog = Dialogs.Make("Dialog", title, english, buttons, width: ParentsPage.DialogWidth, height: 420f);
         dialog.Find("Panel/Title")!.Localized(titleKey);
         dialog.Find("Panel/Content/Message")!.Localized(key);
         answer.AddChild(dialog);

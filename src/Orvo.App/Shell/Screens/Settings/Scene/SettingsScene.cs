@@ -20,13 +20,13 @@ namespace Orvo.App.Shell.Screens.Settings.Scene;
 /// </summary>
 public static class SettingsScene
 {
-    const float PageTop = 140f;
+    const float PageTop = 130f;
     const float PageWidth = 600f;
-    const float PageHeight = 960f;
-    const float LanguagesAt = 420f;
-    const float ResetsAt = 620f;
-    const float PrivacyAt = 716f;
-    const float HalfButton = 255f;
+    const float PageHeight = 990f;
+    const float LanguageAt = 372f;
+    const float LanguagesAt = 436f;
+    const float ResetsAt = 606f;
+    const float ButtonStep = 82f;
 
     public static SceneObject Build()
     {
@@ -49,13 +49,13 @@ public static class SettingsScene
             Row("Reminders", 2 * ParentsPage.RowHeight, "bell", "settings_reminders", "Reminders to play outside", reminders),
             Row("Music", 3 * ParentsPage.RowHeight, "music", "settings_music", "Music", AudioSwitch("MusicSwitch", AudioTypes.Music)),
             Row("Sounds", 4 * ParentsPage.RowHeight, "sound", "settings_sounds", "Sound effects", AudioSwitch("SoundsSwitch", AudioTypes.SFX)),
-            Row("Language", LanguagesAt - ParentsPage.RowHeight + 10f, "globe", "settings_language", "Language", Placing.Ui("None")),
+            Row("Language", LanguageAt, "globe", "settings_language", "Language", Placing.Ui("None")),
             LanguageTiles.Grid().At(Anchor.Top, y: -LanguagesAt),
-            ParentsPage.Button("ResetHowTo", "settings_reset_how_to", "Show how-to again", Palette.Sun, howToAsk.OpenPrompt, "replay", HalfButton)
-                .At(Anchor.TopLeft, 0f, -ResetsAt),
-            ParentsPage.Button("EraseAll", "settings_erase", "Erase all data", Palette.Coral, eraseAsk.OpenPrompt, "trash", HalfButton)
-                .At(Anchor.TopRight, 0f, -ResetsAt),
-            privacy.At(Anchor.Top, y: -PrivacyAt));
+            ParentsPage.Button("ResetHowTo", "settings_reset_how_to", "Show how-to again", Palette.Sun, howToAsk.OpenPrompt, "replay")
+                .At(Anchor.Top, y: -ResetsAt),
+            ParentsPage.Button("EraseAll", "settings_erase", "Erase all data", Palette.Coral, eraseAsk.OpenPrompt, "trash")
+                .At(Anchor.Top, y: -(ResetsAt + ButtonStep)),
+            privacy.At(Anchor.Top, y: -(ResetsAt + (2 * ButtonStep))));
 
         return ScreenObject.Make<SettingsContext>(OrvoScene.Settings, view,
             Backdrop.Of(Place.Park, portrait: true),
@@ -77,7 +77,7 @@ public static class SettingsScene
     static SceneObject Prompt(ResetPromptView view, string name, string titleKey, string askKey, string english)
     {
         var holder = Placing.Ui(name + "Holder").Filling().With(view);
-        var ask = Dialogs.Ask(name, "Are you sure?", english, "Yes", "No", () => view.ClosePrompt(true), () => view.ClosePrompt(false));
+        var ask = ParentsPage.Ask(name, "Are you sure?", english, () => view.ClosePrompt(true), () => view.ClosePrompt(false));
         ask.Find("Panel/Title")!.Localized(titleKey);
         ask.Find("Panel/Content/Message")!.Localized(askKey);
         ask.Find("Panel/Content/Buttons/Yes")!.Localized("settings_yes");
