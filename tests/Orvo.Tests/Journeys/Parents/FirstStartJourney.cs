@@ -1,8 +1,10 @@
 using Newtonsoft.Json.Linq;
 using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Screens.Privacy;
 using Orvo.App.Shell.Screens.Settings.Scene;
 using Orvo.Engine.Audio;
 using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using Orvo.Tests.App.Shell.Root;
 using static Orvo.Tests.Journeys.Parents.ParentsSteps;
@@ -19,6 +21,8 @@ public static class FirstStartJourney
     public static void Play(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        var links = new Links();
+        run.Runtime.Platform.Provide<ILinkOpener>(links);
         using var app = new ShellRun(run.Fixture, agreed: false);
         app.Boot();
         Speak(app, run);
@@ -33,13 +37,19 @@ public static class FirstStartJourney
         run.Shot("privacy-notice");
         ui.Tap("Close");
         app.WaitForScreen(OrvoScene.PermissionsAgreement);
+        var agreement = ui.Find(OrvoScene.PermissionsAgreement).GetInChildren<PermissionsAgreementView>()!;
         ui.Tap("Agree");
+        // The permissions are asked one after another, a tenth of a second apart, and only then does it go on.
+        run.StepSeconds(0.25f);
+        Assert.Equal(PermissionsAgreementView.Requests.Take(3).Select(r => r.Name), agreement.Asked);
+        Assert.Equal(OrvoScene.PermissionsAgreement, app.MenuState);
         TitleToMain(app, run);
+        Assert.Equal(PermissionsAgreementView.Requests.Select(r => r.Name), agreement.Asked);
         Assert.Equal(OrvoGameConstants.PERMISSION_AGREEMENT_VERSION, (int)Saved(app)["permissionAgreementVersion"]!);
 
         Activity(app, run);
         Settings(app, run);
-        Requests(app, run);
+        Requests(app, run, links);
     }
 
     static void Activity(ShellRun app, JourneyRun run)
@@ -110,9 +120,14 @@ public static class FirstStartJourney
         run.Shot("privacy-statement");
     }
 
-    static void Requests(ShellRun app, JourneyRun run)
+    static void Requests(ShellRun app, JourneyRun run, Links links)
     {
         var ui = run.Fixture.Ui;
+        ui.Tap("WriteToUs");
+        run.StepSeconds(PopsIn);
+        AnswerGate(run);
+        Assert.StartsWith("mailto:", Assert.Single(links.Opened));
+
         ui.Tap("GetCopy");
         run.StepSeconds(PopsIn);
         ui.Type("EmailField", "  parent@example.com ");

@@ -21,7 +21,7 @@ public static class ParentsPage
     /// <summary>A page with its title, leaving the top of the screen for the way back and a character.</summary>
     public static SceneObject Page(string titleKey, string title, float top, float width, float height, params SceneObject[] content)
     {
-        var page = Cards.Panel("Page", title, width, height, content).At(Anchor.Top, y: -top).With(new PopIn(0.3f));
+        var page = Cards.Panel("Page", title, width, height, content).At(Anchor.Top, y: -top);
         page.Find("Title")!.Localized(titleKey);
         return page;
     }
@@ -40,10 +40,11 @@ public static class ParentsPage
         var badge = Shapes.Slab("Badge", Palette.Pale(Palette.Sky, 0.6f), IconBadge / 2f).At(Anchor.Left).Sized(IconBadge, IconBadge);
         badge.AddChild(Shapes.Icon(icon, Palette.Ink, IconSize * 0.8f).At(Anchor.Centre));
         row.AddChild(badge);
-        var words = Words("Words", key, english, TextStyles.Body with { Wrap = false });
+        var words = Words("Words", key, english);
         row.AddChild(words);
         words.Rect.Stretch(IconBadge + 18f, 0f, controlWidth + 12f, 0f);
         row.AddChild(control.At(Anchor.Right));
+        row.Add(new RightToLeftMirror());
         return row;
     }
 

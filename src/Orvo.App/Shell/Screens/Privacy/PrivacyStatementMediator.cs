@@ -16,6 +16,9 @@ public sealed class PrivacyStatementMediator : SceneMenuStateMediator
     [Inject]
     public CoreServices Core { get; set; } = null!;
 
+    [Inject]
+    public OrvoCore.Localization Texts { get; set; } = null!;
+
     public override SceneMenuStateView View => StatementView;
 
     public override string SceneName => OrvoScene.PrivacyStatement;
@@ -23,6 +26,8 @@ public sealed class PrivacyStatementMediator : SceneMenuStateMediator
     protected override void OnRegister()
     {
         StatementView.Core = Core;
+        if (StatementView.ParentalGate is { } gate)
+            gate.Texts = Texts;
         base.OnRegister();
     }
 

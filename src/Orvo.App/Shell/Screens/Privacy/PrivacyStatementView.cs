@@ -32,6 +32,9 @@ public sealed class PrivacyStatementView : SceneMenuStateView
 
     public TextField? emailInputField { get; set; }
 
+    /// <summary>The shape gate in front of the mail to the makers.</summary>
+    public ParentalGate.ShapesParentalGate? ParentalGate { get; set; }
+
     /// <summary>The backend, the sign-in and the device, handed over by the mediator.</summary>
     public CoreServices? Core { get; set; }
 

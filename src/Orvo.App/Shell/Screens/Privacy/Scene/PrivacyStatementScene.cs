@@ -23,7 +23,8 @@ public static class PrivacyStatementScene
     const float PageTop = 140f;
     const float PageWidth = 600f;
     const float PageHeight = 960f;
-    const float ListHeight = 620f;
+    const float ListHeight = 540f;
+    const float ButtonStep = Sizes.ParentButtonHeight + 20f;
 
     public static SceneObject Build()
     {
@@ -33,7 +34,12 @@ public static class PrivacyStatementScene
         list.AddChild(rows);
         list.Add(new ScrollView { Content = rows.Rect, Horizontal = false });
         var copy = ParentsPage.Button("GetCopy", "privacy_get_copy", "Get a copy of the data", Palette.DeepBlue, view.SetGetDataRequestType, "download")
-            .At(Anchor.Bottom, y: Sizes.ParentButtonHeight + 20f);
+            .At(Anchor.Bottom, y: ButtonStep);
+        var gateHolder = ParentalGate.Scene.ParentalGateLayout.Build(out var gate);
+        view.ParentalGate = gate;
+        var mail = ParentsPage.Button("WriteToUs", "privacy_write", "Write to us", Palette.White, null, "mail")
+            .With(new ParentalGate.OpenUrlWithParentalGateButton { parentalGate = gate, LinkSetting = links => links.SupportMail })
+            .At(Anchor.Bottom, y: 2 * ButtonStep);
         var erase = ParentsPage.Button("EraseData", "privacy_erase", "Erase the data", Palette.Coral, view.SetForgetDataRequestType, "trash")
             .At(Anchor.Bottom);
 
@@ -52,8 +58,8 @@ public static class PrivacyStatementScene
             Backdrop.Of(Place.Park, portrait: true),
             Buttons.Home().With(new OrvoButtonView { MenuStateTriggerString = MenuStateTrigger.Back }),
             Characters.Qo(0.45f).At(Anchor.TopRight, pivot: new Vector2(0.5f, 0f), x: -90f, y: -PageTop + 6f),
-            ParentsPage.Page("privacy_title", "What the app keeps", PageTop, PageWidth, PageHeight, list, copy, erase),
-            entry, view.ResponseWait, view.UserDataSuccess, view.ForgetMeSuccess, view.EmailEntryFail);
+            ParentsPage.Page("privacy_title", "What the app keeps", PageTop, PageWidth, PageHeight, list, mail, copy, erase),
+            gateHolder, entry, view.ResponseWait, view.UserDataSuccess, view.ForgetMeSuccess, view.EmailEntryFail);
     }
 
     static (SceneObject Entry, TextField Field) EmailEntry(PrivacyStatementView view)

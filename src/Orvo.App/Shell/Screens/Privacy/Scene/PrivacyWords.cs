@@ -47,6 +47,7 @@ public static class PrivacyWords
             words.Add(new ServiceWhere());
         row.AddChild(words);
         words.Rect.Stretch(Badge + 16f, 6f, 0f, 4f);
+        row.Add(new RightToLeftMirror());
         return row;
     }
 }
