@@ -1,28 +1,13 @@
-using Orvo.App.Shell.Data;
-using Orvo.Injection;
-using OrvoCore;
-
 namespace Orvo.App.Shell.Settings;
 
 /// <summary>Stores the hint-bubble switch, saves, and reports the change.</summary>
-public sealed class EnableHelpBubblesCommand : Command
+public sealed class EnableHelpBubblesCommand : RecordSwitchCommand
 {
-    [Inject]
-    public bool Status { get; set; }
+    protected override string Setting => SettingsEvents.HelpBubbles;
 
-    [Inject]
-    public OrvoDevice Device { get; set; } = null!;
-
-    [Inject]
-    public IDataService Data { get; set; } = null!;
-
-    [Inject]
-    public OrvoEventManager Events { get; set; } = null!;
-
-    public override void Execute()
+    protected override bool Stored
     {
-        Events.SendSettingsEvent(SettingsEvents.HelpBubbles, SettingsEvents.Of(Device.HelpBubblesEnabled), SettingsEvents.Of(Status));
-        Device.HelpBubblesEnabled = Status;
-        Data.Save();
+        get => Device.HelpBubblesEnabled;
+        set => Device.HelpBubblesEnabled = value;
     }
 }

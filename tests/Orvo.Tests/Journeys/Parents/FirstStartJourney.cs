@@ -169,6 +169,7 @@ public static class FirstStartJourney
         Assert.Null(app.Run.Runtime.Scenes.FindActive("ResponseWait"));
         Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("got no answer"));
         app.Cloud.Recover();
+        app.StepThroughErrors(30);
         // The failure's errors are logged on purpose, so the journey ends here, with no more checked frames.
         run.Shot("request-failed");
     }

@@ -31,12 +31,14 @@ public static class SurveyJourney
         // Test-side: the game is entered, and a finished round asks for the survey, as the game would.
         app.Menu.Play(OrvoScene.Game);
         app.WaitForScreen(OrvoScene.Game);
-        if (orientation == ScreenOrientation.Portrait)
-            run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        Settle(run);
         var triggers = new List<string>();
         app.Menu.SetTrigger(MenuStateTrigger.Rating);
         app.WaitForScreen(OrvoScene.Rating);
+        // Test-side: the phone turned upright under the survey, which has to fit that way too.
+        run.Runtime.Screen.RequestOrientation(orientation);
         run.StepSeconds(0.5f);
+        Assert.Equal(orientation == ScreenOrientation.Portrait, run.Runtime.Screen.Size.Y > run.Runtime.Screen.Size.X);
         run.Shot(shot);
 
         // A repeated set-up while the survey is up must not make it answer twice.

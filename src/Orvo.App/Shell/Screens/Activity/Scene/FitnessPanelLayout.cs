@@ -50,14 +50,16 @@ public static class FitnessPanelLayout
         ringArea.AddChild(Shapes.Icon("run", Palette.Ink, 84f).At(Anchor.Centre));
         var minutes = Line("Minutes", 262f, 92f);
         var achieved = Shapes.Words("Achieved", "", TextStyles.Body with { Align = Engine.Text.TextAlign.Center }).At(Anchor.Top, y: -358f).Sized(CardWidth - 80f, 48f);
-        var legend = Ui("Legend").At(Anchor.Top, y: -414f).Sized(CardWidth - 80f, 120f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        var legend = Ui("Legend").At(Anchor.Top, y: -414f).Sized(CardWidth - 80f, 120f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false }).With(new RightToLeftMirror());
         var lightText = Legend(legend, "LightWords", Palette.Sky, 0);
         var mediumText = Legend(legend, "MediumWords", Palette.Sun, 1);
         var vigorousText = Legend(legend, "VigorousWords", Palette.Coral, 2);
         var split = Buttons.Wide("Split", "Light, moderate, vigorous", Palette.Sun, view.ToggleLMVBreakdown, "chart", 480f, Sizes.ParentButtonHeight)
             .Localized("activity_panel_split").At(Anchor.Bottom, y: Sizes.ParentButtonHeight + 16f);
         var bubble = Bubble();
-        split.AddChild(bubble.At(Anchor.Top, pivot: new Vector2(0.5f, 0f), y: 8f));
+        // The hint follows the grown-ups' hint switch, as every hint bubble does.
+        var hints = Ui("Hints").Filling().With(new HelpBubblesGroupView()).With(bubble.At(Anchor.Top, pivot: new Vector2(0.5f, 0f), y: 8f));
+        split.AddChild(hints);
         today.With(ringArea, minutes, achieved, legend, split);
 
         var gateHolder = ParentalGateLayout.Build(out var gate);

@@ -14,7 +14,7 @@ namespace Orvo.App.Shell.Screens.Privacy.Scene;
 /// </summary>
 public static class PrivacyWords
 {
-    public const float RowHeight = 124f;
+    public const float RowHeight = 136f;
     const float Badge = 60f;
 
     public static readonly IReadOnlyList<(string Icon, string Key, string English)> Rows =
