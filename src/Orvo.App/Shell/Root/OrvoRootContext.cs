@@ -54,6 +54,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Activity, crossContext: true);
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
+        Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
     }
 
     protected override void BindViews()
@@ -70,6 +71,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
+            .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()

@@ -72,11 +72,7 @@ public sealed class GestraSceneTests
     [Fact]
     public void The_rating_opens_over_the_game_once_and_the_game_goes_on()
     {
-        using var app = new ShellRun(moreScenes: catalog =>
-        {
-            GameRoad.AddScenes(catalog);
-            catalog.Add(OrvoScene.Rating, static () => new SceneObject(OrvoScene.Rating));
-        });
+        using var app = new ShellRun(moreScenes: GameRoad.AddScenes);
         GameRoad.ToMain(app);
         app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();

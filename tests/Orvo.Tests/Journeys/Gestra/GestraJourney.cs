@@ -4,6 +4,7 @@ using Orvo.App.Games.Gestra.Scene;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
 using Orvo.Tests.App.Shell.Root;
 
 namespace Orvo.Tests.Journeys.Gestra;
@@ -23,6 +24,8 @@ public static class GestraJourney
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
 
+        // The family is at a playground they haven't rated yet, so the end of the twelfth round asks about it.
+        app.Root.Bindings.Get<OrvoDeviceSession>().Location = Playground;
         GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(1f);
@@ -30,7 +33,13 @@ public static class GestraJourney
         WatchHowTo(run);
         for (var round = 1; round <= QarvMBGameCycle.RoundsPerGame; round++)
             PlayRound(run, round);
-        run.StepSeconds(QarvMBGameCycle.DropSeconds + 1.5f);
+        run.StepSeconds(QarvMBGameCycle.DropSeconds);
+        app.WaitForScreen(OrvoScene.Rating);
+        run.StepSeconds(1f);
+        run.Shot("rating");
+        AnswerSurvey(run, app);
+        app.WaitForScreen(OrvoScene.Game);
+        run.StepSeconds(0.5f);
         run.Shot("complete");
         run.StepSeconds(2f);
         run.Shot("new-toy");
@@ -55,7 +64,20 @@ public static class GestraJourney
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(app);
         Assert.False((bool)record["howToEnabled"]!);
+        Assert.Single(app.Cloud.Events("survey"));
         Assert.Equal(2, app.Cloud.Events("activity").Count);
+    }
+
+    static readonly System.Numerics.Vector2 Playground = new(55.95f, -3.19f);
+
+    /// <summary>The grown-up answers the playground survey, and the game is there again under it.</summary>
+    static void AnswerSurvey(JourneyRun run, ShellRun app)
+    {
+        for (var i = 0; i < OrvoGameConstants.NUMBER_OF_SURVEY; i++)
+        {
+            var question = Orvo.App.Shell.Screens.Rating.Scene.RatingScene.QuestionName(i);
+            run.Fixture.Ui.Tap(app.Run.Runtime.Scenes.FindActive(question)!.Find("Stars") is { ActiveSelf: true } ? $"{question}/Stars/Star5" : $"{question}/YesNo/Yes");
+        }
     }
 
     static void WatchHowTo(JourneyRun run)
