@@ -95,6 +95,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
+        Bindings.Singleton<OrvoFramework.OrvoGame.TagFoundSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
     }
