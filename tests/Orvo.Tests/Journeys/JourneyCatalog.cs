@@ -28,6 +28,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
         new("gestra", "rounds", GestraJourney.TwelveRounds),
+        new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);
