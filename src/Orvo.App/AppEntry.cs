@@ -34,5 +34,6 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
-        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build);
+        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
+        .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build);
 }

@@ -24,6 +24,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<OrvoGestra.GestraContext>();
+        Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
