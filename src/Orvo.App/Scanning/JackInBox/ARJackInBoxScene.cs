@@ -19,7 +19,8 @@ namespace Orvo.App.Scanning.JackInBox;
 /// <summary>The "ARJackInBox" scene: the camera picture with a target on each printed tag, the toy, the prompts and Skip.</summary>
 public static class ARJackInBoxScene
 {
-    public static readonly Picture ToyArt = new("scanning/jack-in-box");
+    public const string IntroBox = "IntroBox";
+    public static readonly Picture ToyArt = new("scanning/jack-in-box"), ClosedBoxArt = new("scanning/closed-box");
     const float ToyWidth = 260f, ToyHeight = 350f, CameraPointDrop = 160f;
 
     public static SceneObject Build()
@@ -45,6 +46,7 @@ public static class ARJackInBoxScene
         tagsight.AddChild(notes);
 
         var scan = ScanPanel(out var spinner, out var check);
+        view.introBox = scan.Find(IntroBox);
         var result = Ui("ResultPanel").Filling().With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         result.AddChild(SpeechBubble.Make("TapPrompt", "Tap the jack-in-the-box!", 560f, 116f).Localized("scanning_jack_tap").At(Anchor.Top, y: -90f));
         (view.Spinner, view.CheckMark, view.jackInBox, view.jackInBoxAnimator) = (spinner, check, toy, motion);
@@ -70,6 +72,9 @@ public static class ARJackInBoxScene
         spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
         spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
         check = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        var intro = Shapes.Art(IntroBox, ClosedBoxArt, new Vector2(ToyWidth, ToyWidth * 170f / 260f)).At(Anchor.Centre, y: -40f);
+        intro.Add(new PopIn(0.5f, delay: 0.6f));
+        panel.AddChild(intro);
         panel.AddChild(spinner);
         panel.AddChild(check);
         var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);

@@ -44,6 +44,9 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     public CanvasGroup resultPanel { get; set; } = null!;
     public SceneObject? tagsightCamTarget { get; set; }
 
+    /// <summary>The closed box that pops up during the intro, before the camera is looked through.</summary>
+    public SceneObject? introBox { get; set; }
+
     public AudioServices? Audio { get; set; }
     public SetMenuStateTriggerSignal? setMenuStateTriggerSignal { get; set; }
     public OrvoFramework.OrvoGame.TagScanCompletedSignal? tagScanCompletedSignal { get; set; }
@@ -81,6 +84,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
         yield return Wait.Seconds(IntroMusicWait);
         Audio?.PlayBGM(Theme, ThemeVolume);
         playing = true;
+        introBox?.SetActive(false);
         // A tag already in view during the intro was not taken then; it counts now, as if just seen.
         foreach (var target in Object.GetAllInChildren<Tagsight.ImageTarget>())
         {
