@@ -1,9 +1,11 @@
 using Orvo.App.Shell.Boot;
 using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Screens.EquipmentSelect;
 using Orvo.App.Shell.Screens.Intro;
 using Orvo.App.Shell.Screens.Main;
 using Orvo.App.Shell.Screens.Present;
 using Orvo.App.Shell.Screens.Start;
+using Orvo.App.Shell.Screens.TagSelect;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.App;
@@ -25,5 +27,8 @@ public static class AppEntry
         .Add(OrvoScene.Intro, IntroScene.Build)
         .Add(OrvoScene.OrvoPresent, PresentScenes.OrvoPresent)
         .Add(OrvoScene.QarvPresentMenuState, PresentScenes.QarvPresent)
-        .Add(OrvoScene.Main, MainScene.Build);
+        .Add(OrvoScene.Main, MainScene.Build)
+        .Add(OrvoScene.EquipmentSelect, EquipmentSelectScene.Build)
+        .Add(OrvoScene.ExtendedEquipmentSelect, ExtendedEquipmentSelectScene.Build)
+        .Add(OrvoScene.TagSelect, TagSelectScene.Build);
 }

@@ -17,6 +17,9 @@ public sealed class ContextTable
         Add<Screens.Present.OrvoPresentContext>();
         Add<Screens.Present.QarvPresentContext>();
         Add<Screens.Main.MainContext>();
+        Add<Screens.EquipmentSelect.EquipmentSelectContext>();
+        Add<Screens.EquipmentSelect.ExtendedEquipmentSelectContext>();
+        Add<Screens.TagSelect.TagSelectContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

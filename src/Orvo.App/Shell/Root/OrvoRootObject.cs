@@ -14,11 +14,14 @@ public static class OrvoRootObject
 {
     public const string Name = "OrvoRoot";
 
+    /// <summary>The object that carries the menu animator, its handle and its view.</summary>
+    public const string MenuAnimator = "MenuAnimator";
+
     public static SceneObject Build()
     {
         var root = new SceneObject(Name);
         root.Add(new OrvoRootContextView());
-        var menu = new SceneObject("MenuAnimator");
+        var menu = new SceneObject(MenuAnimator);
         menu.Add(new Animator(MenuGraph.Build()));
         menu.Add<OrvoAnimator>();
         menu.Add<MenuStateMachineView>();

@@ -8,7 +8,10 @@ using Orvo.Engine.UI;
 
 namespace Orvo.Tests.App.Shell.Root;
 
-/// <summary>Plain screens standing in for those of the flow not built yet, so the chains can be driven through them.</summary>
+/// <summary>
+/// Plain screens standing in for those of the flow not built yet, so the chains can be driven through them. A
+/// screen the app has already is left as it is.
+/// </summary>
 static class TestScreens
 {
     public static readonly string[] Names = [OrvoScene.PermissionsAgreement, OrvoScene.PrivacyBlurb, OrvoScene.ExtendedEquipmentSelect, OrvoScene.EquipmentSelect];
@@ -19,7 +22,7 @@ static class TestScreens
     public static void AddTo(ShellRun app)
     {
         app.Run.Runtime.Service<ContextTable>().Add<TestScreenContext>();
-        foreach (var name in Names)
+        foreach (var name in Names.Where(n => !app.Run.Runtime.Scenes.Catalog.Contains(n)))
             app.Run.Runtime.Scenes.Catalog.Add(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
                 Buttons.Wide($"{name}Button", name, Palette.Sun), OverlayOf(name)));
     }

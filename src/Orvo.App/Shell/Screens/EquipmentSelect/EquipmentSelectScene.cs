@@ -1,0 +1,81 @@
+using Orvo.App.Kit.Cast;
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Scenery;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+
+namespace Orvo.App.Shell.Screens.EquipmentSelect;
+
+/// <summary>
+/// The "EquipmentSelect" scene: the nine base kinds of equipment as picture tiles in three rows, the go-on
+/// button that confirms them, and the word that three or more pieces play best, for fewer.
+/// </summary>
+public static class EquipmentSelectScene
+{
+    /// <summary>The overlay shown when fewer than three pieces are chosen.</summary>
+    public const string FewEquipment = Menu.MenuGraph.FewEquipment;
+
+    public const string Confirm = "Confirm", AddMore = "AddMore", GoOn = "GoOn";
+
+    const int Columns = 3;
+    const float Gap = 22f, GridTop = -300f;
+
+    /// <summary>The base kinds in the order they are shown, and whether each has variants to choose from.</summary>
+    public static readonly IReadOnlyList<(OrvoEquipmentType Type, bool HasVariants)> Kinds =
+    [
+        (OrvoEquipmentType.slide, true), (OrvoEquipmentType.swing, true), (OrvoEquipmentType.climber, true),
+        (OrvoEquipmentType.bridge, true), (OrvoEquipmentType.overhang, true), (OrvoEquipmentType.tube, true),
+        (OrvoEquipmentType.ramp, false), (OrvoEquipmentType.zipline, false), (OrvoEquipmentType.spinner, false),
+    ];
+
+    public static SceneObject Build()
+    {
+        var view = new EquipmentSelectView();
+        return ScreenObject.Make<EquipmentSelectContext>(OrvoScene.EquipmentSelect, view,
+        [
+            Backdrop.Of(Place.Park, portrait: true),
+            SpeechBubble.Make("Question", "Which of these does your playground have?", 520f, 150f, tailAt: 0.2f)
+                .Localized("equip_title").At(Anchor.Top, x: 40f, y: -150f),
+            .. Kinds.Select((kind, i) => EquipmentTiles.BaseKind(kind.Type, kind.HasVariants).At(Anchor.Top,
+                x: ((i % Columns) - 1) * (EquipmentTiles.Size + Gap), y: GridTop - ((i / Columns) * (EquipmentTiles.Size + Gap)))),
+            Shapes.Words("Hint", "Tap a picture, then pick the kinds you see.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
+                .Localized("equip_hint").At(Anchor.Bottom, y: 200f).Sized(560f, 70f),
+            Characters.Qo(0.5f).At(Anchor.BottomLeft, x: 120f, y: 60f),
+            ConfirmButton(),
+            Buttons.Back().Fires(MenuStateTrigger.Back),
+            FewOverlay(),
+        ]);
+    }
+
+    static SceneObject ConfirmButton()
+    {
+        var button = Buttons.Next();
+        button.Name = Confirm;
+        button.Add(new CanvasGroup());
+        button.Add(new OrvoButtonView());
+        button.Add(new EquipmentConfirmView());
+        return button.With(new Pulse());
+    }
+
+    static SceneObject FewOverlay()
+    {
+        var overlay = Dialogs.Make(FewEquipment, "Three or more play best",
+            "The games play best with three or more pieces of equipment. Is there anything else nearby?",
+        [
+            Buttons.Wide(AddMore, "Add more", Palette.White, icon: "plus", width: 270f, height: Sizes.ParentButtonHeight + 16f)
+                .Localized("equip_few_add").Fires(MenuStateTrigger.Back),
+            Buttons.Wide(GoOn, "Go on", Palette.GoDeep, icon: "next", width: 270f, height: Sizes.ParentButtonHeight + 16f)
+                .Localized("equip_few_go").Fires(MenuStateTrigger.Next),
+        ], height: 480f);
+        overlay.FindDeep("Title", includeInactive: true)!.Localized("equip_few_title");
+        overlay.FindDeep("Message", includeInactive: true)!.Localized("equip_few_body");
+        overlay.Add(new CanvasGroup());
+        overlay.Add(new ObjectMenuStateView());
+        return overlay;
+    }
+}
