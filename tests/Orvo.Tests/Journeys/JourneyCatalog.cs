@@ -21,6 +21,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -1,6 +1,6 @@
 using Orvo.App.Shell.Data;
-using OrvoCore;
 using Orvo.Injection;
+using OrvoCore;
 
 namespace Orvo.App.Shell.Screens.EquipmentSelect;
 

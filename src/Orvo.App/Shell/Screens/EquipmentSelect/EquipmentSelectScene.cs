@@ -22,8 +22,8 @@ public static class EquipmentSelectScene
 
     public const string Confirm = "Confirm", AddMore = "AddMore", GoOn = "GoOn";
 
-    const int Columns = 3;
-    const float Gap = 22f, GridTop = -300f;
+    const int Columns = 3, OverlaySortOrder = 5;
+    const float Gap = 22f, GridTop = -330f;
 
     /// <summary>The base kinds in the order they are shown, and whether each has variants to choose from.</summary>
     public static readonly IReadOnlyList<(OrvoEquipmentType Type, bool HasVariants)> Kinds =
@@ -39,13 +39,13 @@ public static class EquipmentSelectScene
         return ScreenObject.Make<EquipmentSelectContext>(OrvoScene.EquipmentSelect, view,
         [
             Backdrop.Of(Place.Park, portrait: true),
-            SpeechBubble.Make("Question", "Which of these does your playground have?", 520f, 150f, tailAt: 0.2f)
-                .Localized("equip_title").At(Anchor.Top, x: 40f, y: -150f),
+            SpeechBubble.Make("Question", "Which of these does your playground have?", 500f, 132f, tailAt: 0.62f)
+                .Localized("equip_title").At(Anchor.Top, x: 50f, y: -112f),
             .. Kinds.Select((kind, i) => EquipmentTiles.BaseKind(kind.Type, kind.HasVariants).At(Anchor.Top,
                 x: ((i % Columns) - 1) * (EquipmentTiles.Size + Gap), y: GridTop - ((i / Columns) * (EquipmentTiles.Size + Gap)))),
             Shapes.Words("Hint", "Tap a picture, then pick the kinds you see.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
-                .Localized("equip_hint").At(Anchor.Bottom, y: 200f).Sized(560f, 70f),
-            Characters.Qo(0.5f).At(Anchor.BottomLeft, x: 120f, y: 60f),
+                .Localized("equip_hint").At(Anchor.Bottom, y: 160f).Sized(540f, 64f),
+            Characters.Qo(0.45f).At(Anchor.BottomLeft, x: 110f, y: 40f),
             ConfirmButton(),
             Buttons.Back().Fires(MenuStateTrigger.Back),
             FewOverlay(),
@@ -71,9 +71,11 @@ public static class EquipmentSelectScene
                 .Localized("equip_few_add").Fires(MenuStateTrigger.Back),
             Buttons.Wide(GoOn, "Go on", Palette.GoDeep, icon: "next", width: 270f, height: Sizes.ParentButtonHeight + 16f)
                 .Localized("equip_few_go").Fires(MenuStateTrigger.Next),
-        ], height: 480f);
+        ], width: 600f, height: 500f);
         overlay.FindDeep("Title", includeInactive: true)!.Localized("equip_few_title");
         overlay.FindDeep("Message", includeInactive: true)!.Localized("equip_few_body");
+        // A canvas of its own, so the overlay takes touches while the screen under it rests.
+        overlay.Add(new Canvas { SortOrder = OverlaySortOrder });
         overlay.Add(new CanvasGroup());
         overlay.Add(new ObjectMenuStateView());
         return overlay;

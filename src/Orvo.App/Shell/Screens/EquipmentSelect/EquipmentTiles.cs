@@ -18,6 +18,9 @@ namespace Orvo.App.Shell.Screens.EquipmentSelect;
 public static class EquipmentTiles
 {
     public const float Size = 180f;
+    /// <summary>The card's white face, which fades while its tile is off.</summary>
+    const string Face = "Raised";
+
     const float CaptionHeight = 40f, TickSize = 48f, BadgeSize = 56f, Ring = 6f;
 
     /// <summary>The text key of an equipment's name.</summary>
@@ -27,7 +30,7 @@ public static class EquipmentTiles
     public static SceneObject BaseKind(OrvoEquipmentType type, bool hasVariants)
     {
         var (tile, card, ring, tick) = Card(type, Size);
-        var toggle = tile.Add(new LongPressedToggle { bgImage = card.Add(new CanvasGroup()) });
+        var toggle = tile.Add(new LongPressedToggle { bgImage = card.Find(Face)!.Add(new CanvasGroup()) });
         var badge = Badge(out var count);
         tile.AddChild(badge);
         tile.Add(new EquipmentSelectLongPressToggleView

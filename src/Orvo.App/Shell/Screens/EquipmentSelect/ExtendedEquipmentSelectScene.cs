@@ -23,7 +23,7 @@ public static class ExtendedEquipmentSelectScene
     const int SortOrder = 10;
 
     const int Columns = 3;
-    const float TileSize = 164f, Gap = 18f, PanelWidth = 600f, PanelHeight = 700f;
+    const float TileSize = 164f, Gap = 18f, PanelWidth = 600f, PanelHeight = 580f;
 
     public static SceneObject Build()
     {
@@ -31,9 +31,9 @@ public static class ExtendedEquipmentSelectScene
         var panels = EquipmentSelectScene.Kinds.Where(k => k.HasVariants).Select(k => Panel(k.Type, view)).ToArray();
         var scene = ScreenObject.Make<ExtendedEquipmentSelectContext>(OrvoScene.ExtendedEquipmentSelect, view,
             Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.45f), 0f, touchable: true).Filling(),
-            Cards.Panel("Panel", "Which kinds?", PanelWidth, PanelHeight, [.. panels]).At(Anchor.Centre, y: 40f).With(new PopIn(sound: UiSounds.Open)),
+            Cards.Panel("Panel", "Which kinds?", PanelWidth, PanelHeight, [.. panels]).At(Anchor.Centre, y: 60f).With(new PopIn(sound: UiSounds.Open)),
             Buttons.Wide(Done, "Done", Palette.GoDeep, icon: "check", width: 300f).Localized("equip_variants_done")
-                .Fires(MenuStateTrigger.Back).At(Anchor.Centre, y: -(PanelHeight / 2f) - 30f));
+                .Fires(MenuStateTrigger.Back).At(Anchor.Centre, y: -(PanelHeight / 2f) - 40f));
         scene.FindDeep("Title", includeInactive: true)!.Localized("equip_variants_title");
         scene.Find(ScreenObject.ScreenName)!.Require<Canvas>().SortOrder = SortOrder;
         return scene;

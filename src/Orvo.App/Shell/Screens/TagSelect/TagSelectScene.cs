@@ -20,7 +20,7 @@ namespace Orvo.App.Shell.Screens.TagSelect;
 /// </summary>
 public static class TagSelectScene
 {
-    const float TagSize = 150f, TagGap = 20f, AnswerWidth = 250f, Tilt = 4f;
+    const float TagSize = 130f, TagGap = 26f, AnswerWidth = 250f, Tilt = 4f;
 
     public static SceneObject Build()
     {
@@ -31,11 +31,11 @@ public static class TagSelectScene
         view.NoButton = no.Require<Button>();
         return ScreenObject.Make<TagSelectContext>(OrvoScene.TagSelect, view,
             Backdrop.Of(Place.Park, portrait: true),
-            SpeechBubble.Make("Question", "Are there colour tags on the equipment?", 520f, 150f, tailAt: 0.8f)
-                .Localized("tags_title").At(Anchor.Top, x: -30f, y: -150f),
-            Cards.Panel("Tags", "", 580f, 500f, TagCards(), Shapes.Words("About", "Look for cards like these.", TextStyles.Body with { Align = TextAlign.Center })
-                .Localized("tags_body").At(Anchor.Bottom).Sized(500f, 120f)).At(Anchor.Top, y: -330f),
-            Characters.ZeffZeff(0.55f).At(Anchor.TopRight, x: -90f, y: -330f),
+            SpeechBubble.Make("Question", "Are there colour tags on the equipment?", 460f, 150f, tailAt: 0.85f)
+                .Localized("tags_title").At(Anchor.Top, x: -60f, y: -150f),
+            Cards.Panel("Tags", "", 580f, 520f, TagCards(), Shapes.Words("About", "Look for cards like these.", TextStyles.Body with { Align = TextAlign.Center })
+                .Localized("tags_body").At(Anchor.Bottom).Sized(500f, 110f)).At(Anchor.Top, y: -340f),
+            Characters.ZeffZeff(0.45f).At(Anchor.TopRight, x: -62f, y: -250f),
             no.At(Anchor.Bottom, x: -(AnswerWidth / 2f) - 16f, y: 150f),
             yes.At(Anchor.Bottom, x: (AnswerWidth / 2f) + 16f, y: 150f).With(new Pulse()),
             Buttons.Back().Fires(MenuStateTrigger.Back));

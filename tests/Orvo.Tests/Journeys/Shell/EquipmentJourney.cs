@@ -1,0 +1,89 @@
+using Newtonsoft.Json.Linq;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Screens.EquipmentSelect;
+using Orvo.App.Shell.Screens.TagSelect;
+using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
+using Orvo.Tests.App.Shell.Root;
+
+namespace Orvo.Tests.Journeys.Shell;
+
+/// <summary>
+/// A grown-up tells the app what the playground has, on the way to a game: a kind without variants is tapped
+/// on, a slide is held to pick two of its kinds, two pieces bring the word that three play best, "go on" leads
+/// to the tags question, and a double-tapped yes with Esc pressed mid-move reaches the game and no further.
+/// The games' carousel and the game are stand-ins here; the flow starts on the carousel's state.
+/// </summary>
+public static class EquipmentJourney
+{
+    public static void ToGame(JourneyRun run)
+    {
+        run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        using var app = new ShellRun(run.Fixture, catalog => StandInScreens.AddTo(catalog, run.Runtime));
+        app.Boot();
+        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        var entered = new List<string>();
+        app.Root.Bindings.Get<ProcessNextMenuStateSignal>().AddListener(s => entered.Add(s.SceneName));
+        app.WaitForScreen(OrvoScene.Intro);
+        app.Menu.Play(OrvoScene.DLCSceneSelect);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.Fixture.Ui.Tap(StandInScreens.Carousel);
+        app.WaitForScreen(OrvoScene.EquipmentSelect);
+        run.StepSeconds(0.5f);
+        run.Shot("equipment");
+
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.ramp));
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide));
+        app.WaitForScreen(OrvoScene.ExtendedEquipmentSelect);
+        run.StepSeconds(0.5f);
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_spiral));
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_roller));
+        run.Shot("variants");
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_roller));
+        run.Fixture.Ui.Tap(ExtendedEquipmentSelectScene.Done);
+        app.WaitForScreen(OrvoScene.EquipmentSelect);
+        run.StepSeconds(0.3f);
+        run.Shot("chosen");
+
+        run.Fixture.Ui.Tap(EquipmentSelectScene.Confirm);
+        app.WaitForScreen(MenuGraph.FewEquipment);
+        run.StepSeconds(0.6f);
+        run.Shot("few");
+        run.Fixture.Ui.Tap(EquipmentSelectScene.GoOn);
+        app.WaitForScreen(OrvoScene.TagSelect);
+        run.StepSeconds(0.5f);
+        run.Shot("tags");
+
+        // A child taps yes twice and presses Esc while the screens move: the game comes, and nothing after it.
+        StartJourney.DoubleTap(run, TagSelectView.Yes);
+        run.Fixture.Ui.Press(Key.Escape);
+        app.WaitForScreen(OrvoScene.Game);
+        run.StepSeconds(1f);
+        app.WaitForScreen(OrvoScene.Game);
+
+        Check(app, entered);
+    }
+
+    static void Check(ShellRun app, List<string> entered)
+    {
+        string[] road = [OrvoScene.DLCSceneSelect, OrvoScene.EquipmentSelect, OrvoScene.ExtendedEquipmentSelect, OrvoScene.EquipmentSelect,
+            MenuGraph.FewEquipment, OrvoScene.TagSelect, OrvoScene.Game];
+        Assert.Equal(road, entered.SkipWhile(s => s != OrvoScene.DLCSceneSelect));
+        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
+        Assert.Equal([OrvoEquipmentType.ramp, OrvoEquipmentType.slide_spiral], session.SelectedEquipments.Select(e => e.EquipmentType));
+        Assert.True(session.TagEnabled);
+
+        // The selection lives for the visit only: the device record doesn't carry it.
+        var saved = JObject.Parse(File.ReadAllText(app.DeviceFile));
+        Assert.DoesNotContain("slide_spiral", saved.ToString(), StringComparison.Ordinal);
+        Assert.Equal(app.Root.Bindings.Get<OrvoDevice>().SystemUDID, (string?)saved["SystemUDID"]);
+
+        app.Run.Step(10);
+        var chosen = Assert.Single(app.Cloud.Events("equip_select"));
+        Assert.Equal(session.SelectedEquipments.Select(e => e.ToString()), chosen["equipSelect"]!["selected"]!.AsArray().Select(v => (string)v!));
+        var tags = Assert.Single(app.Cloud.Events("is_orvo"));
+        Assert.True((bool)tags["isOrvo"]!["isOrvo"]!);
+    }
+}
