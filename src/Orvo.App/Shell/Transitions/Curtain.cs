@@ -11,7 +11,8 @@ namespace Orvo.App.Shell.Transitions;
 
 /// <summary>
 /// The root's transitions canvas, above every screen: the bar curtain, whose three layers roll down from the
-/// top one after another to cover the screen and roll back up in the same order to show the next.
+/// top one after another to cover the screen and roll back up in the same order to show the next, the
+/// multi-bar curtain and the circle wipe.
 /// </summary>
 public static class Curtain
 {
@@ -58,6 +59,8 @@ public static class Curtain
         bars.Add(effect);
         view.transitionList.Add(effect);
         canvas.AddChild(bars);
+        canvas.AddChild(MultiBarCurtain.Build(out var multiBars));
+        view.transitionList.Add(multiBars);
         canvas.AddChild(FadeCircle.Build(out var circle));
         view.fadeCircle = circle;
         return canvas;

@@ -3,6 +3,7 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens.EquipmentSelect;
 using Orvo.App.Shell.Screens.TagSelect;
+using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Tests.App.Shell.Root;
@@ -62,6 +63,13 @@ public static class EquipmentJourney
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(1f);
         app.WaitForScreen(OrvoScene.Game);
+
+        // The games' multi-bar curtain, drawn over the game as it would cover the way into one.
+        app.Root.Bindings.Get<TransitionStartSignal>().Dispatch(MultiBarCurtain.Games with { finishOnSceneLoad = false });
+        run.StepSeconds(0.4f);
+        run.Shot("multibars");
+        app.Root.Bindings.Get<TransitionEndSignal>().Dispatch();
+        run.StepSeconds(1f);
 
         Check(app, entered);
     }
