@@ -92,6 +92,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
+        Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
     }
