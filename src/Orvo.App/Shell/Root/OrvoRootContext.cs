@@ -60,6 +60,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
     {
         Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
         Mediators.Bind<TransitionView, TransitionMediator>();
+        Mediators.Bind<Backgrounds.BackgroundRootView, Backgrounds.BackgroundRootMediator>();
         Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
     }
 

@@ -28,6 +28,7 @@ public static class OrvoRootObject
         root.AddChild(menu);
         root.AddChild(MenuWidgets.InactivePrompt.Build());
         root.AddChild(Curtain.Build(new TransitionView()));
+        root.AddChild(Backgrounds.BackgroundRoot.Build(new Backgrounds.BackgroundRootView()));
         var audio = new SceneObject("AudioServices");
         audio.Add<AudioServices>();
         root.AddChild(audio);

@@ -20,6 +20,9 @@ public sealed class StartMediator : FlowScreenMediator<StartMenuState>
     [Inject]
     public OrvoDevice Device { get; set; } = null!;
 
+    [Inject]
+    public Root.SetOrvoBackgroundCanvas SetOrvoBackgroundCanvas { get; set; } = null!;
+
     [Inject(OrvoMenuConstants.ORVO_STATE_MACHINE)]
     public OrvoAnimator StateMachine { get; set; } = null!;
 
@@ -33,6 +36,7 @@ public sealed class StartMediator : FlowScreenMediator<StartMenuState>
     {
         var agreementBuilt = Runtime.Scenes.Catalog.Contains(OrvoScene.PermissionsAgreement);
         StateMachine.SetBool(MenuStateCondition.ShowPrivacyAndPermission, agreementBuilt && Device.permissionAgreementVersion <= 0);
+        SetOrvoBackgroundCanvas.Dispatch(OrvoScene.Start);
         StartRoutine(Splash());
     }
 
