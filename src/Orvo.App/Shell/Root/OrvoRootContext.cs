@@ -54,6 +54,9 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Activity, crossContext: true);
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
+        Bindings.Value<OrvoFramework.Map.IMapBackendService>(
+            new OrvoFramework.Map.MapBackendService(core.Web, Runtime.Log, Bindings.Get<OrvoDeviceSession>(), settings.Services.Backend.Address), crossContext: true);
+        Runtime.Service<Widgets.Components.RunPlatform>().Platform = settings.Platform;
     }
 
     protected override void BindViews()
@@ -76,6 +79,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Commands.On<ApplicationUnPausedSignal>()
             .Run<CalculateLocationInfoCommand>()
             .Run<CalculateCountryInfoCommand>()
+            .Run<LocateNearestPlaygroundCommand>()
             .Run<CheckForSessionEndCommand>()
             .Run<CancelLocationNotificationsCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
