@@ -21,6 +21,9 @@ public static class OrvoRootObject
     {
         var root = new SceneObject(Name);
         root.Add(new OrvoRootContextView());
+        root.Add<OrvoCoreRoot>();
+        root.Add<SetFramesPerSecond>();
+        root.Add<LowMemoryTrigger>();
         var menu = new SceneObject(MenuAnimator);
         menu.Add(new Animator(MenuGraph.Build()));
         menu.Add<OrvoAnimator>();
