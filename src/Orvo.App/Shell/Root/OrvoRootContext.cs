@@ -95,6 +95,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<ToggleObjectMenuStateSignal>(crossContext: true);
         Bindings.Singleton<DeviceUpdatedSignal>(crossContext: true);
         Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
+        Bindings.Singleton<ProfileSelectionFinishedSignal>(crossContext: true);
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
