@@ -12,7 +12,7 @@ namespace Orvo.Tests.Journeys.Shell;
 
 /// <summary>
 /// A grown-up tells the app what the playground has, on the way to a game: a kind without variants is tapped
-/// on, a slide is held to pick two of its kinds, two pieces bring the word that three play best, "go on" leads
+/// on and off, a slide is held to pick two of its kinds, two pieces bring the word that three play best, "go on" leads
 /// to the tags question, and a double-tapped yes with Esc pressed mid-move reaches the game and no further.
 /// The games' carousel and the game are stand-ins here; the flow starts on the carousel's state.
 /// </summary>
@@ -42,12 +42,14 @@ public static class EquipmentJourney
         run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_spiral));
         run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_roller));
         run.Shot("variants");
-        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.slide_roller));
         run.Fixture.Ui.Tap(ExtendedEquipmentSelectScene.Done);
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         run.StepSeconds(0.3f);
         run.Shot("chosen");
+        Assert.Equal("2", run.Fixture.Ui.TextOf("slide/Count/Number"));
 
+        // Without the ramp, two pieces are left: fewer than play best.
+        run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.ramp));
         run.Fixture.Ui.Tap(EquipmentSelectScene.Confirm);
         app.WaitForScreen(MenuGraph.FewEquipment);
         run.StepSeconds(0.6f);
@@ -80,7 +82,7 @@ public static class EquipmentJourney
             MenuGraph.FewEquipment, OrvoScene.TagSelect, OrvoScene.Game];
         Assert.Equal(road, entered.SkipWhile(s => s != OrvoScene.DLCSceneSelect));
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();
-        Assert.Equal([OrvoEquipmentType.ramp, OrvoEquipmentType.slide_spiral], session.SelectedEquipments.Select(e => e.EquipmentType));
+        Assert.Equal([OrvoEquipmentType.slide_spiral, OrvoEquipmentType.slide_roller], session.SelectedEquipments.Select(e => e.EquipmentType));
         Assert.True(session.TagEnabled);
 
         // The selection lives for the visit only: the device record doesn't carry it.

@@ -23,7 +23,7 @@ public static class EquipmentSelectScene
     public const string Confirm = "Confirm", AddMore = "AddMore", GoOn = "GoOn";
 
     const int Columns = 3, OverlaySortOrder = 5;
-    const float Gap = 22f, GridTop = -330f;
+    const float Gap = 22f, GridTop = -330f, BoardPadding = 16f, BoardWidth = 620f, HintHeight = 52f, AnswerWidth = 248f;
 
     /// <summary>The base kinds in the order they are shown, and whether each has variants to choose from.</summary>
     public static readonly IReadOnlyList<(OrvoEquipmentType Type, bool HasVariants)> Kinds =
@@ -41,15 +41,25 @@ public static class EquipmentSelectScene
             Backdrop.Of(Place.Park, portrait: true),
             SpeechBubble.Make("Question", "Which of these does your playground have?", 500f, 132f, tailAt: 0.62f)
                 .Localized("equip_title").At(Anchor.Top, x: 50f, y: -112f),
+            Board(),
             .. Kinds.Select((kind, i) => EquipmentTiles.BaseKind(kind.Type, kind.HasVariants).At(Anchor.Top,
                 x: ((i % Columns) - 1) * (EquipmentTiles.Size + Gap), y: GridTop - ((i / Columns) * (EquipmentTiles.Size + Gap)))),
-            Shapes.Words("Hint", "Tap a picture, then pick the kinds you see.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
-                .Localized("equip_hint").At(Anchor.Bottom, y: 160f).Sized(540f, 64f),
             Characters.Qo(0.45f).At(Anchor.BottomLeft, x: 110f, y: 40f),
             ConfirmButton(),
             Buttons.Back().Fires(MenuStateTrigger.Back),
             FewOverlay(),
         ]);
+    }
+
+    /// <summary>A soft board behind the tiles, so the park doesn't show through the tiles that are off, with the hint along its foot.</summary>
+    static SceneObject Board()
+    {
+        var rows = (Kinds.Count + Columns - 1) / Columns;
+        var height = (rows * (EquipmentTiles.Size + Gap)) + BoardPadding + HintHeight;
+        var board = Shapes.Slab("Board", Palette.Cream.WithAlpha(0.72f), Sizes.PanelCorner).At(Anchor.Top, y: GridTop + BoardPadding).Sized(BoardWidth, height);
+        board.AddChild(Shapes.Words("Hint", "Tap a picture, then pick the kinds you see.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center, Wrap = false })
+            .Localized("equip_hint").At(Anchor.Bottom, y: 8f).Sized(BoardWidth - 40f, HintHeight - 8f));
+        return board;
     }
 
     static SceneObject ConfirmButton()
@@ -67,11 +77,15 @@ public static class EquipmentSelectScene
         var overlay = Dialogs.Make(FewEquipment, "Three or more play best",
             "The games play best with three or more pieces of equipment. Is there anything else nearby?",
         [
-            Buttons.Wide(AddMore, "Add more", Palette.White, icon: "plus", width: 270f, height: Sizes.ParentButtonHeight + 16f)
+            Buttons.Wide(AddMore, "Add more", Palette.White, icon: "plus", width: AnswerWidth, height: Sizes.ParentButtonHeight + 16f)
                 .Localized("equip_few_add").Fires(MenuStateTrigger.Back),
-            Buttons.Wide(GoOn, "Go on", Palette.GoDeep, icon: "next", width: 270f, height: Sizes.ParentButtonHeight + 16f)
+            Buttons.Wide(GoOn, "Go on", Palette.GoDeep, icon: "next", width: AnswerWidth, height: Sizes.ParentButtonHeight + 16f)
                 .Localized("equip_few_go").Fires(MenuStateTrigger.Next),
         ], width: 600f, height: 500f);
+        // Three chicks along the panel's top: three is the number that plays best.
+        var panel = overlay.FindDeep("Panel", includeInactive: true)!;
+        for (var i = 0; i < 3; i++)
+            panel.AddChild(Characters.Nibbetkin(i * 2, 0.55f).At(Anchor.Top, x: (i - 1) * 120f, y: 4f));
         overlay.FindDeep("Title", includeInactive: true)!.Localized("equip_few_title");
         overlay.FindDeep("Message", includeInactive: true)!.Localized("equip_few_body");
         // A canvas of its own, so the overlay takes touches while the screen under it rests.
