@@ -4,6 +4,9 @@ using Orvo.App.Shell.Screens.EquipmentSelect;
 using Orvo.App.Shell.Screens.Intro;
 using Orvo.App.Shell.Screens.Main;
 using Orvo.App.Shell.Screens.Present;
+using Orvo.App.Shell.Screens.Privacy.Scene;
+using Orvo.App.Shell.Screens.Rating.Scene;
+using Orvo.App.Shell.Screens.Settings.Scene;
 using Orvo.App.Shell.Screens.Start;
 using Orvo.App.Shell.Screens.TagSelect;
 using Orvo.Engine.Scenes;
@@ -30,5 +33,10 @@ public static class AppEntry
         .Add(OrvoScene.Main, MainScene.Build)
         .Add(OrvoScene.EquipmentSelect, EquipmentSelectScene.Build)
         .Add(OrvoScene.ExtendedEquipmentSelect, ExtendedEquipmentSelectScene.Build)
-        .Add(OrvoScene.TagSelect, TagSelectScene.Build);
+        .Add(OrvoScene.TagSelect, TagSelectScene.Build)
+        .Add(OrvoScene.Settings, SettingsScene.Build)
+        .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
+        .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
+        .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
+        .Add(OrvoScene.Rating, RatingScene.Build);
 }

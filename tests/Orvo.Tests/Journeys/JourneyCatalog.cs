@@ -1,5 +1,6 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
+using Orvo.Tests.Journeys.Parents;
 using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
@@ -22,6 +23,10 @@ public static class JourneyCatalog
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
         new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
+        new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
+        new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
+        new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
+        new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -20,6 +20,12 @@ public sealed class ContextTable
         Add<Screens.EquipmentSelect.EquipmentSelectContext>();
         Add<Screens.EquipmentSelect.ExtendedEquipmentSelectContext>();
         Add<Screens.TagSelect.TagSelectContext>();
+        Add<Screens.Settings.SettingsContext>();
+        Add<Screens.Settings.ContainerSettingsContext>();
+        Add<Screens.Privacy.PermissionsAgreementContext>();
+        Add<Screens.Privacy.PrivacyBlurbContext>();
+        Add<Screens.Privacy.PrivacyStatementContext>();
+        Add<Screens.Rating.RatingContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

@@ -3,15 +3,17 @@ using Orvo.Injection;
 
 namespace Orvo.App.Shell.Context;
 
-/// <summary>Opens a link with the system's opener, which takes only web and mail addresses.</summary>
+/// <summary>Hands an address to the system's own opener; the opener refuses any address the app may not open.</summary>
 public sealed class OpenURLCommand : Command
 {
     [Inject]
-    public string URL { get; set; } = "";
+    public string Url { get; set; } = "";
 
     public override void Execute()
     {
-        if (Runtime.Platform.Find<ILinkOpener>() is not { } links || !links.Open(URL))
-            Runtime.Log.Warning(nameof(OpenURLCommand), nameof(Execute), $"The link '{URL}' was not opened.");
+        if (Runtime.Platform.Find<ILinkOpener>() is not { } links)
+            Runtime.Log.Warning(nameof(OpenURLCommand), "Execute", "There is no way to open links on this device.");
+        else if (!links.Open(Url))
+            Runtime.Log.Warning(nameof(OpenURLCommand), "Execute", "The link was not opened.");
     }
 }

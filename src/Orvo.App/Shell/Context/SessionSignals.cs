@@ -5,9 +5,6 @@ namespace Orvo.App.Shell.Context;
 /// <summary>A round of a game has been completed.</summary>
 public sealed class RoundCompletedSignal : Signal;
 
-/// <summary>Opens a link with the system's opener.</summary>
-public sealed class OpenURLSignal : Signal<string>;
-
 /// <summary>A player's profile by its id; nothing in the shell answers it.</summary>
 public sealed class SelectProfileSignal : Signal<string>;
 

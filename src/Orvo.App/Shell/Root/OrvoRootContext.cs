@@ -57,6 +57,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value<OrvoFramework.Map.IMapBackendService>(
             new OrvoFramework.Map.MapBackendService(core.Web, Runtime.Log, Bindings.Get<OrvoDeviceSession>(), settings.Services.Backend.Address), crossContext: true);
         Runtime.Service<Widgets.Components.RunPlatform>().Platform = settings.Platform;
+        Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
     }
 
     protected override void BindViews()
@@ -74,6 +75,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
+            .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()

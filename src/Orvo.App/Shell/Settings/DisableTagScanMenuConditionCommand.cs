@@ -3,11 +3,11 @@ using Orvo.Injection;
 
 namespace Orvo.App.Shell.Settings;
 
-/// <summary>Forgets the tags answer, so that each visit to the question asks it afresh.</summary>
+/// <summary>Clears tag scanning for the visit, before the child says whether they play with tags.</summary>
 public sealed class DisableTagScanMenuConditionCommand : Command
 {
     [Inject]
-    public OrvoDeviceSession OrvoDeviceSession { get; set; } = null!;
+    public OrvoDeviceSession Session { get; set; } = null!;
 
-    public override void Execute() => OrvoDeviceSession.TagEnabled = false;
+    public override void Execute() => Session.TagEnabled = false;
 }

@@ -4,21 +4,21 @@ using OrvoCore;
 
 namespace Orvo.App.Shell.Settings;
 
-/// <summary>Keeps for this visit whether the playground has the colour tags, and reports the answer.</summary>
+/// <summary>Turns tag scanning on or off for this visit, and reports whether tags are played with.</summary>
 public sealed class EnableTagCommand : Command
 {
     [Inject]
     public bool Status { get; set; }
 
     [Inject]
-    public OrvoDeviceSession OrvoDeviceSession { get; set; } = null!;
+    public OrvoDeviceSession Session { get; set; } = null!;
 
     [Inject]
-    public OrvoEventManager OrvoEventManager { get; set; } = null!;
+    public OrvoEventManager Events { get; set; } = null!;
 
     public override void Execute()
     {
-        OrvoDeviceSession.TagEnabled = Status;
-        OrvoEventManager.SendIsOrvoEvent(Status);
+        Session.TagEnabled = Status;
+        Events.SendIsOrvoEvent(Status);
     }
 }

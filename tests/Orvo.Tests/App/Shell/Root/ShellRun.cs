@@ -18,9 +18,12 @@ sealed class ShellRun : IDisposable
     readonly TempFolder cloudFolder = new();
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
     readonly bool ownsRun;
+    readonly bool agreed;
 
-    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null)
+    /// <summary>With <paramref name="agreed"/>, the app starts as on a device whose grown-up agreed before, so it goes straight to the title.</summary>
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true)
     {
+        this.agreed = agreed;
         Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
         ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
@@ -38,6 +41,11 @@ sealed class ShellRun : IDisposable
 
     public void Boot()
     {
+        if (agreed && !File.Exists(DeviceFile))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(DeviceFile)!);
+            File.WriteAllText(DeviceFile, "{ \"permissionAgreementVersion\": 1 }");
+        }
         Run.Runtime.Scenes.LoadNow(AppEntry.FirstScene);
         Run.Step(3);
     }

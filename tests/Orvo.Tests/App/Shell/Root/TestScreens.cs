@@ -8,10 +8,7 @@ using Orvo.Engine.UI;
 
 namespace Orvo.Tests.App.Shell.Root;
 
-/// <summary>
-/// Plain screens standing in for those of the flow not built yet, so the chains can be driven through them. A
-/// screen the app has already is left as it is.
-/// </summary>
+/// <summary>Plain screens standing in for those of the flow not built yet, so the chains can be driven through them.</summary>
 static class TestScreens
 {
     public static readonly string[] Names = [OrvoScene.PermissionsAgreement, OrvoScene.PrivacyBlurb, OrvoScene.ExtendedEquipmentSelect, OrvoScene.EquipmentSelect];
@@ -22,8 +19,8 @@ static class TestScreens
     public static void AddTo(ShellRun app)
     {
         app.Run.Runtime.Service<ContextTable>().Add<TestScreenContext>();
-        foreach (var name in Names.Where(n => !app.Run.Runtime.Scenes.Catalog.Contains(n)))
-            app.Run.Runtime.Scenes.Catalog.Add(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
+        foreach (var name in Names)
+            app.Run.Runtime.Scenes.Catalog.Set(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
                 Buttons.Wide($"{name}Button", name, Palette.Sun), OverlayOf(name)));
     }
 
