@@ -22,7 +22,8 @@ public sealed partial class AudioServices
     /// <summary>Starts a loop under its name, fading out an earlier loop of the same name.</summary>
     public void StartSFXLoop(AudioClip clip, string? name)
     {
-        EndSFXLoop(clip.Name);
+        if (dict_go_activeLoopingSFX.ContainsKey(clip.Name))
+            EndSFXLoop(clip.Name);
         var loop = Place("Loop " + clip.Name, clip, AudioGroup.Effects, loop: true);
         loop.Require<AudioSource>().Play();
         dict_go_activeLoopingSFX[name ?? clip.Name] = loop;

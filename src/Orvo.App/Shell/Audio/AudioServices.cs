@@ -68,16 +68,17 @@ public sealed partial class AudioServices : Component
     public void PlayRandomSFX(string name, int maxNumber, float pitch, float volume) =>
         PlaySFX(name + Runtime.Random.Next(1, Math.Max(1, maxNumber) + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture), pitch, volume);
 
-    /// <summary>Fades out and removes every sound of the player playing that clip.</summary>
+    /// <summary>Fades out and removes every sound in the loaded scenes that plays that clip.</summary>
     public void FadeOutSFX(string name)
     {
-        foreach (var sound in Object.Children.ToList())
-            if (sound.Get<AudioSource>() is { Clip: { } clip } && clip.Name == name)
+        var scenes = Runtime.Scenes.Loaded.Concat(Runtime.Scenes.Kept is { } kept ? [kept] : []);
+        foreach (var source in scenes.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<AudioSource>()).ToList())
+            if (source.Clip is { } clip && clip.Name == name)
             {
                 foreach (var (key, loop) in dict_go_activeLoopingSFX.ToList())
-                    if (loop == sound)
+                    if (loop == source.Object)
                         dict_go_activeLoopingSFX.Remove(key);
-                StartRoutine(FadeOutAndDestroy(sound));
+                StartRoutine(FadeOutAndDestroy(source.Object));
             }
     }
 

@@ -66,12 +66,16 @@ public static class Curtain
         return canvas;
     }
 
-    static AnimatorGraph Graph() => Animations.Graph(start: "Open")
+    static AnimatorGraph Graph() => CoverGraph(Rolled(0f, 0f), Rolled(0f, 1f), Rolled(1f, 1f), Rolled(1f, 0f, topFirst: true));
+
+    /// <summary>The four states every curtain goes through while "PanoTransition" is on, then off.</summary>
+    public static AnimatorGraph CoverGraph(AnimationClip open, AnimationClip closing, AnimationClip closed, AnimationClip opening) =>
+        Animations.Graph(start: "Open")
         .Bool(BarTransition.Covering)
-        .State("Open", Rolled(0f, 0f))
-        .State("Closing", Rolled(0f, 1f))
-        .State("Closed", Rolled(1f, 1f))
-        .State("Opening", Rolled(1f, 0f, topFirst: true))
+        .State("Open", open)
+        .State("Closing", closing)
+        .State("Closed", closed)
+        .State("Opening", opening)
         .From("Open").When(BarTransition.Covering).To("Closing")
         .From("Closing").AtEnd().To("Closed")
         .From("Closed").Unless(BarTransition.Covering).To("Opening")

@@ -105,16 +105,7 @@ public static class MultiBarCurtain
         piece.Transform.LocalScale = new Vector3(1f, 0f, 1f);
     }
 
-    static AnimatorGraph Graph() => Animations.Graph(start: "Open")
-        .Bool(BarTransition.Covering)
-        .State("Open", Rolled(0f, 0f))
-        .State("Closing", Rolled(0f, 1f))
-        .State("Closed", Rolled(1f, 1f))
-        .State("Opening", Rolled(1f, 0f))
-        .From("Open").When(BarTransition.Covering).To("Closing")
-        .From("Closing").AtEnd().To("Closed")
-        .From("Closed").Unless(BarTransition.Covering).To("Opening")
-        .From("Opening").AtEnd().To("Open");
+    static AnimatorGraph Graph() => Curtain.CoverGraph(Rolled(0f, 0f), Rolled(0f, 1f), Rolled(1f, 1f), Rolled(1f, 0f));
 
     /// <summary>The bars one after another, the fill behind them once they are half down, the picture last.</summary>
     static AnimationClip Rolled(float from, float to)
