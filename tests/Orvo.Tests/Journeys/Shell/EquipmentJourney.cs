@@ -13,7 +13,7 @@ namespace Orvo.Tests.Journeys.Shell;
 /// <summary>
 /// A grown-up tells the app what the playground has, on the way to a game: a kind without variants is tapped
 /// on and off, a slide is held to pick two of its kinds, two pieces bring the word that three play best, "go on" leads
-/// to the tags question, and a double-tapped yes with Esc pressed mid-move reaches the game and no further.
+/// to the tags question and yes to the game. A double tap and Esc while the screens move skip nothing.
 /// The games' carousel and the game are stand-ins here; the flow starts on the carousel's state.
 /// </summary>
 public static class EquipmentJourney
@@ -50,7 +50,11 @@ public static class EquipmentJourney
 
         // Without the ramp, two pieces are left: fewer than play best.
         run.Fixture.Ui.Tap(nameof(OrvoEquipmentType.ramp));
-        run.Fixture.Ui.Tap(EquipmentSelectScene.Confirm);
+        // A child taps the go-on button twice: the second tap meets the screen with its input off.
+        var confirm = run.Fixture.Ui.Reach(EquipmentSelectScene.Confirm);
+        Tap(run, confirm);
+        Assert.False(ShellRun.TakesInput(run.Runtime.Scenes.FindActive(OrvoScene.EquipmentSelect)!), "The second tap should meet the screen with its input off.");
+        Tap(run, confirm);
         app.WaitForScreen(MenuGraph.FewEquipment);
         run.StepSeconds(0.6f);
         run.Shot("few");
@@ -59,8 +63,8 @@ public static class EquipmentJourney
         run.StepSeconds(0.5f);
         run.Shot("tags");
 
-        // A child taps yes twice and presses Esc while the screens move: the game comes, and nothing after it.
-        StartJourney.DoubleTap(run, TagSelectView.Yes);
+        // Yes goes on to the game; Esc pressed while the screens move must not take the game's way back.
+        run.Fixture.Ui.Tap(TagSelectView.Yes);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(1f);
@@ -75,6 +79,16 @@ public static class EquipmentJourney
 
         Check(app, entered);
     }
+
+    static void Tap(JourneyRun run, System.Numerics.Vector2 at)
+    {
+        run.Runtime.Input.TouchDown(TapFinger, at);
+        run.Step();
+        run.Runtime.Input.TouchUp(TapFinger, at);
+        run.Step();
+    }
+
+    const int TapFinger = 200;
 
     static void Check(ShellRun app, List<string> entered)
     {
