@@ -41,6 +41,7 @@ public static class EquipmentTiles
             CounterText = count,
         });
         toggle.ToggleStatusChangedSignal.AddListener(on => Show(on, ring, tick));
+        toggle.ToggleValueChangedSignal.AddListener(on => tile.Runtime.Service<UiSounds>().Play(on ? UiSounds.ToggleOn : UiSounds.ToggleOff));
         Show(false, ring, tick);
         tile.Add(new ClickSound(UiSounds.Tap));
         return tile;
@@ -65,7 +66,7 @@ public static class EquipmentTiles
         card.AddChild(Shapes.Raised(Palette.White, Sizes.CardCorner, shine: false));
         card.AddChild(Shapes.Art("Picture", EquipmentArt.Picture(type), new Vector2(size * 0.66f)).At(Anchor.Top, y: -14f));
         var caption = Shapes.Words("Caption", type.ToString(), TextStyles.Label with { Size = 26f }).Localized(NameKey(type));
-        card.AddChild(caption.At(Anchor.Bottom, y: Sizes.RimDepth + 6f).Sized(size - 20f, CaptionHeight));
+        card.AddChild(caption.At(Anchor.Bottom, y: Sizes.RimDepth + 6f).Sized(size - 12f, CaptionHeight));
         var tick = Shapes.Slab("Tick", Palette.GoDeep, TickSize / 2f).At(Anchor.TopRight, 8f, 8f).Sized(TickSize, TickSize);
         tick.AddChild(Shapes.Icon("check", Palette.Cream, TickSize * 0.64f).At(Anchor.Centre));
         tile.With(ring, card, tick);

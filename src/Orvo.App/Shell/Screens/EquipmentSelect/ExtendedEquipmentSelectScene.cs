@@ -23,7 +23,7 @@ public static class ExtendedEquipmentSelectScene
     const int SortOrder = 10;
 
     const int Columns = 3;
-    const float TileSize = 164f, Gap = 18f, PanelWidth = 600f, PanelHeight = 580f;
+    const float TileSize = 176f, Gap = 12f, PanelWidth = 620f, PanelHeight = 600f;
 
     public static SceneObject Build()
     {
