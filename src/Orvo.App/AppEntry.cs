@@ -25,5 +25,6 @@ public static class AppEntry
         .Add(OrvoScene.Intro, IntroScene.Build)
         .Add(OrvoScene.OrvoPresent, PresentScenes.OrvoPresent)
         .Add(OrvoScene.QarvPresentMenuState, PresentScenes.QarvPresent)
-        .Add(OrvoScene.Main, MainScene.Build);
+        .Add(OrvoScene.Main, MainScene.Build)
+        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
 }

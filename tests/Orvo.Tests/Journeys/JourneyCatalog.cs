@@ -1,5 +1,6 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
+using Orvo.Tests.Journeys.Picker;
 using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
@@ -21,6 +22,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -17,6 +17,7 @@ public sealed class ContextTable
         Add<Screens.Present.OrvoPresentContext>();
         Add<Screens.Present.QarvPresentContext>();
         Add<Screens.Main.MainContext>();
+        Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

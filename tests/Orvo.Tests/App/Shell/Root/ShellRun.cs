@@ -19,9 +19,11 @@ sealed class ShellRun : IDisposable
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
     readonly bool ownsRun;
 
-    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null)
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null,
+        Func<CloudOptions, CloudOptions>? cloud = null)
     {
-        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+        var options = new CloudOptions(cloudFolder.Path) { ContentFolder = Path.Combine(Assets.Folder, "packs") };
+        Cloud = new TestCloud(cloud?.Invoke(options) ?? options);
         ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
@@ -33,6 +35,9 @@ sealed class ShellRun : IDisposable
     public EngineFixture Run { get; }
 
     public TestCloud Cloud { get; }
+
+    /// <summary>The app's way to the web services, whose reachability a test may turn off.</summary>
+    public HttpClientTransport Transport => http;
 
     public string DeviceFile => Path.Combine(Run.Platform.Files.DataFolder, "device.txt");
 

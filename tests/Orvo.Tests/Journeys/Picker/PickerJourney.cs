@@ -1,0 +1,97 @@
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Screens;
+using Orvo.App.Shell.Widgets.Carousel;
+using Orvo.Engine.Input;
+using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
+using Orvo.Tests.App.Shell.Root;
+
+namespace Orvo.Tests.Journeys.Picker;
+
+/// <summary>
+/// The game carousel from launch, by real input: the main screen's play button, turning the ring by arrows,
+/// keys and a swipe, the autumn pack fetched over HTTP from the local storage with its bar moving, the main
+/// screen dressed in it, and a game's tile handing over to the equipment choice.
+/// </summary>
+public static class PickerJourney
+{
+    public const string Area = "picker";
+
+    /// <summary>Slow enough that the pack arrives over several frames, so the bar is seen to move.</summary>
+    public const int TestPace = 8 * 1024;
+
+    public static void Carousel(JourneyRun run)
+    {
+        using var app = Open(run);
+        ToCarousel(run, app);
+        run.Shot("carousel");
+
+        run.Fixture.Ui.Press(Key.Right);
+        run.StepSeconds(0.8f);
+        Assert.Equal("Stafetta", Front(app));
+        run.Shot("turned");
+        run.Fixture.Ui.Tap("Previous");
+        run.Fixture.Ui.Drag(PickerScreen.Ring, new Vector2(140f, 0f), frames: 3);
+        run.StepSeconds(0.8f);
+        Assert.Equal("AutumnPack", Front(app));
+        run.Shot("pack");
+
+        run.Fixture.Ui.Tap("AutumnPack");
+        app.WaitForOverlay(PackOverlay.About);
+        run.StepSeconds(0.6f);
+        run.Shot("about");
+        run.Fixture.Ui.Tap("Get");
+        run.Fixture.Ui.WaitUntil(() => app.MenuState == PackOverlay.Download, 60, "the download overlay");
+        run.Step(3);
+        run.Shot("downloading");
+        var bar = run.Fixture.Ui.Find("DLCDownload").GetInChildren<ProgressFill>()!;
+        Assert.InRange(bar.Fraction, 0.01f, 0.99f);
+        app.WaitForOverlay(PackOverlay.Complete);
+        run.StepSeconds(0.8f);
+        run.Shot("arrived");
+
+        run.Fixture.Ui.Tap("See");
+        app.WaitForScreen(OrvoScene.Main);
+        run.StepSeconds(0.5f);
+        run.Shot("autumn");
+        PickerScreen.CheckDressed(app);
+
+        run.Fixture.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.Fixture.Ui.Press(Key.Enter);
+        app.WaitForScreen(OrvoScene.EquipmentSelect);
+        run.Shot("handover");
+        PickerScreen.CheckRoad(app);
+    }
+
+    static ShellRun Open(JourneyRun run)
+    {
+        run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        var app = new ShellRun(run.Fixture, cloud: options => options with { DownloadPace = TestPace });
+        PickerScreen.AddStandIns(app);
+        app.Boot();
+        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        return app;
+    }
+
+    /// <summary>From launch to the carousel, as a child goes: the title's play, the cast's card skipped, then the main screen's play.</summary>
+    internal static void ToCarousel(JourneyRun run, ShellRun app)
+    {
+        app.WaitForScreen(OrvoScene.Intro);
+        run.Fixture.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.QarvPresentMenuState, 20f);
+        run.Fixture.Ui.Tap("Skip");
+        app.WaitForScreen(OrvoScene.Main);
+        run.StepSeconds(1.5f);
+        run.Fixture.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.StepSeconds(1.2f);
+    }
+
+    static string Front(ShellRun app) =>
+        app.Run.Runtime.Scenes.FindActive(PickerScreen.Ring)!.Require<Carousel>().Front!.Object.Name;
+}
