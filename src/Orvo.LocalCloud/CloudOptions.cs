@@ -23,4 +23,7 @@ public sealed record CloudOptions(string Folder)
 
     /// <summary>How many bytes a second a download is sent at, so a person can watch it; 0 sends at once.</summary>
     public int DownloadPace { get; init; }
+
+    /// <summary>The bytes sent at a time when a pace is set.</summary>
+    public int DownloadChunk { get; init; } = 512;
 }

@@ -16,7 +16,7 @@ public static class LocalServices
     const string PacksFolder = "packs";
 
     /// <summary>Slow enough that a person sees a sample pack's download move, and can cancel it.</summary>
-    const int DownloadBytesPerSecond = 4 * 1024;
+    const int DownloadBytesPerSecond = 2 * 1024;
 
     /// <summary>The server, or null when every service has an address of its own.</summary>
     public static CloudServer? StartIfNeeded(ref AppSettings settings, IFileStore files)

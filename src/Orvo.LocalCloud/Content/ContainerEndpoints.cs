@@ -10,7 +10,7 @@ static class ContainerEndpoints
         {
             var id = (string)context.Request.RouteValues["id"]!;
             return Games.Contains(id)
-                ? StorageEndpoints.Send(context, PackShelf.Container(id), cloud.Options.DownloadPace)
+                ? StorageEndpoints.Send(context, PackShelf.Container(id), cloud.Options.DownloadPace, cloud.Options.DownloadChunk)
                 : context.Refuse(StatusCodes.Status404NotFound, "There is no such container.");
         });
 }

@@ -8,8 +8,6 @@ namespace Orvo.LocalCloud.Content;
 /// </summary>
 static partial class StorageEndpoints
 {
-    const int PaceChunk = 512;
-
     public static void Map(IEndpointRouteBuilder routes, CloudServer cloud) =>
         routes.MapGet("/storage/{app}/{platform}/{file}", context => Answer(context, cloud, (string)context.Request.RouteValues["file"]!));
 
@@ -21,13 +19,13 @@ static partial class StorageEndpoints
         else if (Catalogue().IsMatch(file) && packs.CatalogueText is { } catalogue)
             await context.AnswerJson(catalogue);
         else if (Bundle().Match(file) is { Success: true } bundle && packs.Bundle(bundle.Groups[1].Value) is { } bytes)
-            await Send(context, bytes, cloud.Options.DownloadPace);
+            await Send(context, bytes, cloud.Options.DownloadPace, cloud.Options.DownloadChunk);
         else
             await context.Refuse(StatusCodes.Status404NotFound, "There is no such file.");
     }
 
     /// <summary>Sends the bytes, at a pace a person can watch when one is set.</summary>
-    public static async Task Send(HttpContext context, byte[] bytes, int pace)
+    public static async Task Send(HttpContext context, byte[] bytes, int pace, int chunk)
     {
         context.Response.ContentType = "application/zip";
         context.Response.ContentLength = bytes.Length;
@@ -36,10 +34,11 @@ static partial class StorageEndpoints
             await context.Response.Body.WriteAsync(bytes, context.RequestAborted);
             return;
         }
-        var delay = TimeSpan.FromSeconds((double)PaceChunk / pace);
-        for (var at = 0; at < bytes.Length; at += PaceChunk)
+        chunk = Math.Max(1, chunk);
+        var delay = TimeSpan.FromSeconds((double)chunk / pace);
+        for (var at = 0; at < bytes.Length; at += chunk)
         {
-            await context.Response.Body.WriteAsync(bytes.AsMemory(at, Math.Min(PaceChunk, bytes.Length - at)), context.RequestAborted);
+            await context.Response.Body.WriteAsync(bytes.AsMemory(at, Math.Min(chunk, bytes.Length - at)), context.RequestAborted);
             await context.Response.Body.FlushAsync(context.RequestAborted);
             await Task.Delay(delay, context.RequestAborted);
         }

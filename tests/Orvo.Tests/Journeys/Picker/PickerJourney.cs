@@ -1,5 +1,5 @@
-using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Theme;
+using Orvo.App.Services.Content;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens;
@@ -20,8 +20,9 @@ public static class PickerJourney
 {
     public const string Area = "picker";
 
-    /// <summary>Slow enough that the pack arrives over several frames, so the bar is seen to move.</summary>
-    public const int TestPace = 8 * 1024;
+    /// <summary>Slow, in small pieces, so the pack is still coming when the download overlay has come in.</summary>
+    public const int TestPace = 1024;
+    public const int TestChunk = 8;
 
     public static void Carousel(JourneyRun run)
     {
@@ -43,13 +44,17 @@ public static class PickerJourney
         app.WaitForOverlay(PackOverlay.About);
         run.StepSeconds(0.6f);
         run.Shot("about");
+        var reported = new List<double>();
+        app.Root.Bindings.Get<ContentDownloadProgressUpdatedSignal>().AddListener((_, progress) => reported.Add(progress));
         run.Fixture.Ui.Tap("Get");
         run.Fixture.Ui.WaitUntil(() => app.MenuState == PackOverlay.Download, 60, "the download overlay");
-        run.Step(3);
+        run.StepSeconds(0.3f);
         run.Shot("downloading");
-        var bar = run.Fixture.Ui.Find("DLCDownload").GetInChildren<ProgressFill>()!;
-        Assert.InRange(bar.Fraction, 0.01f, 0.99f);
         app.WaitForOverlay(PackOverlay.Complete);
+        // The bar was told how far the pack had come, piece by piece, on the main thread, and only full once it was in place.
+        Assert.True(reported.Count(p => p is > 0 and < 1) >= 3, $"progress came as {string.Join(", ", reported)}");
+        Assert.Equal(reported.Order(), reported);
+        Assert.Equal(1.0, reported[^1]);
         run.StepSeconds(0.8f);
         run.Shot("arrived");
 
@@ -70,7 +75,7 @@ public static class PickerJourney
     static ShellRun Open(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        var app = new ShellRun(run.Fixture, cloud: options => options with { DownloadPace = TestPace });
+        var app = new ShellRun(run.Fixture, cloud: options => options with { DownloadPace = TestPace, DownloadChunk = TestChunk });
         PickerScreen.AddStandIns(app);
         app.Boot();
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))

@@ -1,9 +1,9 @@
+using Orvo.App.Services.Content;
 using Orvo.App.Shell.Root;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Routines;
 using Orvo.Engine.Scenes;
 using Orvo.Injection;
-using Orvo.App.Services.Content;
 using OrvoCore;
 
 namespace Orvo.App.Shell.Menu.Operations;

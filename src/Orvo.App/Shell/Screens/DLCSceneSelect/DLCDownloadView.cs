@@ -10,7 +10,7 @@ namespace Orvo.App.Shell.Screens.DLCSceneSelect;
 /// The download overlay: a bar that fills as the pack arrives, its title and words, and a try-again button for
 /// when it couldn't come. Every frame it watches whether the device can reach the internet, and says when that changes.
 /// </summary>
-public sealed class DLCDownloadView : BaseObjectMenuStateView
+public sealed class DLCDownloadView : PackOverlayView
 {
     public ProgressFill progressBarImage { get; set; } = null!;
 

@@ -33,7 +33,8 @@ public static class DLCSceneSelectScene
         SceneObject[] tiles = [inOrder[0], .. inOrder.Skip(1).Reverse()];
         var ring = CarouselLayout.Make(CarouselName, RingSize, RingSize.X > 0 ? RingRadius : 0f, ScreenOrientation.Portrait, tiles).At(Anchor.Centre, y: 30f);
         view.Carousel = ring.Require<Carousel>();
-        view.Carousel.ScalingCurve = Engine.Maths.AnimationCurve.Linear(0f, 0.35f, 1f, 1f);
+        // The tile in front stands out; its neighbours peek in smaller at the sides.
+        view.Carousel.ScalingCurve = Engine.Maths.AnimationCurve.Smooth(new Vector2(0f, 0.3f), new Vector2(0.8f, 0.6f), new Vector2(1f, 1f));
         view.DLCNusury = ring.GetInChildren<DLCNusurySelectButtonView>(includeInactive: true);
         view.defaultGameButton = Buttons.Wide("PlayFront", "Play!", Palette.Go, icon: "play", width: 320f, sound: UiSounds.Go).Localized("picker_play")
             .At(Anchor.Bottom, y: 48f).With(new Pulse());

@@ -23,10 +23,9 @@ public static class PackOverlays
     {
         var view = new DLCAboutView();
         var entry = Ui("AutumnHowTo",
-            Shapes.Art("Tree", new Picture("kit/scenery", "autumn-tree"), new Vector2(180f)).At(Anchor.Top, x: -110f, y: -10f),
-            Characters.Quodge(0.4f).At(Anchor.Top, pivot: new Vector2(0.5f, 0f), x: 90f, y: -200f),
+            TileArt.Window(Kit.Scenery.Place.Hatchery, PackTileLayout.AutumnCast(), Width - 100f, 320f).At(Anchor.Top),
             Shapes.Words("Words", "Orange trees, piles of leaves and pumpkins: the park gets ready for autumn.", Centred)
-                .Localized("dlc_autumn_about").At(Anchor.Bottom, y: 0f).Sized(Width - 100f, 150f)).At(Anchor.Top, y: -10f).Sized(Width - 80f, 380f);
+                .Localized("dlc_autumn_about").At(Anchor.Bottom, y: 0f).Sized(Width - 100f, 130f)).At(Anchor.Top, y: -70f).Sized(Width - 80f, 470f);
         view.dlcHowToEntries = [entry.Add(new DLCSmallHowToPlayEntry { dlcStringID = PackTileLayout.AutumnPack })];
         view.DownloadButton = Buttons.Wide("Get", "Get it!", Palette.GoDeep, icon: "download", width: 320f).Localized("dlc_get");
         view.SeeButton = Menu(Buttons.Wide("See", "Go and see", Palette.GoDeep, icon: "eye", width: 320f).Localized("dlc_see"), MenuStateTrigger.Yes);

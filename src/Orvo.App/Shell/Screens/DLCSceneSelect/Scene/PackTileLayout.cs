@@ -18,16 +18,20 @@ public static class PackTileLayout
 
     static readonly Picture AutumnTree = new("kit/scenery", "autumn-tree");
 
-    public static SceneObject Autumn()
-    {
-        SceneObject[] cast =
+    public static SceneObject Autumn() =>
+        Card(TileArt.Card("AutumnPack", Palette.Coral, Place.Hatchery, AutumnCast(), ("dlc_autumn_title", "Autumn Park"), ("picker_autumn_line", "Dress the park in autumn colours!")));
+
+    /// <summary>The park in autumn, as the pack's tile and its about overlay show it.</summary>
+    public static SceneObject[] AutumnCast() =>
         [
             Tree(-130f, 150f), Tree(120f, 190f),
             Characters.Quodge(0.42f).At(Anchor.Bottom, x: -30f, y: 26f),
             Shapes.Icon("leaf", Palette.Coral, 54f).At(Anchor.Bottom, x: 90f, y: 200f),
             Shapes.Icon("leaf", Palette.Sun, 44f).At(Anchor.Bottom, x: -120f, y: 250f),
         ];
-        var card = TileArt.Card("AutumnPack", Palette.Coral, Place.Hatchery, cast, ("dlc_autumn_title", "Autumn Park"), ("picker_autumn_line", "Dress the park in autumn colours!"));
+
+    static SceneObject Card(SceneObject card)
+    {
         var view = new DLCPackTileView { PackId = AutumnPack };
         card.Add(new Button()).Clicked += view.Press;
         card.Add(new ClickSound(UiSounds.Tap));

@@ -33,7 +33,7 @@ public static class TileArt
         card.AddChild(Shapes.Raised(colour, Sizes.CardCorner, shine: false));
         card.AddChild(Shapes.Slab("Paper", Palette.Cream, Sizes.CardCorner - 8f).Filling(Inset));
         card.Children.Last().Rect.Stretch(Inset, Inset + Sizes.RimDepth, Inset, Inset);
-        card.AddChild(Window(place, cast));
+        card.AddChild(Window(place, cast, Width - (2f * Inset) - 12f, WindowHeight).At(Anchor.Top, y: -Inset - 6f));
         card.AddChild(Shapes.Words("Name", title.Text, TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center }).Localized(title.Key)
             .At(Anchor.Bottom, y: 118f).Sized(Width - 60f, 56f));
         card.AddChild(Shapes.Words("Line", line.Text, TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center, Size = 26f }).Localized(line.Key)
@@ -41,9 +41,10 @@ public static class TileArt
         return card;
     }
 
-    static SceneObject Window(Place place, IEnumerable<SceneObject> cast)
+    /// <summary>A rounded window onto a place, with the cast standing in it.</summary>
+    public static SceneObject Window(Place place, IEnumerable<SceneObject> cast, float width, float height)
     {
-        var window = Ui("Window").At(Anchor.Top, y: -Inset - 6f).Sized(Width - (2f * Inset) - 12f, WindowHeight).With(new Mask { Corner = Sizes.CardCorner - 12f });
+        var window = Ui("Window").Sized(width, height).With(new Mask { Corner = Sizes.CardCorner - 12f });
         var scenery = Ui("Scenery").At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), y: -40f).Sized(PortraitScreen).Scaled(PlaceScale);
         scenery.AddChild(Backdrop.Of(place, portrait: true));
         window.AddChild(scenery);
