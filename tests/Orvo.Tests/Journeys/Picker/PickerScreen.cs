@@ -28,11 +28,13 @@ static class PickerScreen
                 Buttons.Wide("EquipmentButton", "Equipment", Palette.Sun)));
     }
 
+    /// <summary>Steps until the overlay is the state shown and its card has popped in.</summary>
     public static void WaitForOverlay(this ShellRun app, string overlay, float seconds = 10f)
     {
         for (var frames = (int)(seconds * 60); frames > 0; frames--)
         {
-            if (app.MenuState == overlay && app.Run.Runtime.Scenes.FindActive(overlay) is { } shown && shown.Get<CanvasGroup>() is { Alpha: >= 1f })
+            if (app.MenuState == overlay && app.Run.Runtime.Scenes.FindActive(overlay) is { } shown
+                && shown.GetAllInChildren<Orvo.App.Kit.Controls.PopIn>().All(p => p.Done))
                 return;
             app.Run.Step();
         }
