@@ -23,6 +23,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
+        new(PickerJourney.Area, "offline", PickerJourney.Offline),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -65,6 +65,8 @@ public sealed class DLCService(IDataService data, OrvoContentConstants paths, IC
         CDNService.DownloadFileFromCDNWithProgress(ContentFile(entry));
     }
 
+    public bool IsDownloading(string? dlcId) => GetDLCSetting(dlcId) is { } entry && CDNService.IsDownloading(ContentFile(entry));
+
     public void CancelDownloadDLC(string? dlcId)
     {
         if (GetDLCSetting(dlcId) is { } entry)

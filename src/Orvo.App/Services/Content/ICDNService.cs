@@ -17,4 +17,7 @@ public interface ICDNService
     bool ShouldDownloadOptionalFile(string fileName);
 
     DateTime GetContentTimeStamp(string fileName);
+
+    /// <summary>Whether a tracked download of the file is under way.</summary>
+    bool IsDownloading(string fileName);
 }

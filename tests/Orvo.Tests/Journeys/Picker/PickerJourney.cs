@@ -72,6 +72,38 @@ public static class PickerJourney
         PickerScreen.CheckRoad(app);
     }
 
+    /// <summary>
+    /// The pack asked for with the internet gone: the overlay says so and offers to try again; back online the
+    /// download starts, and the stop button ends it and takes the child back with nothing half-kept.
+    /// </summary>
+    public static void Offline(JourneyRun run)
+    {
+        using var app = Open(run);
+        ToCarousel(run, app);
+        run.Fixture.Ui.Press(Key.Left);
+        run.StepSeconds(0.8f);
+        app.Transport.InternetReachable = false;
+        run.Fixture.Ui.Tap("AutumnPack");
+        app.WaitForOverlay(PackOverlay.About);
+        run.Fixture.Ui.Tap("Get");
+        app.WaitForOverlay(PackOverlay.Download);
+        run.Shot("offline");
+        Assert.False(run.Fixture.Ui.Find("DLCDownload").FindDeep("Bar", includeInactive: true)!.ActiveSelf);
+
+        app.Transport.InternetReachable = true;
+        run.Step(2);
+        run.Fixture.Ui.Tap("Retry");
+        run.Step(4);
+        run.Shot("retrying");
+        run.Fixture.Ui.Tap("Stop");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.StepSeconds(0.5f);
+        run.Shot("stopped");
+        Assert.False(File.Exists(PickerScreen.BundlePath(app)));
+        Assert.Empty(Directory.GetFiles(app.Run.Platform.Files.DataFolder, "*.part", SearchOption.AllDirectories));
+        Assert.Single(app.Cloud.Requests("/storage/wobblekins-outdoors/Android/" + PickerScreen.Bundle));
+    }
+
     static ShellRun Open(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);

@@ -63,6 +63,12 @@ public sealed class DLCDownloadMediator : BaseObjectMenuStateMediator
         ContentUpdated.AddListener(OnContentUpdated);
         DownloadFailed.AddListener(OnFailed);
         View.RetryButton.Require<Button>().Clicked += Retry;
+        // A download that ended before the overlay came (offline, say) has nothing more to tell it.
+        if (Model.CurrentDLCScene is { } pack && !DLCService.IsDownloading(pack.Id) && !DLCService.DLCPlayable(pack.Id))
+        {
+            failed = true;
+            Say(online: View.IsDownloading && (Runtime.Platform.Find<Orvo.Engine.Platform.IHttp>()?.InternetReachable ?? true), failed: true);
+        }
     }
 
     protected override void MenuStateObjectDisabled()
