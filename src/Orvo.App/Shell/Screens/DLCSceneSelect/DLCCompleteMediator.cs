@@ -1,3 +1,4 @@
+using Orvo.Engine.Scenes;
 using Orvo.Injection;
 
 namespace Orvo.App.Shell.Screens.DLCSceneSelect;
@@ -14,6 +15,8 @@ public sealed class DLCCompleteMediator : BaseObjectMenuStateMediator
     {
         if (View.Confetti is { } confetti)
             Kit.Controls.Confetti.Throw(confetti);
+        foreach (var character in View.Object.GetAllInChildren<Kit.Cast.Character>())
+            character.Cheer();
     }
 
     protected override void MenuStateObjectDisabled()
