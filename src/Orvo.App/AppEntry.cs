@@ -3,6 +3,9 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Screens.Intro;
 using Orvo.App.Shell.Screens.Main;
 using Orvo.App.Shell.Screens.Present;
+using Orvo.App.Shell.Screens.Privacy.Scene;
+using Orvo.App.Shell.Screens.Rating.Scene;
+using Orvo.App.Shell.Screens.Settings.Scene;
 using Orvo.App.Shell.Screens.Start;
 using Orvo.Engine.Scenes;
 
@@ -26,5 +29,10 @@ public static class AppEntry
         .Add(OrvoScene.OrvoPresent, PresentScenes.OrvoPresent)
         .Add(OrvoScene.QarvPresentMenuState, PresentScenes.QarvPresent)
         .Add(OrvoScene.Main, MainScene.Build)
+        .Add(OrvoScene.Settings, SettingsScene.Build)
+        .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
+        .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
+        .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
+        .Add(OrvoScene.Rating, RatingScene.Build)
         .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
 }

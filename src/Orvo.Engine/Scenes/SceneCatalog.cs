@@ -12,6 +12,13 @@ public sealed class SceneCatalog
         return this;
     }
 
+    /// <summary>Lists a scene, or puts another builder in place of the one listed: for a host that stands a plain screen in for a built one.</summary>
+    public SceneCatalog Set(string name, Func<SceneObject> build)
+    {
+        builders[name] = build;
+        return this;
+    }
+
     public bool Contains(string name) => builders.ContainsKey(name);
 
     public IEnumerable<string> Names => builders.Keys;

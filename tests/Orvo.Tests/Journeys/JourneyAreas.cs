@@ -9,8 +9,10 @@ public static class JourneyAreas
 
     public const string Shell = "shell";
 
+    public const string Parents = "parents";
+
     public static IReadOnlyList<string> All { get; } =
     [
-        Shell, "parents", "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Kit, Engine,
+        Shell, Parents, "picker", "gestra", "stafetta", "hidlo", "scanning", "hoardlings", "fossika", "likelings", "nursery", "map", Kit, Engine,
     ];
 }

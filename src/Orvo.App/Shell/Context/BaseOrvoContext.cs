@@ -63,7 +63,6 @@ public abstract class BaseOrvoContext : Orvo.Injection.Context
         Commands.On<Audio.PlayOrvoSFXSignal>().Run<Audio.PlaySFXCommand>();
         Commands.On<Audio.PlayOrvoSFXLoopSignal>().Run<Audio.PlaySFXLoopCommand>();
         Commands.On<Audio.StopOrvoSFXLoopsSignal>().Run<Audio.StopSFXLoopsCommand>();
-
-        // Opening a link comes with the link bridge, one line.
+        Commands.On<OpenURLSignal>().Run<OpenURLCommand>();
     }
 }

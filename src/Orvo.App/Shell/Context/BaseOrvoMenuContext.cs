@@ -15,6 +15,9 @@ public abstract class BaseOrvoMenuContext : BaseOrvoContext
         Mediators.Bind<Screens.ObjectMenuStateView, Screens.ObjectMenuStateMediator>();
         Mediators.Bind<MenuWidgets.OrvoButtonView, MenuWidgets.OrvoButtonMediator>();
         Mediators.Bind<MenuWidgets.OrvoLocalizedTextView, MenuWidgets.OrvoLocalizedTextMediator>();
+        Mediators.Bind<MenuWidgets.HelpBubblesGroupView, MenuWidgets.HelpBubblesGroupMediator>();
+        Mediators.Bind<Screens.Activity.FitnessPanelView, Screens.Activity.FitnessPanelMediator>();
+        Mediators.Bind<MenuWidgets.RightToLeftMirror, MenuWidgets.RightToLeftMirrorMediator>();
         // One line each, as the widgets are written: menu buttons, localized texts, overlay states, help bubbles,
         // the fitness panel and the activity tracker. For example:
         //     Mediators.Bind<OrvoButtonView, OrvoButtonMediator>();

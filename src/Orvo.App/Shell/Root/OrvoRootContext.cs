@@ -54,6 +54,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Activity, crossContext: true);
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
+        Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
         Services.Content.ContentServices.Bind(Bindings, Runtime, settings, data, core);
     }
 
@@ -73,6 +74,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetDeviceModelCommand>()
             .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
+            .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()

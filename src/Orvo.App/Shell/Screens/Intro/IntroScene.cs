@@ -22,6 +22,7 @@ public static class IntroScene
             Characters.GorrelBixel(0.9f).At(Anchor.Bottom, x: 20f, y: 280f),
             Characters.Qo(0.6f).At(Anchor.Bottom, x: 190f, y: 300f),
             Buttons.Wide(IntroView.PlayButton, "Let's play!", Palette.Go, view.Press(IntroView.PlayButton), icon: "play").Localized("shell_play")
-                .At(Anchor.Bottom, y: 110f).With(new Pulse()));
+                .At(Anchor.Bottom, y: 110f).With(new Pulse()),
+            RateMe.RateMePanelLayout.Build());
     }
 }

@@ -23,6 +23,7 @@ public static class MainScene
             Buttons.Wide("Play", "Play", Palette.Go, view.Press("Play"), icon: "play").Localized("shell_play").At(Anchor.Bottom, y: 180f),
             Buttons.Round("Map", "map", Palette.Teal, view.Press("Map")).At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin),
             Buttons.Round("Settings", "settings", Palette.Cream, view.Press("Settings"), Sizes.SmallRoundButton)
-                .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin));
+                .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin),
+            Activity.Scene.FitnessPanelLayout.Build());
     }
 }

@@ -10,7 +10,7 @@ public sealed class MenuChainTests
     /// <summary>The app booted onto the agreement screen, which a fresh record asks for once its screen exists.</summary>
     static ShellRun OnAgreement()
     {
-        var app = new ShellRun();
+        var app = new ShellRun(agreed: false);
         TestScreens.AddTo(app);
         app.Boot();
         app.WaitForScreen(OrvoScene.PermissionsAgreement);
@@ -93,10 +93,10 @@ public sealed class MenuChainTests
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
 
-        app.Menu.Play(OrvoScene.Settings);
+        app.Menu.Play(OrvoScene.Achievements);
         app.StepThroughErrors(30);
 
-        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("There is no scene called Settings"));
+        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("There is no scene called Achievements"));
         Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("could not be shown"));
         Assert.Equal(OrvoScene.Intro, app.MenuState);
         Assert.True(Takes(app, OrvoScene.Intro));

@@ -14,7 +14,7 @@ public sealed class MenuWidgetTests
 {
     static ShellRun OnAgreement()
     {
-        var app = new ShellRun();
+        var app = new ShellRun(agreed: false);
         TestScreens.AddTo(app);
         app.Boot();
         app.WaitForScreen(OrvoScene.PermissionsAgreement);

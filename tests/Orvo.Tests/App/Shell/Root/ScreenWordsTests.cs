@@ -25,7 +25,7 @@ public sealed class ScreenWordsTests
     public void The_language_stored_in_the_device_record_is_spoken_from_the_start()
     {
         using var app = new ShellRun();
-        File.WriteAllText(app.DeviceFile, "{ \"LanguageCodeOverwrite\": 0, \"FrameworkVersion\": 2.8 }");
+        File.WriteAllText(app.DeviceFile, "{ \"LanguageCodeOverwrite\": 0, \"FrameworkVersion\": 2.8, \"permissionAgreementVersion\": 1 }");
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
         var button = app.Run.Runtime.Scenes.FindActive(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton)!;

@@ -18,10 +18,13 @@ sealed class ShellRun : IDisposable
     readonly TempFolder cloudFolder = new();
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
     readonly bool ownsRun;
+    readonly bool agreed;
 
-    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null,
+    /// <summary>With <paramref name="agreed"/>, the app starts as on a device whose grown-up agreed before, so it goes straight to the title.</summary>
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true,
         Func<CloudOptions, CloudOptions>? cloud = null)
     {
+        this.agreed = agreed;
         var options = new CloudOptions(cloudFolder.Path) { ContentFolder = Path.Combine(Assets.Folder, "packs") };
         Cloud = new TestCloud(cloud?.Invoke(options) ?? options);
         ownsRun = fixture is null;
@@ -43,6 +46,11 @@ sealed class ShellRun : IDisposable
 
     public void Boot()
     {
+        if (agreed && !File.Exists(DeviceFile))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(DeviceFile)!);
+            File.WriteAllText(DeviceFile, "{ \"permissionAgreementVersion\": 1 }");
+        }
         Run.Runtime.Scenes.LoadNow(AppEntry.FirstScene);
         Run.Step(3);
     }

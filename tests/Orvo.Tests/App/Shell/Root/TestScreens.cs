@@ -20,7 +20,7 @@ static class TestScreens
     {
         app.Run.Runtime.Service<ContextTable>().Add<TestScreenContext>();
         foreach (var name in Names)
-            app.Run.Runtime.Scenes.Catalog.Add(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
+            app.Run.Runtime.Scenes.Catalog.Set(name, () => ScreenObject.Make<TestScreenContext>(name, new TestScreenView(),
                 Buttons.Wide($"{name}Button", name, Palette.Sun), OverlayOf(name)));
     }
 

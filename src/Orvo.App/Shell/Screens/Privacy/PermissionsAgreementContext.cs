@@ -1,0 +1,18 @@
+using OrvoFramework.OrvoAnalytic;
+
+namespace Orvo.App.Shell.Screens.Privacy;
+
+/// <summary>The agreement screen's context: its view, and the commands that record the agreement and take the push answers.</summary>
+public sealed class PermissionsAgreementContext : ScreenContext
+{
+    protected override void BindViews() => Mediators.Bind<PermissionsAgreementView, PermissionsAgreementMediator>();
+
+    protected override void BindCommands()
+    {
+        Commands.On<PermissionSeenSignal>().Run<PermissionSeenCommand>();
+        Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
+        Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();
+    }
+
+    protected override void BindSignals() => Bindings.Singleton<SetupTrackingServicesSignal>();
+}

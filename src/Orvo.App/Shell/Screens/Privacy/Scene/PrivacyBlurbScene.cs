@@ -1,0 +1,30 @@
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Screens.Parents;
+using Orvo.Engine.Scenes;
+
+namespace Orvo.App.Shell.Screens.Privacy.Scene;
+
+/// <summary>The "PrivacyBlurb" popup: the short notice of what the app keeps and where it goes, over a dimmed agreement.</summary>
+public static class PrivacyBlurbScene
+{
+    const float Width = 600f;
+
+    public static SceneObject Build()
+    {
+        var rows = PrivacyWords.List(Width - 80f);
+        var height = (PrivacyWords.Rows.Count * PrivacyWords.RowHeight) + 150f;
+        var page = Cards.Panel("Page", "What the app keeps", Width, height, rows.At(Anchor.Top)).At(Anchor.Centre).With(new PopIn(sound: UiSounds.Open));
+        page.Find("Title")!.Localized("privacy_title");
+        page.AddChild(Buttons.Round("Close", "close", Palette.Coral, null, Sizes.ParentTarget + 8f, UiSounds.Close)
+            .With(new OrvoButtonView { MenuStateTriggerString = MenuStateTrigger.Back })
+            .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+        return ScreenObject.Make<PrivacyBlurbContext>(OrvoScene.PrivacyBlurb, new PrivacyBlurbView(),
+            Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.45f), 0f, touchable: true).Filling(),
+            page);
+    }
+}

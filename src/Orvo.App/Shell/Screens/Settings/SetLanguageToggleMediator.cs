@@ -1,0 +1,54 @@
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Root;
+using Orvo.App.Shell.Settings;
+using Orvo.Engine.Scenes;
+using Orvo.Injection;
+
+namespace Orvo.App.Shell.Screens.Settings;
+
+/// <summary>
+/// A language tile: turned on, it chooses its language; it stays on exactly while its language is the one
+/// stored, so turning the chosen tile off by hand turns it on again and chooses the same language once more.
+/// </summary>
+public sealed class SetLanguageToggleMediator : Mediator
+{
+    [Inject]
+    public SetLanguageToggleView View { get; set; } = null!;
+
+    [Inject]
+    public SetLanguageOverwriteSignal SetLanguageOverwriteSignal { get; set; } = null!;
+
+    [Inject]
+    public DeviceUpdatedSignal DeviceUpdatedSignal { get; set; } = null!;
+
+    [Inject]
+    public OrvoDevice Device { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        UpdateToggle();
+        if (View.Toggle is { } toggle)
+            toggle.Changed += SetLanguageOverwrite;
+        DeviceUpdatedSignal.AddListener(UpdateToggle);
+    }
+
+    protected override void OnRemove()
+    {
+        if (View.Toggle is { } toggle)
+            toggle.Changed -= SetLanguageOverwrite;
+        DeviceUpdatedSignal.RemoveListener(UpdateToggle);
+    }
+
+    public void UpdateToggle()
+    {
+        if (View.Exists() && View.Toggle is { } toggle)
+            toggle.IsOn = Device.LanguageOverwrite == View.Language;
+    }
+
+    public void SetLanguageOverwrite(bool status)
+    {
+        if (status)
+            SetLanguageOverwriteSignal.Dispatch(View.Language, View.LanguageCode);
+        UpdateToggle();
+    }
+}
