@@ -29,6 +29,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
         new(PickerJourney.Area, "offline", PickerJourney.Offline),
+        new(PickerJourney.Area, "update", PickerJourney.Update),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

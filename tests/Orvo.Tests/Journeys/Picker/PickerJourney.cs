@@ -104,6 +104,31 @@ public static class PickerJourney
         Assert.Single(app.Cloud.Requests("/storage/wobblekins-outdoors/Android/" + PickerScreen.Bundle));
     }
 
+    /// <summary>With an older copy of the pack on the device, its tile offers the update, which replaces the copy.</summary>
+    public static void Update(JourneyRun run)
+    {
+        using var app = Open(run);
+        var bundle = PickerScreen.BundlePath(app);
+        Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
+        File.WriteAllBytes(bundle, app.Cloud.Server.Packs.Bundle("autumn")!);
+        File.SetLastWriteTimeUtc(bundle, new DateTime(2000, 1, 1));
+        ToCarousel(run, app);
+        run.Shot("autumn-main-before");
+        run.Fixture.Ui.Press(Key.Left);
+        run.StepSeconds(0.8f);
+        run.Shot("update-tile");
+        run.Fixture.Ui.Tap("AutumnPack");
+        app.WaitForOverlay(PackOverlay.Update);
+        run.Shot("update");
+        run.Fixture.Ui.Tap("DLCUpdate/Panel/Content/Yes");
+        app.WaitForOverlay(PackOverlay.Complete);
+        run.Fixture.Ui.Tap("DLCComplete/Panel/Close");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.StepSeconds(0.5f);
+        run.Shot("updated-tile");
+        Assert.True(File.GetLastWriteTimeUtc(bundle) > new DateTime(2001, 1, 1));
+    }
+
     static ShellRun Open(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);

@@ -1,6 +1,8 @@
 using Orvo.App.Services.Content;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
 using Orvo.Injection;
 
 namespace Orvo.App.Shell.Screens.DLCSceneSelect;
@@ -26,7 +28,14 @@ public sealed class DLCSceneSelectMediator : SceneMenuStateMediator
     protected override void OnRegister()
     {
         base.OnRegister();
+        SelectView.defaultGameButton.Require<Button>().Clicked += SetDefaultTransitionProfile;
         SelectView.orvoDeviceSession = Session;
+    }
+
+    protected override void OnRemove()
+    {
+        SelectView.defaultGameButton.Require<Button>().Clicked -= SetDefaultTransitionProfile;
+        base.OnRemove();
     }
 
     protected override void RegisterSceneDependentSignals() => PlayOrvoBGMSignal.Dispatch(ThemeSong);

@@ -1,6 +1,7 @@
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Transitions;
 using Orvo.App.Shell.Widgets.Carousel;
+using Orvo.Engine.Animation;
 using Orvo.Engine.Input;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -61,6 +62,14 @@ public sealed class DLCSceneSelectView : SceneMenuStateView
         else if (front.Object.GetInChildren<DLCPackTileView>() is { } pack)
             pack.Press();
     }
+
+    /// <summary>Brings in the pack pop-up through the screen's own animator, when it has one.</summary>
+    public void ShowDLCPopup() => Object.Get<Animator>()?.SetTrigger("PlayDLCPopup");
+
+    public void ExitDLCPopup() => Object.Get<Animator>()?.SetTrigger("ExitDLCPopup");
+
+    /// <summary>The big reveal, over the lowered music.</summary>
+    public void PlayDLCIntromusic() => Runtime.Service<Kit.Controls.UiSounds>().Play(Kit.Controls.UiSounds.Reveal);
 
     public void MoveToNibbetkins()
     {
