@@ -118,4 +118,21 @@ public sealed class CarouselTests
         Assert.False(screen.FindDeep("Gestra")!.FindDeep("Ribbon", includeInactive: true)!.ActiveSelf);
         Assert.True(screen.FindDeep("Hidlo")!.FindDeep("Ribbon")!.ActiveSelf);
     }
+
+    [Fact]
+    public void With_equipment_chosen_a_game_tile_goes_straight_into_its_game_which_the_game_state_opens_by_the_container()
+    {
+        using var app = Open();
+        app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments.Add(new OrvoEquipment());
+
+        app.Run.Ui.Tap("PlayFront");
+        app.WaitForScreen("Game", 15f);
+
+        Assert.Equal(OrvoScene.Game, app.MenuState);
+        Assert.True(app.Run.Runtime.Scenes.IsLoaded("Gestra"));
+        Assert.Equal("Gestra", app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad);
+        Assert.False(app.Root.Bindings.Get<OrvoDeviceSession>().skippedEquipmentSelect);
+        app.Run.Step(10);
+        Assert.Contains(app.Cloud.Events("screen_view"), e => (string?)e["screenView"]!["screenName"] == "Gestra");
+    }
 }
