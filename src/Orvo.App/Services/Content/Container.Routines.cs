@@ -69,8 +69,12 @@ public sealed partial class Container
                 callback(false);
                 yield break;
             }
-            currentlyLoadedAssetBundle = opening.Result;
-            NextGameSceneDress = ContentDress.Prepare(opening.Result, PictureFolder(scene), runtime.Pictures);
+            if (Prepare(opening.Result, scene) is { } problem)
+            {
+                mostRecentError = problem;
+                callback(false);
+                yield break;
+            }
         }
         onLoadProgressUpdated.ToList().ForEach(hook => hook(1f));
         if (!runtime.Scenes.Catalog.Contains(scene.gameid))
@@ -81,6 +85,20 @@ public sealed partial class Container
         }
         NextGameSceneToLoad = scene.gameid;
         callback(NextGameSceneToLoad.Length > 0);
+    }
+
+    string? Prepare(ContentBundle bundle, ContainerScene scene)
+    {
+        try
+        {
+            NextGameSceneDress = ContentDress.Prepare(bundle, PictureFolder(scene), runtime.Pictures);
+            currentlyLoadedAssetBundle = bundle;
+            return null;
+        }
+        catch (ContentBundleException error)
+        {
+            return error.Message;
+        }
     }
 
     /// <summary>Lets go of the container loaded last and of its pictures.</summary>

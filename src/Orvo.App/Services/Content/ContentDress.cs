@@ -14,10 +14,19 @@ namespace Orvo.App.Services.Content;
 public static class ContentDress
 {
     /// <summary>Gives the pictures to the picture library under their own folder, and returns the dressing for a built tree.</summary>
+    /// <exception cref="ContentBundleException">A picture can't be drawn; none of the bundle's are kept.</exception>
     public static Action<SceneObject> Prepare(ContentBundle bundle, string folder, IPictureSizes? pictures)
     {
-        foreach (var (name, svg) in bundle.Pictures)
-            pictures?.Add($"{folder}/{name}", svg);
+        try
+        {
+            foreach (var (name, svg) in bundle.Pictures)
+                pictures?.Add($"{folder}/{name}", svg);
+        }
+        catch (InvalidDataException error)
+        {
+            Release(bundle, folder, pictures);
+            throw new ContentBundleException($"A picture of the bundle can't be drawn: {error.Message}", error);
+        }
         return root => Apply(root, bundle.Index, folder);
     }
 

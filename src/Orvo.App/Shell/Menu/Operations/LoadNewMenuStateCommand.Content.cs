@@ -36,6 +36,9 @@ public sealed partial class LoadNewMenuStateCommand
         var problem = !opening.IsCompletedSuccessfully ? opening.Exception?.InnerException?.Message ?? "it did not open"
             : opening.Result.Index.Scene != state.SceneName ? $"it dresses {opening.Result.Index.Scene}, not {state.SceneName}"
             : null;
+        Action<SceneObject>? dress = null;
+        if (problem is null)
+            (dress, problem) = Prepare(pack, opening.Result);
         if (problem is not null)
         {
             Runtime.Log.Warning(nameof(LoadNewMenuStateCommand), "LoadContentScene", "WWW download had an error: " + problem);
@@ -45,8 +48,7 @@ public sealed partial class LoadNewMenuStateCommand
             yield break;
         }
         LoadingProgress.Dispatch(file, 1.0);
-        var dress = DLCService.Dress(pack, opening.Result, Runtime.Pictures);
-        var load = Runtime.Scenes.Load(state.SceneName, LoadMode.Additive, dress);
+        var load = Runtime.Scenes.Load(state.SceneName, LoadMode.Additive, dress!);
         while (!load.IsDone)
         {
             LoadingProgress.Dispatch(file, 0.5 + (0.5 * load.Progress));
@@ -63,5 +65,17 @@ public sealed partial class LoadNewMenuStateCommand
         }
         SetUp(load.Scene);
         yield return Wait.Run(Turn(state));
+    }
+
+    (Action<SceneObject>? Dress, string? Problem) Prepare(OrvoDLCScene pack, ContentBundle bundle)
+    {
+        try
+        {
+            return (DLCService.Dress(pack, bundle, Runtime.Pictures), null);
+        }
+        catch (ContentBundleException error)
+        {
+            return (null, error.Message);
+        }
     }
 }
