@@ -116,7 +116,8 @@ public static class PackOverlays
         panel.AddChild(Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling());
         panel.Children.Last().Rect.Stretch(4, -10, -4, 10);
         panel.AddChild(Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling());
-        var body = Ui("Content", content);
+        // In a right-to-left language the buttons swap sides, so going on stays where the reader ends.
+        var body = Ui("Content", content).With(new RightToLeftMirror());
         panel.AddChild(body);
         body.Rect.Stretch(40f, 40f, 40f, 40f);
         return panel;
