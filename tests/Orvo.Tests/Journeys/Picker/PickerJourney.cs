@@ -112,7 +112,10 @@ public static class PickerJourney
         Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
         File.WriteAllBytes(bundle, app.Cloud.Server.Packs.Bundle("autumn")!);
         File.SetLastWriteTimeUtc(bundle, new DateTime(2000, 1, 1));
+        // Two pieces of equipment chosen already: the badge counts them.
+        app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments.AddRange([new OrvoEquipment(), new OrvoEquipment()]);
         ToCarousel(run, app);
+        Assert.Equal("2", run.Fixture.Ui.TextOf("Badge"));
         run.Shot("autumn-main-before");
         run.Fixture.Ui.Press(Key.Left);
         run.StepSeconds(0.8f);

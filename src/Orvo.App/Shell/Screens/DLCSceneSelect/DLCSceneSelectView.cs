@@ -16,6 +16,9 @@ public sealed class DLCSceneSelectView : SceneMenuStateView
 {
     const int NurseryStepsBack = 2;
 
+    /// <summary>The play button fades back while the tile in front has nothing to play yet.</summary>
+    const float WaitingAlpha = 0.55f;
+
     public SceneObject defaultGameButton { get; set; } = null!;
 
     public TransitionSettings? defaultGameTransitionSettings { get; set; }
@@ -41,6 +44,8 @@ public sealed class DLCSceneSelectView : SceneMenuStateView
 
     protected override void OnFrame()
     {
+        if (defaultGameButton.Get<CanvasGroup>() is { } group)
+            group.Alpha = FrontPlays() ? 1f : WaitingAlpha;
         if (!TakesKeys())
             return;
         var input = Runtime.Input;
@@ -70,6 +75,10 @@ public sealed class DLCSceneSelectView : SceneMenuStateView
 
     /// <summary>The big reveal, over the lowered music.</summary>
     public void PlayDLCIntromusic() => Runtime.Service<Kit.Controls.UiSounds>().Play(Kit.Controls.UiSounds.Reveal);
+
+    bool FrontPlays() => Carousel.Front is not { } front
+        || front.Object.GetInChildren<ContainerSelectPanelView>() is not { } game
+        || game.PlayButton.ActiveSelf || game.DownloadButton.ActiveSelf;
 
     public void MoveToNibbetkins()
     {

@@ -37,7 +37,7 @@ public static class DLCSceneSelectScene
         view.Carousel.ScalingCurve = Engine.Maths.AnimationCurve.Smooth(new Vector2(0f, 0.3f), new Vector2(0.8f, 0.6f), new Vector2(1f, 1f));
         view.DLCNusury = ring.GetInChildren<DLCNusurySelectButtonView>(includeInactive: true);
         view.defaultGameButton = Buttons.Wide("PlayFront", "Play!", Palette.Go, icon: "play", width: 320f, sound: UiSounds.Go).Localized("picker_play")
-            .At(Anchor.Bottom, y: 48f).With(new Pulse());
+            .At(Anchor.Bottom, y: 48f).With(new Pulse()).With(new CanvasGroup());
         view.defaultGameTransitionSettings = Transitions.Curtain.Park;
         SceneObject[] overlays = [PackOverlays.AboutOverlay(), PackOverlays.UpdateOverlay(), PackOverlays.DownloadOverlay(), PackOverlays.CompleteOverlay()];
         view.Overlays.AddRange(overlays);
