@@ -55,6 +55,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
         Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
+        Services.Content.ContentServices.Bind(Bindings, Runtime, settings, data, core);
     }
 
     protected override void BindViews()
@@ -62,6 +63,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
         Mediators.Bind<TransitionView, TransitionMediator>();
         Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
+        Mediators.Bind<Loading.LoadingView, Loading.LoadingMediator>();
     }
 
     protected override void BindCommands()
@@ -70,17 +72,20 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetCoreServicesCommand>()
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
             .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<CalculateLocationInfoCommand>()
             .Run<CalculateCountryInfoCommand>()
             .Run<CheckForSessionEndCommand>()
             .Run<CancelLocationNotificationsCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
         Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();
+        Commands.On<Services.Content.ContentDownloadedSignal>().Run<Services.Content.ContentDownloadedCommand>();
         BindMenuChains();
     }
 
@@ -96,6 +101,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
+        Services.Content.ContentServices.BindSignals(Bindings);
     }
 
     protected override void Launch()

@@ -25,6 +25,7 @@ public static class OrvoRootObject
         root.AddChild(menu);
         root.AddChild(MenuWidgets.InactivePrompt.Build());
         root.AddChild(Curtain.Build(new TransitionView()));
+        root.AddChild(Loading.LoadingOverlay.Build());
         var audio = new SceneObject("AudioServices");
         audio.Add<AudioServices>();
         root.AddChild(audio);
