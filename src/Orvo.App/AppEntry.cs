@@ -38,5 +38,6 @@ public static class AppEntry
         .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
-        .Add(OrvoScene.Rating, RatingScene.Build);
+        .Add(OrvoScene.Rating, RatingScene.Build)
+        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
 }

@@ -1,6 +1,7 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Parents;
+using Orvo.Tests.Journeys.Picker;
 using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
@@ -27,6 +28,9 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
+        new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
+        new(PickerJourney.Area, "offline", PickerJourney.Offline),
+        new(PickerJourney.Area, "update", PickerJourney.Update),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -58,6 +58,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             new OrvoFramework.Map.MapBackendService(core.Web, Runtime.Log, Bindings.Get<OrvoDeviceSession>(), settings.Services.Backend.Address), crossContext: true);
         Runtime.Service<Widgets.Components.RunPlatform>().Platform = settings.Platform;
         Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
+        Services.Content.ContentServices.Bind(Bindings, Runtime, settings, data, core);
     }
 
     protected override void BindViews()
@@ -66,6 +67,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Mediators.Bind<TransitionView, TransitionMediator>();
         Mediators.Bind<Backgrounds.BackgroundRootView, Backgrounds.BackgroundRootMediator>();
         Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
+        Mediators.Bind<Loading.LoadingView, Loading.LoadingMediator>();
     }
 
     protected override void BindCommands()
@@ -74,11 +76,13 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetCoreServicesCommand>()
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
             .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<CalculateLocationInfoCommand>()
             .Run<CalculateCountryInfoCommand>()
             .Run<LocateNearestPlaygroundCommand>()
@@ -86,6 +90,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<CancelLocationNotificationsCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
         Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();
+        Commands.On<Services.Content.ContentDownloadedSignal>().Run<Services.Content.ContentDownloadedCommand>();
         BindMenuChains();
     }
 
@@ -103,6 +108,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
+        Services.Content.ContentServices.BindSignals(Bindings);
     }
 
     protected override void Launch()

@@ -32,6 +32,7 @@ public static class OrvoRootObject
         root.AddChild(MenuWidgets.InactivePrompt.Build());
         root.AddChild(Curtain.Build(new TransitionView()));
         root.AddChild(Backgrounds.BackgroundRoot.Build(new Backgrounds.BackgroundRootView()));
+        root.AddChild(Loading.LoadingOverlay.Build());
         var audio = new SceneObject("AudioServices");
         audio.Add<AudioServices>();
         root.AddChild(audio);

@@ -7,6 +7,7 @@ using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Tests.App.Shell.Root;
+using Orvo.Tests.Journeys.Picker;
 
 namespace Orvo.Tests.Journeys.Shell;
 
@@ -14,7 +15,7 @@ namespace Orvo.Tests.Journeys.Shell;
 /// A grown-up tells the app what the playground has, on the way to a game: a kind without variants is tapped
 /// on and off, a slide is held to pick two of its kinds, two pieces bring the word that three play best, "go on" leads
 /// to the tags question and yes to the game. A double tap and Esc while the screens move skip nothing.
-/// The games' carousel and the game are stand-ins here; the flow starts on the carousel's state.
+/// It starts at launch and reaches the equipment from the games' carousel; the game itself is a stand-in.
 /// </summary>
 public static class EquipmentJourney
 {
@@ -22,15 +23,14 @@ public static class EquipmentJourney
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
         using var app = new ShellRun(run.Fixture, catalog => StandInScreens.AddTo(catalog, run.Runtime));
+        PickerScreen.AddStandIns(app);
         app.Boot();
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
         var entered = new List<string>();
         app.Root.Bindings.Get<ProcessNextMenuStateSignal>().AddListener(s => entered.Add(s.SceneName));
-        app.WaitForScreen(OrvoScene.Intro);
-        app.Menu.Play(OrvoScene.DLCSceneSelect);
-        app.WaitForScreen(OrvoScene.DLCSceneSelect);
-        run.Fixture.Ui.Tap(StandInScreens.Carousel);
+        PickerJourney.ToCarousel(run, app);
+        run.Fixture.Ui.Press(Key.Enter);
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         run.StepSeconds(0.5f);
         run.Shot("equipment");

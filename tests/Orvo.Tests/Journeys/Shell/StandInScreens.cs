@@ -12,18 +12,16 @@ using Orvo.Tests.App.Shell.Root;
 namespace Orvo.Tests.Journeys.Shell;
 
 /// <summary>
-/// Plain screens in place of the games' carousel, the playground suggestion and a game, which other parts of the app bring: the carousel's
-/// stands in with one button that goes on to the equipment, the game's with one that goes back.
+/// Plain screens in place of the playground suggestion and a game, which other parts of the app bring: the
+/// suggestion's with one button that goes on, the game's with one that goes back.
 /// </summary>
 public static class StandInScreens
 {
-    public const string Carousel = "StandInCarousel", Map = "StandInMap", Game = "StandInGame";
+    public const string Map = "StandInMap", Game = "StandInGame";
 
     public static void AddTo(SceneCatalog catalog, Orvo.Engine.Runtime runtime)
     {
         runtime.Service<ContextTable>().Add<TestScreenContext>();
-        if (!catalog.Contains(OrvoScene.DLCSceneSelect))
-            catalog.Add(OrvoScene.DLCSceneSelect, () => Screen(OrvoScene.DLCSceneSelect, Carousel, MenuStateTrigger.Next, Place.Park));
         if (!catalog.Contains(OrvoScene.Map))
             catalog.Add(OrvoScene.Map, () => Screen(OrvoScene.Map, Map, MenuStateTrigger.Next, Place.Park));
         if (!catalog.Contains(OrvoScene.Game))
