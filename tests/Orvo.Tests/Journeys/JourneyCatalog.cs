@@ -23,6 +23,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),

@@ -16,6 +16,9 @@ public static class MenuGraph
 {
     const string ThemeSong = "BGM_WK_ThemeSong";
 
+    /// <summary>The overlay of the equipment screen that says three or more pieces play best.</summary>
+    public const string FewEquipment = "FewEquipment";
+
     public static AnimatorGraph Build() => Graph(start: OrvoScene.Start)
         .Bool(C.ShowOrvoPresent, true).Bool(C.ShowPrivacyAndPermission).Bool(C.SkipMap).Bool(C.ShowDLCWelcome, true)
         .Bool(C.ShowInactive).Bool(C.ShowAd).Bool(C.HowToEnabled, true).Bool(C.FromSettings)
@@ -36,6 +39,7 @@ public static class MenuGraph
         .State(PackOverlay.Complete).With(() => new ObjectMenuState(PackOverlay.Complete))
         .State(OrvoScene.EquipmentSelect).With<EquipmentSelectMenuState>()
         .State(OrvoScene.ExtendedEquipmentSelect).With(() => new ExtendedEquipmentSelectMenuState { Popup = true })
+        .State(FewEquipment).With(() => new ObjectMenuState(FewEquipment))
         .State(OrvoScene.TagSelect).With<TagSelectMenuState>()
         .State(OrvoScene.TagScan).With<TagScanMenuState>()
         .State(OrvoScene.Map).With<MapMenuState>()
@@ -84,6 +88,9 @@ public static class MenuGraph
         .From(OrvoScene.EquipmentSelect).On(T.Details).To(OrvoScene.ExtendedEquipmentSelect)
         .From(OrvoScene.ExtendedEquipmentSelect).On(T.Back).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.EquipmentSelect).On(T.Yes).To(OrvoScene.TagSelect)
+        .From(OrvoScene.EquipmentSelect).On(T.No).To(FewEquipment)
+        .From(FewEquipment).On(T.Back).To(OrvoScene.EquipmentSelect)
+        .From(FewEquipment).On(T.Next).To(OrvoScene.TagSelect)
         .From(OrvoScene.TagSelect).On(T.Back).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.TagSelect).On(T.Next).Unless(C.SkipMap).To(OrvoScene.Map)
         .From(OrvoScene.TagSelect).On(T.Map).Unless(C.SkipMap).To(OrvoScene.Map)

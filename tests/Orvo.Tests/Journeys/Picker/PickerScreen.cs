@@ -15,17 +15,12 @@ static class PickerScreen
     public const string Ring = "Games";
     public const string Bundle = "autumn_1.0.0.motra3d";
 
-    /// <summary>
-    /// Plain screens for the mime game, so its tile has something to play, and for the equipment choice, where
-    /// the carousel hands over; both are built elsewhere.
-    /// </summary>
+    /// <summary>A plain screen for the mime game, which is built elsewhere, so its tile has something to play.</summary>
     public static void AddStandIns(ShellRun app)
     {
         app.Run.Runtime.Service<Orvo.App.Shell.Context.ContextTable>().Add<TestScreenContext>();
         app.Run.Runtime.Scenes.Catalog
-            .Add("Gestra", () => ScreenObject.Make<TestScreenContext>("Game", new TestScreenView(), Buttons.Wide("GameButton", "Game", Palette.Sun)))
-            .Add(OrvoScene.EquipmentSelect, () => ScreenObject.Make<TestScreenContext>(OrvoScene.EquipmentSelect, new TestScreenView(),
-                Buttons.Wide("EquipmentButton", "Equipment", Palette.Sun)));
+            .Add("Gestra", () => ScreenObject.Make<TestScreenContext>("Game", new TestScreenView(), Buttons.Wide("GameButton", "Game", Palette.Sun)));
     }
 
     /// <summary>Steps until the overlay is the state shown and its card has popped in.</summary>
