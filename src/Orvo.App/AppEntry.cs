@@ -39,5 +39,6 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
-        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
+        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
+        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build);
 }

@@ -1,4 +1,5 @@
 using Orvo.Tests.Journeys.Engine;
+using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Parents;
 using Orvo.Tests.Journeys.Picker;
@@ -31,6 +32,7 @@ public static class JourneyCatalog
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
         new(PickerJourney.Area, "offline", PickerJourney.Offline),
         new(PickerJourney.Area, "update", PickerJourney.Update),
+        new("gestra", "rounds", GestraJourney.TwelveRounds),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -27,6 +27,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
+        Add<OrvoGestra.GestraContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
