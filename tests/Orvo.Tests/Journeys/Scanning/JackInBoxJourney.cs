@@ -51,13 +51,12 @@ public static class JackInBoxJourney
     {
         if (camera is not null)
             fixture.Platform.Provide(camera);
-        var app = new ShellRun(fixture, GameRoad.AddScenes);
+        var app = new ShellRun(fixture);
         GameRoad.ToMain(app);
         if (Enum.TryParse<LanguageCode>(language, out var code))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(code);
-        app.Root.Bindings.Get<OrvoDeviceSession>().TagEnabled = true;
         app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
-        GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.ramp);
+        GameRoad.Enter(app, tags: true, OrvoEquipmentType.slide_single, OrvoEquipmentType.swing_seated, OrvoEquipmentType.climber_rope);
         app.WaitForScreen(OrvoScene.ARJackInBox);
         return app;
     }
