@@ -29,6 +29,7 @@ public sealed class ContextTable
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
+        Add<OrvoFramework.OrvoGame.TagScanContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
