@@ -26,16 +26,7 @@ public static class ARJackInBoxScene
     public static SceneObject Build()
     {
         var view = new ARJackInBoxView();
-        var picture = new RawImage { RaycastTarget = false };
-        var camera = new TagsightCamera(picture);
-        var tagsight = Ui("Tagsight").Filling().With(camera);
-        tagsight.AddChild(Ui("CameraPicture").At(Anchor.Centre).With(picture));
-        foreach (var pattern in MarkerPattern.Tags)
-        {
-            var target = Ui($"Target-{pattern.Name}").At(Anchor.Centre).Sized(0f, 0f).With(new ImageTarget(pattern.Name));
-            target.Add(new JackInBoxTagHandlerView(view));
-            tagsight.AddChild(target);
-        }
+        var tagsight = TagsightLayer.Build((target, _) => target.Add(new JackInBoxTagHandlerView(view)));
         var point = Ui("CameraPoint").At(Anchor.Centre, y: -CameraPointDrop).Sized(0f, 0f);
         tagsight.AddChild(point);
         var (toy, motion) = Toy();

@@ -19,16 +19,8 @@ public static class TagScanScene
     public static SceneObject Build()
     {
         var view = new TagScanView();
-        var picture = new RawImage { RaycastTarget = false };
-        var tagsight = Ui("Tagsight").Filling().With(new TagsightCamera(picture));
-        tagsight.AddChild(Ui("CameraPicture").At(Anchor.Centre).With(picture));
         var handlers = new List<TagScanTagHandler>();
-        foreach (var pattern in MarkerPattern.Tags)
-        {
-            var target = Ui($"Target-{pattern.Name}").At(Anchor.Centre).Sized(0f, 0f).With(new ImageTarget(pattern.Name));
-            handlers.Add(target.Add(new TagScanTagHandler(Enum.Parse<OrvoTagType>(pattern.Name))));
-            tagsight.AddChild(target);
-        }
+        var tagsight = TagsightLayer.Build((target, pattern) => handlers.Add(target.Add(new TagScanTagHandler(Enum.Parse<OrvoTagType>(pattern.Name)))));
         view.orvoTagTrackableEventHandlers = [.. handlers];
 
         var scanning = Panel("Scanning");
