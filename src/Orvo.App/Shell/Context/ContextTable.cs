@@ -28,6 +28,8 @@ public sealed class ContextTable
         Add<Screens.Rating.RatingContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
+        Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
+        Add<OrvoFramework.OrvoGame.TagScanContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
