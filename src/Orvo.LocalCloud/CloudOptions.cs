@@ -13,5 +13,8 @@ public sealed record CloudOptions(string Folder)
     /// <summary>The middle of the sample town.</summary>
     public (double Latitude, double Longitude) TownCentre { get; init; }
 
+    /// <summary>The typeface file the sample town's names are drawn in; without one the system's default.</summary>
+    public string? MapFont { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

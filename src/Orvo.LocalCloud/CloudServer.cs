@@ -23,6 +23,8 @@ public sealed class CloudServer : IDisposable
         DataRightsEndpoints.Map,
         GeocodingEndpoints.Map,
         WeatherEndpoints.Map,
+        TownEndpoints.Map,
+        RideEndpoints.Map,
     ];
 
     readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -23,6 +23,7 @@ public static class LocalServices
         {
             TownCentre = (settings.Location.Latitude, settings.Location.Longitude),
             LocalizationTable = () => BuiltInTexts.Text,
+            MapFont = Path.Combine(files.ResourcesFolder, "fonts", "Fredoka-SemiBold.ttf"),
         });
         settings = settings with { Services = settings.Services.WithLocalServices(cloud.Address, cloud.ApiKey) };
         return cloud;

@@ -24,13 +24,15 @@ sealed class ShellRun : IDisposable
     public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true)
     {
         this.agreed = agreed;
-        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+        var here = new LocationSettings();
+        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path) { TownCentre = (here.Latitude, here.Longitude), MapFont = Path.Combine(Assets.Folder, "fonts", "Fredoka-SemiBold.ttf") });
         ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
         moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
         var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
-        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files));
+        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files))
+            .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder());
     }
 
     public EngineFixture Run { get; }
