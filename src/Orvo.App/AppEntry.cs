@@ -33,5 +33,6 @@ public static class AppEntry
         .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
-        .Add(OrvoScene.Rating, RatingScene.Build);
+        .Add(OrvoScene.Rating, RatingScene.Build)
+        .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build);
 }

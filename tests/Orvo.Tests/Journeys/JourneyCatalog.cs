@@ -1,5 +1,6 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
+using Orvo.Tests.Journeys.Map;
 using Orvo.Tests.Journeys.Parents;
 using Orvo.Tests.Journeys.Shell;
 
@@ -26,6 +27,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
+        new("map", "finder", MapJourney.Finder),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -23,6 +23,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyBlurbContext>();
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
+        Add<OrvoFramework.Map.MainMapContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

@@ -55,6 +55,8 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
         Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
+        Bindings.Value<OrvoFramework.Map.IMapBackendService>(
+            new OrvoFramework.Map.MapBackendService(core.Web, Runtime.Log, Bindings.Get<OrvoDeviceSession>(), settings.Services.Backend.Address), crossContext: true);
     }
 
     protected override void BindViews()
@@ -77,6 +79,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Commands.On<ApplicationUnPausedSignal>()
             .Run<CalculateLocationInfoCommand>()
             .Run<CalculateCountryInfoCommand>()
+            .Run<LocateNearestPlaygroundCommand>()
             .Run<CheckForSessionEndCommand>()
             .Run<CancelLocationNotificationsCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();

@@ -10,7 +10,7 @@ namespace Orvo.LocalCloud.Places.Town;
 sealed class TownPainter(TownPlan town, SKTypeface typeface)
 {
     public const int Size = 256;
-    const int LabelZoom = 16;
+    const int LabelZoom = 15;
     const int BlockZoom = 12;
     const double AvenueShare = 0.16, RoadShare = 0.1;
 
@@ -115,7 +115,7 @@ sealed class TownPainter(TownPlan town, SKTypeface typeface)
 
     void Labels(SKCanvas canvas, View view, int zoom, int i0, int i1, int j0, int j1)
     {
-        var size = zoom >= LabelZoom + 1 ? 15f : 12f;
+        var size = zoom >= LabelZoom + 2 ? 15f : zoom >= LabelZoom + 1 ? 13f : 11f;
         using var font = new SKFont(typeface, size);
         using var halo = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = 3f, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };

@@ -12,7 +12,7 @@ sealed class TownPlan
     /// <summary>How far apart the streets are, in metres on the ground.</summary>
     const double BlockMetres = 170.0;
     const int AvenueEvery = 4;
-    const int ParkOneIn = 6;
+    const int ParkOneIn = 8;
     const int OwnOneIn = 3;
 
     static readonly string[] Trees = ["Acorn", "Maple", "Willow", "Hazel", "Rowan", "Birch", "Chestnut", "Alder", "Elm", "Holly", "Juniper", "Larch", "Poplar", "Cedar"];

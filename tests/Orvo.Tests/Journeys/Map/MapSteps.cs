@@ -1,0 +1,43 @@
+using Orvo.App.Map.Surface;
+using Orvo.App.Services.Configuration;
+using Orvo.App.Shell.Data;
+using Orvo.Engine.Platform;
+using Orvo.Tests.App.Shell.Root;
+using Orvo.Tests.Journeys.Parents;
+using OrvoFramework.OrvoNetwork;
+
+namespace Orvo.Tests.Journeys.Map;
+
+/// <summary>What the map journeys share: a run whose computer reports the settings' position, the way onto the map, and waits for its pins.</summary>
+static class MapSteps
+{
+    /// <summary>The whole app, with the position of the settings (or none) and a link opener that remembers.</summary>
+    public static (ShellRun App, ParentsSteps.Links Links) Start(JourneyRun run, bool located = true)
+    {
+        var app = new ShellRun(run.Fixture);
+        var links = new ParentsSteps.Links();
+        run.Fixture.Platform.Provide<ILinkOpener>(links);
+        if (located)
+            run.Fixture.Platform.Provide<ILocationSensor>(new SettingsLocation(new LocationSettings(), run.Fixture.Clock));
+        app.Boot();
+        ParentsSteps.Speak(app, run);
+        ParentsSteps.TitleToMain(app, run);
+        return (app, links);
+    }
+
+    public static void OpenMap(ShellRun app, JourneyRun run)
+    {
+        run.Fixture.Ui.Tap("Map");
+        app.WaitForScreen(OrvoScene.KLMap);
+        ParentsSteps.Settle(run);
+    }
+
+    public static MapWidget Widget(JourneyRun run) => run.Fixture.Ui.Find("Map").Require<MapWidget>();
+
+    /// <summary>Steps until the map has pins and every tile it shows has come.</summary>
+    public static void WaitForPins(JourneyRun run, string what)
+    {
+        run.Fixture.Ui.WaitUntil(() => run.Runtime.Scenes.FindActive("Map")?.Get<MapWidget>() is { } map && map.Pins.Count > 0 && map.Surface.Tiles is { Loading: 0 } && !map.Surface.Camera.IsFlying, 600, what);
+        run.Step(2);
+    }
+}
