@@ -34,5 +34,6 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
-        .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build);
+        .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
+        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

@@ -28,6 +28,9 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
         new("map", "finder", MapJourney.Finder),
+        new("map", "location-off", TroubleJourney.LocationOff),
+        new("map", "services-down", TroubleJourney.ServicesDown),
+        new("map", "suggestion", SuggestionJourney.OncePerDay),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -39,11 +39,11 @@ public sealed class GoogleMapView(GoogleMapsOptions? options, GoogleMapView.Kind
     public MapWidget? Widget => widget;
 
     /// <summary>Puts the map over the area, looking at a place, and reports ready on a later frame.</summary>
-    public void Show(SceneObject area, LatLng start)
+    public void Show(SceneObject area, LatLng start, float zoom = StartZoom)
     {
         if (_wasDismissed || widget is not null)
             return;
-        widget = MapWidget.Create(area, mapType == Kind.KLMap, start.Latitude, start.Longitude, StartZoom);
+        widget = MapWidget.Create(area, mapType == Kind.KLMap, start.Latitude, start.Longitude, zoom);
         widget.Surface.Pannable = _options.Scroll;
         widget.Surface.Zoomable = _options.ZoomGestures;
         widget.Ready += () => MapReadySignal.Dispatch();

@@ -12,12 +12,15 @@ namespace Orvo.App.Map.Surface;
 public static class MapWidgetScene
 {
     public const float Corner = 28f;
+
+    /// <summary>The name of a map's object on its screen.</summary>
+    public const string ObjectName = "MapSurface";
     const float PillHeight = 40f;
     static readonly Orvo.Engine.Text.TextStyle Small = TextStyles.Body with { Size = 24f, Wrap = false };
 
     public static SceneObject Build(bool full)
     {
-        var item = Ui("Map").Filling().With(new Mask { Corner = Corner });
+        var item = Ui(ObjectName).Filling().With(new Mask { Corner = Corner });
         var surface = item.Add(new MapSurface { Corner = Corner });
         var pins = Ui("Pins").Filling();
         var pinLayer = pins.Add(new MapPins { Surface = surface });

@@ -24,6 +24,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<OrvoFramework.Map.MainMapContext>();
+        Add<OrvoFramework.OrvoGame.MapContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

@@ -29,7 +29,7 @@ public static class MapJourney
         // A drag to the west brings the pins of the land beyond.
         var before = map.Pins.Items.Select(p => p.Name).ToHashSet();
         var asked = app.Cloud.Requests("/v3/find-closest").Count;
-        ui.Drag("Map", new Vector2(-250f, 0f), frames: 20);
+        ui.Drag("MapSurface", new Vector2(-250f, 0f), frames: 20);
         run.Fixture.Ui.WaitUntil(() => app.Cloud.Requests("/v3/find-closest").Count > asked && map.Pins.Items.Any(p => !before.Contains(p.Name)), 300, "the next area's pins");
         Assert.True(map.Surface.Camera.Longitude > here.Y);
         MapSteps.WaitForPins(run, "the next area's tiles");
@@ -53,7 +53,7 @@ public static class MapJourney
         MapSteps.WaitForPins(run, "the street's pins");
 
         // A pin opens its popup, and the ride button comes once both estimates said yes.
-        var pin = map.Pins.Items.Last();
+        var pin = MapSteps.ReachablePin(run, map);
         ui.Tap(pin.Name);
         ui.WaitUntil(() => map.Popup!.Ride.ActiveSelf, 200, "the ride button");
         run.StepSeconds(0.5f);

@@ -2,6 +2,8 @@ using Orvo.App.Map.Surface;
 using Orvo.App.Services.Configuration;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Platform;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Journeys.Parents;
 using OrvoFramework.OrvoNetwork;
@@ -12,9 +14,10 @@ namespace Orvo.Tests.Journeys.Map;
 static class MapSteps
 {
     /// <summary>The whole app, with the position of the settings (or none) and a link opener that remembers.</summary>
-    public static (ShellRun App, ParentsSteps.Links Links) Start(JourneyRun run, bool located = true)
+    public static (ShellRun App, ParentsSteps.Links Links) Start(JourneyRun run, bool located = true, Action<ShellRun>? prepare = null)
     {
         var app = new ShellRun(run.Fixture);
+        prepare?.Invoke(app);
         var links = new ParentsSteps.Links();
         run.Fixture.Platform.Provide<ILinkOpener>(links);
         if (located)
@@ -32,12 +35,21 @@ static class MapSteps
         ParentsSteps.Settle(run);
     }
 
-    public static MapWidget Widget(JourneyRun run) => run.Fixture.Ui.Find("Map").Require<MapWidget>();
+    public static MapWidget Widget(JourneyRun run) => run.Fixture.Ui.Find("MapSurface").Require<MapWidget>();
+
+    /// <summary>A pin that a finger can reach: inside the map and not under another pin.</summary>
+    public static SceneObject ReachablePin(JourneyRun run, MapWidget map)
+    {
+        run.Runtime.Service<UiLayer>().Fit();
+        var events = run.Runtime.Service<EventSystem>();
+        return map.Pins.Items.Reverse().First(pin =>
+            events.Raycast(Host.UiDriver.CentreOf(pin)) is { } hit && (hit.Object == pin || hit.Object.Transform.IsBelow(pin.Transform)));
+    }
 
     /// <summary>Steps until the map has pins and every tile it shows has come.</summary>
     public static void WaitForPins(JourneyRun run, string what)
     {
-        run.Fixture.Ui.WaitUntil(() => run.Runtime.Scenes.FindActive("Map")?.Get<MapWidget>() is { } map && map.Pins.Count > 0 && map.Surface.Tiles is { Loading: 0 } && !map.Surface.Camera.IsFlying, 600, what);
+        run.Fixture.Ui.WaitUntil(() => run.Runtime.Scenes.FindActive("MapSurface")?.Get<MapWidget>() is { } map && map.Pins.Count > 0 && map.Surface.Tiles is { Loading: 0 } && !map.Surface.Camera.IsFlying, 600, what);
         run.Step(2);
     }
 }
