@@ -31,6 +31,7 @@ public static class JourneyCatalog
         new("map", "location-off", TroubleJourney.LocationOff),
         new("map", "services-down", TroubleJourney.ServicesDown),
         new("map", "suggestion", SuggestionJourney.OncePerDay),
+        new("map", "ios", IosMapJourney.Finder),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -22,7 +22,10 @@ public sealed class MainMapContext : BaseMenuContext
     protected override void BindViews()
     {
         Mediators.Bind<MainMapView, MainMapMediator>();
-        Mediators.Bind<MainAndroidMapView, MainAndroidMapMediator>();
+        if ((Runtime.Platform.Find<AppSettings>() ?? new AppSettings()).Platform == PhonePlatform.IOS)
+            Mediators.Bind<MainIOSMapView, MainIOSMapMediator>();
+        else
+            Mediators.Bind<MainAndroidMapView, MainAndroidMapMediator>();
     }
 
     protected override void BindCommands()

@@ -9,11 +9,15 @@ public sealed class MainMapView : TapScreenView
 
     public MainAndroidMapView? KLAndroidMapView { get; set; }
 
+    public MainIOSMapView? KLIOSMapView { get; set; }
+
 
     /// <summary>The popup's retry: tries to start the map again, now that the position may be known.</summary>
     public void RetryShowMap()
     {
         if (KLAndroidMapView is { IsDestroyed: false } android)
             android.InitMap();
+        if (KLIOSMapView is { IsDestroyed: false } ios)
+            ios.InitMap();
     }
 }

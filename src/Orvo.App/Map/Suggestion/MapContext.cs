@@ -1,3 +1,4 @@
+using Orvo.App.Services.Configuration;
 using Orvo.App.Shell.Screens;
 using OrvoFramework.Map;
 
@@ -11,7 +12,10 @@ public sealed class MapContext : ScreenContext
     protected override void BindViews()
     {
         Mediators.Bind<MapView, MapMediator>();
-        Mediators.Bind<AndroidMapView, AndroidMapMediator>();
+        if ((Runtime.Platform.Find<AppSettings>() ?? new AppSettings()).Platform == PhonePlatform.IOS)
+            Mediators.Bind<IOSMapView, IOSMapMediator>();
+        else
+            Mediators.Bind<AndroidMapView, AndroidMapMediator>();
     }
 
     protected override void BindCommands() => Commands.On<MapUpdatePlaygroundsSignal>().Run<UpdatePlaygroundsCommand>();

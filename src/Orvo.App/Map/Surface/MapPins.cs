@@ -40,6 +40,16 @@ public sealed class MapPins : Component
         return item;
     }
 
+    /// <summary>Takes off the pins with the id.</summary>
+    public void Remove(string id)
+    {
+        foreach (var pin in pins.Where(p => p.Item.Name == "Pin-" + id).ToList())
+        {
+            Runtime.Lifecycle.Destroy(pin.Item);
+            pins.Remove(pin);
+        }
+    }
+
     public void Clear()
     {
         foreach (var (item, _, _) in pins)

@@ -33,6 +33,7 @@ public sealed class MapSearchPanel : Component
     {
         var panel = Ui("Search").At(Anchor.Top, y: -Inset);
         panel.Rect.AnchorMin = new Vector2(0f, 1f);
+        panel.Rect.AnchorMax = Vector2.One;
         panel.Rect.SizeDelta = new Vector2(-2 * Inset, BarHeight);
         var bar = Ui("Bar").Filling().With(new Panel { Colour = Palette.White, Corner = BarHeight / 2f });
         var shadow = Shapes.Slab("Shadow", Palette.Shadow, BarHeight / 2f).Filling();
@@ -45,6 +46,7 @@ public sealed class MapSearchPanel : Component
         var field = bar.Add(new TextField { Display = shown.Get<Text>(), Placeholder = hint.Get<Text>(), MaxLength = 60 });
         var results = Ui("Results").At(Anchor.Top, y: -BarHeight - 8f).With(new VerticalLayout { Spacing = 6f, ControlWidth = true, ControlHeight = false });
         results.Rect.AnchorMin = new Vector2(0f, 1f);
+        results.Rect.AnchorMax = Vector2.One;
         results.Rect.SizeDelta = new Vector2(0f, 0f);
         results.SetActive(false);
         panel.With(shadow, bar, results);

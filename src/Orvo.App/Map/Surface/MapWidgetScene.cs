@@ -44,6 +44,16 @@ public static class MapWidgetScene
         return item;
     }
 
+    /// <summary>A wooden frame with the area for a map in it; the screen places the frame.</summary>
+    public static (SceneObject Frame, SceneObject Area) Framed(float border = 14f)
+    {
+        var frame = Ui("Frame").With(Shapes.Raised(Palette.Wood, Sizes.PanelCorner));
+        var area = Ui("MapRect").With(Shapes.Slab("Ground", Palette.Cream, Corner).Filling());
+        frame.AddChild(area);
+        area.Rect.Stretch(border, border + Sizes.RimDepth, border, border);
+        return (frame, area);
+    }
+
     /// <summary>Along the bottom: the credit for the tiles, or for the sample town the note that it is made up.</summary>
     public static void Credit(SceneObject map, bool sample, string attribution)
     {

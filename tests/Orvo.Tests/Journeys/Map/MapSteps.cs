@@ -14,9 +14,9 @@ namespace Orvo.Tests.Journeys.Map;
 static class MapSteps
 {
     /// <summary>The whole app, with the position of the settings (or none) and a link opener that remembers.</summary>
-    public static (ShellRun App, ParentsSteps.Links Links) Start(JourneyRun run, bool located = true, Action<ShellRun>? prepare = null)
+    public static (ShellRun App, ParentsSteps.Links Links) Start(JourneyRun run, bool located = true, Action<ShellRun>? prepare = null, PhonePlatform phone = PhonePlatform.Android)
     {
-        var app = new ShellRun(run.Fixture);
+        var app = new ShellRun(run.Fixture, settings: s => s with { Platform = phone });
         prepare?.Invoke(app);
         var links = new ParentsSteps.Links();
         run.Fixture.Platform.Provide<ILinkOpener>(links);

@@ -18,22 +18,27 @@ public static class MainMapScene
     public static SceneObject Build()
     {
         var view = new MainMapView();
-        var android = new MainAndroidMapView();
-        var frame = Ui("Frame").With(Shapes.Raised(Palette.Wood, Sizes.PanelCorner));
-        frame.Rect.Stretch(FrameSide, FrameBottom, FrameSide, FrameTop);
-        var area = Ui("MapRect").With(Shapes.Slab("Ground", Palette.Cream, 28f).Filling());
-        frame.AddChild(area);
-        area.Rect.Stretch(Border, Border + Sizes.RimDepth, Border, Border);
         var popup = LocationPopup(view);
-        android.MapRect = area;
-        android.EnableLocationPopup = popup;
+        var (androidFrame, androidArea) = Frame();
+        var android = new MainAndroidMapView { MapRect = androidArea, EnableLocationPopup = popup };
+        var (iosFrame, iosArea) = Frame();
+        var ios = new MainIOSMapView { MapRect = iosArea, EnableLocationPopup = popup };
         view.KLAndroidMapView = android;
+        view.KLIOSMapView = ios;
         return ScreenObject.Make<MainMapContext>(OrvoScene.KLMap, view,
             Backdrop.Of(Place.Park, portrait: true),
             SpeechBubble.Make("Title", "Let's find a playground!", 440f, 104f, 0.2f).Localized("map_title").At(Anchor.TopRight, -FrameSide, -34f),
-            Ui("AndroidMap", frame).Filling().With(android),
+            Ui("AndroidMap", androidFrame).Filling().With(android),
+            Ui("IOSMap", iosFrame).Filling().With(ios),
             Buttons.Home(view.Press(MainMapView.HomeButton)),
             popup);
+    }
+
+    static (SceneObject Frame, SceneObject Area) Frame()
+    {
+        var (frame, area) = Orvo.App.Map.Surface.MapWidgetScene.Framed(Border);
+        frame.Rect.Stretch(FrameSide, FrameBottom, FrameSide, FrameTop);
+        return (frame, area);
     }
 
     /// <summary>The popup that asks for the position: try again, or go home.</summary>

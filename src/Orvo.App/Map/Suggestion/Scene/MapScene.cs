@@ -20,12 +20,10 @@ public static class MapScene
     public static SceneObject Build()
     {
         var view = new MapView();
-        var android = new AndroidMapView();
-        var frame = Ui("Frame").With(Shapes.Raised(Palette.Wood, Sizes.PanelCorner)).At(Anchor.Top, y: -200f).Sized(Width, MapHeight);
-        var area = Ui("MapRect").With(Shapes.Slab("Ground", Palette.Cream, 28f).Filling());
-        frame.AddChild(area);
-        area.Rect.Stretch(Border, Border + Sizes.RimDepth, Border, Border);
-        android.MapRect = area;
+        var (androidFrame, androidArea) = Frame();
+        var android = new AndroidMapView { MapRect = androidArea };
+        var (iosFrame, iosArea) = Frame();
+        var ios = new IOSMapView { MapRect = iosArea };
         var address = Shapes.Words("Address", "", TextStyles.Title with { Size = 34f });
         var distance = Shapes.Words("Distance", "", TextStyles.Body with { Colour = Palette.GoDeep, Wrap = false });
         var card = Ui("Card").At(Anchor.Top, y: -200f - MapHeight - 24f).Sized(Width, CardHeight)
@@ -38,10 +36,18 @@ public static class MapScene
         return ScreenObject.Make<MapContext>(OrvoScene.Map, view,
             Backdrop.Of(Place.Park, portrait: true),
             SpeechBubble.Make("Title", "A playground near you!", 440f, 104f, 0.2f).Localized("map_suggest_title").At(Anchor.TopRight, -28f, -34f),
-            Ui("AndroidMap", frame).Filling().With(android),
+            Ui("AndroidMap", androidFrame).Filling().With(android),
+            Ui("IOSMap", iosFrame).Filling().With(ios),
             card,
             Characters.Quodge(0.55f).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f), x: -120f, y: 40f),
             Buttons.Back(view.Press(MapView.BackButton)),
             Buttons.Next(view.Press(MapView.NextButton)));
+    }
+
+    static (SceneObject Frame, SceneObject Area) Frame()
+    {
+        var (frame, area) = Orvo.App.Map.Surface.MapWidgetScene.Framed(Border);
+        frame.At(Anchor.Top, y: -200f).Sized(Width, MapHeight);
+        return (frame, area);
     }
 }
