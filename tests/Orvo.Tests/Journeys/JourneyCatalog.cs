@@ -2,6 +2,7 @@ using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Map;
 using Orvo.Tests.Journeys.Parents;
+using Orvo.Tests.Journeys.Picker;
 using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
@@ -23,10 +24,14 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
+        new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
+        new(PickerJourney.Area, "offline", PickerJourney.Offline),
+        new(PickerJourney.Area, "update", PickerJourney.Update),
         new("map", "finder", MapJourney.Finder),
         new("map", "location-off", TroubleJourney.LocationOff),
         new("map", "services-down", TroubleJourney.ServicesDown),

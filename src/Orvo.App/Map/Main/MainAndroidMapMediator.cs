@@ -79,10 +79,9 @@ public sealed class MainAndroidMapMediator : Mediator
     {
         _updatingPlaygrounds = false;
         AddPins();
+        AskForArea(OrvoDeviceSession.Location.X, OrvoDeviceSession.Location.Y);
         if (OrvoDeviceSession.NearestPlayground is { id.Length: > 0 } nearest)
             View.SetMapLocation(nearest.latitude, nearest.longitude, true);
-        else
-            AskForArea(OrvoDeviceSession.Location.X, OrvoDeviceSession.Location.Y);
     }
 
     void PlaygroundsUpdated()

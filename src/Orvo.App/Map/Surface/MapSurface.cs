@@ -78,6 +78,14 @@ public sealed class MapSurface : Graphic, IFingerDown, IFingerUp, IDragStart, ID
         return Rect.LocalRect.Center + new Vector2((float)dx, (float)-(y - cy));
     }
 
+    /// <summary>Whether a position is in view.</summary>
+    public bool Contains(double latitude, double longitude)
+    {
+        var rect = Rect.LocalRect;
+        var at = Place(latitude, longitude);
+        return at.X >= rect.Min.X && at.X <= rect.Max.X && at.Y >= rect.Min.Y && at.Y <= rect.Max.Y;
+    }
+
     /// <summary>The position under a screen point.</summary>
     public (double Latitude, double Longitude) PositionAt(Vector2 screenPoint)
     {

@@ -17,12 +17,16 @@ public sealed class ContextTable
         Add<Screens.Present.OrvoPresentContext>();
         Add<Screens.Present.QarvPresentContext>();
         Add<Screens.Main.MainContext>();
+        Add<Screens.EquipmentSelect.EquipmentSelectContext>();
+        Add<Screens.EquipmentSelect.ExtendedEquipmentSelectContext>();
+        Add<Screens.TagSelect.TagSelectContext>();
         Add<Screens.Settings.SettingsContext>();
         Add<Screens.Settings.ContainerSettingsContext>();
         Add<Screens.Privacy.PermissionsAgreementContext>();
         Add<Screens.Privacy.PrivacyBlurbContext>();
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
+        Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
     }

@@ -20,8 +20,13 @@ public static class MapJourney
         MapSteps.OpenMap(app, run);
         MapSteps.WaitForPins(run, "the first pins");
         var map = MapSteps.Widget(run);
-        var here = app.Root.Bindings.Get<OrvoDeviceSession>().Location;
-        Assert.InRange(Math.Abs(map.Surface.Camera.Latitude - here.X) + Math.Abs(map.Surface.Camera.Longitude - here.Y), 0, 1e-3);
+        // The map opens around the child, with the nearest of our playgrounds in the middle.
+        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
+        var here = session.Location;
+        var nearest = session.NearestPlayground;
+        Assert.NotEmpty(nearest.id);
+        Assert.InRange(Math.Abs(map.Surface.Camera.Latitude - nearest.latitude) + Math.Abs(map.Surface.Camera.Longitude - nearest.longitude), 0, 1e-4);
+        Assert.True(map.Surface.Contains(here.X, here.Y), "The child's spot is on the map.");
         Assert.Contains(map.Pins.Items, p => p.Find("Look")!.Get<Orvo.Engine.UI.Image>()!.Picture == Orvo.App.Map.Surface.MapPins.OwnPin);
         Assert.Contains(map.Pins.Items, p => p.Find("Look")!.Get<Orvo.Engine.UI.Image>()!.Picture == Orvo.App.Map.Surface.MapPins.Pin);
         run.Shot("opened");
@@ -31,7 +36,7 @@ public static class MapJourney
         var asked = app.Cloud.Requests("/v3/find-closest").Count;
         ui.Drag("MapSurface", new Vector2(-250f, 0f), frames: 20);
         run.Fixture.Ui.WaitUntil(() => app.Cloud.Requests("/v3/find-closest").Count > asked && map.Pins.Items.Any(p => !before.Contains(p.Name)), 300, "the next area's pins");
-        Assert.True(map.Surface.Camera.Longitude > here.Y);
+        Assert.True(map.Surface.Camera.Longitude > nearest.longitude);
         MapSteps.WaitForPins(run, "the next area's tiles");
 
         // The wheel zooms out a step.
@@ -74,7 +79,9 @@ public static class MapJourney
         var search = app.Cloud.Requests("/maps/api/place/autocomplete/json");
         Assert.All(search, s => Assert.Contains("&language=", s.Query, StringComparison.Ordinal));
         Assert.Contains(search, s => s.Query.StartsWith("?input=Maple&types=geocode&language=", StringComparison.Ordinal));
-        Assert.All(app.Cloud.Requests("/v3/find-closest"), r => Assert.Contains("limit=20", r.Query, StringComparison.Ordinal));
+        var lookups = app.Cloud.Requests("/v3/find-closest");
+        Assert.All(lookups.Where(r => !r.Query.Contains("isOrvo", StringComparison.Ordinal)), r => Assert.StartsWith("?limit=20&", r.Query, StringComparison.Ordinal));
+        Assert.All(lookups.Where(r => r.Query.Contains("isOrvo", StringComparison.Ordinal)), r => Assert.StartsWith("?limit=1&", r.Query, StringComparison.Ordinal));
         var views = app.Cloud.Events("screen_view").Select(e => (string)e["screenView"]!["screenName"]!).ToList();
         Assert.Contains(OrvoScene.KLMap, views);
     }

@@ -49,7 +49,11 @@ static class MapSteps
     /// <summary>Steps until the map has pins and every tile it shows has come.</summary>
     public static void WaitForPins(JourneyRun run, string what)
     {
-        run.Fixture.Ui.WaitUntil(() => run.Runtime.Scenes.FindActive("MapSurface")?.Get<MapWidget>() is { } map && map.Pins.Count > 0 && map.Surface.Tiles is { Loading: 0 } && !map.Surface.Camera.IsFlying, 600, what);
+        bool Ready() => run.Runtime.Scenes.FindActive("MapSurface")?.Get<MapWidget>() is { } map && map.Pins.Count > 0 && map.Surface.Tiles is { Loading: 0 } && !map.Surface.Camera.IsFlying;
+        for (var i = 0; i < 600 && !Ready(); i++)
+            run.Step();
+        var seen = run.Runtime.Scenes.FindActive("MapSurface")?.Get<MapWidget>();
+        Assert.True(Ready(), $"Waited for {what}: {seen?.Pins.Count} pins, {seen?.Surface.Tiles?.Loading} tiles coming, {(seen?.Surface.Camera.IsFlying == true ? "flying" : "still")}.");
         run.Step(2);
     }
 }
