@@ -3,6 +3,10 @@ namespace OrvoFramework.Map;
 /// <summary>How a new map behaves: which gestures move it and which controls it shows. Setters chain.</summary>
 public sealed class GoogleMapsOptions
 {
+    /// <summary>The playground maps' options: no compass or zoom buttons, every gesture on.</summary>
+    public static GoogleMapsOptions ForPlaygrounds() => new GoogleMapsOptions().MapType(GoogleMapType.Normal).CompassEnabled(false).RotateGesturesEnabled(true)
+        .ScrollGesturesEnabled(true).TiltGesturesEnabled(true).ZoomControlsEnabled(false).ZoomGesturesEnabled(true);
+
     public GoogleMapType Type { get; private set; } = GoogleMapType.Normal;
 
     public bool Compass { get; private set; } = true;

@@ -125,12 +125,6 @@ public sealed class MainAndroidMapMediator : Mediator
     {
         if (OrvoDeviceSession.PlaygroundList?.Playgrounds.FirstOrDefault(p => p.id == placeid) is not { } playground)
             return;
-        View.ShowMapPopup(playground, "");
-        var from = OrvoDeviceSession.Location;
-        KLRideService.GetRideAvailableAsync(from.X, from.Y, playground.latitude, playground.longitude, status =>
-        {
-            if (status && View.IsPopupOpen && !IsDestroyed)
-                View.ShowMapPopup(playground, KLRideService.GetOpenRideUrl(from.X, from.Y, playground.latitude, playground.longitude));
-        });
+        RideOffer.Open(KLRideService, OrvoDeviceSession, playground, link => View.ShowMapPopup(playground, link), () => View.IsPopupOpen && !IsDestroyed);
     }
 }

@@ -103,8 +103,7 @@ public sealed class MainAndroidMapView : View
 
     void ShowMap()
     {
-        var options = new GoogleMapsOptions().MapType(GoogleMapType.Normal).CompassEnabled(false).RotateGesturesEnabled(true)
-            .ScrollGesturesEnabled(true).TiltGesturesEnabled(true).ZoomControlsEnabled(false).ZoomGesturesEnabled(true);
+        var options = GoogleMapsOptions.ForPlaygrounds();
         _mapStart = true;
         _map = new GoogleMapView(options, GoogleMapView.Kind.KLMap, Runtime.Log);
         var here = OrvoDeviceSession.Location;

@@ -112,12 +112,6 @@ public sealed class MainIOSMapMediator : Mediator
         if (OrvoDeviceSession.PlaygroundList?.Playgrounds.FirstOrDefault(p => p.id == placeId) is not { } playground)
             return;
         var title = string.IsNullOrEmpty(playground.name) ? Texts.GetText("map_playground") : playground.name;
-        View.ShowMapPopup(playground, title, "");
-        var from = OrvoDeviceSession.Location;
-        RideService.GetRideAvailableAsync(from.X, from.Y, playground.latitude, playground.longitude, status =>
-        {
-            if (status && View.IsPopupOpen && !IsDestroyed)
-                View.ShowMapPopup(playground, title, RideService.GetOpenRideUrl(from.X, from.Y, playground.latitude, playground.longitude));
-        });
+        RideOffer.Open(RideService, OrvoDeviceSession, playground, link => View.ShowMapPopup(playground, title, link), () => View.IsPopupOpen && !IsDestroyed);
     }
 }

@@ -56,8 +56,7 @@ public sealed class AndroidMapView : View
     IEnumerator<Wait?> ShowMapNextFrame()
     {
         yield return Wait.Frame;
-        var options = new GoogleMapsOptions().MapType(GoogleMapType.Normal).CompassEnabled(false).RotateGesturesEnabled(true)
-            .ScrollGesturesEnabled(true).TiltGesturesEnabled(true).ZoomControlsEnabled(false).ZoomGesturesEnabled(true);
+        var options = GoogleMapsOptions.ForPlaygrounds();
         _mapStart = true;
         _map = new GoogleMapView(options, GoogleMapView.Kind.normal, Runtime.Log);
         var here = OrvoDeviceSession.Location;

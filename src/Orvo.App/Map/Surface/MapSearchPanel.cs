@@ -16,7 +16,7 @@ namespace Orvo.App.Map.Surface;
 public sealed class MapSearchPanel : Component
 {
     public const int MostRows = 5;
-    const float BarHeight = 80f, RowHeight = 72f, Inset = 16f, TypingPause = 0.5f;
+    const float BarHeight = 80f, RowHeight = 72f, RowGap = 6f, Inset = 16f, TypingPause = 0.5f;
     const int ShortestSearch = 2;
 
     Routine? pause;
@@ -44,7 +44,7 @@ public sealed class MapSearchPanel : Component
         shown.Rect.Stretch(80f, 0f, 28f, 0f);
         hint.Rect.Stretch(80f, 0f, 28f, 0f);
         var field = bar.Add(new TextField { Display = shown.Get<Text>(), Placeholder = hint.Get<Text>(), MaxLength = 60 });
-        var results = Ui("Results").At(Anchor.Top, y: -BarHeight - 8f).With(new VerticalLayout { Spacing = 6f, ControlWidth = true, ControlHeight = false });
+        var results = Ui("Results").At(Anchor.Top, y: -BarHeight - 8f);
         results.Rect.AnchorMin = new Vector2(0f, 1f);
         results.Rect.AnchorMax = Vector2.One;
         results.Rect.SizeDelta = new Vector2(0f, 0f);
@@ -69,7 +69,7 @@ public sealed class MapSearchPanel : Component
         var count = Math.Min(MostRows, Math.Min(placeIds.Count, addresses.Count));
         for (var i = 0; i < count; i++)
             Results.AddChild(Row(i, placeIds[i], addresses[i]));
-        Results.Rect.SizeDelta = new Vector2(0f, count * (RowHeight + 6f));
+        Results.Rect.SizeDelta = new Vector2(0f, count * (RowHeight + RowGap));
         Results.SetActive(count > 0);
     }
 
@@ -98,7 +98,12 @@ public sealed class MapSearchPanel : Component
 
     SceneObject Row(int index, string placeId, string address)
     {
-        var row = Ui($"Result{index}").With(new Panel { Colour = Palette.Cream, Corner = 20f }).Sized(0f, RowHeight);
+        var row = Ui($"Result{index}").With(new Panel { Colour = Palette.Cream, Corner = 20f });
+        row.Rect.AnchorMin = new Vector2(0f, 1f);
+        row.Rect.AnchorMax = Vector2.One;
+        row.Rect.Pivot = new Vector2(0.5f, 1f);
+        row.Rect.SizeDelta = new Vector2(0f, RowHeight);
+        row.Rect.AnchoredPosition = new Vector2(0f, -index * (RowHeight + RowGap));
         var words = Shapes.Words("Words", address, TextStyles.Body with { Size = 28f, Wrap = false });
         row.With(Shapes.Icon("pin", Palette.Coral, 34f).At(Anchor.Left, x: 18f), words);
         words.Rect.Stretch(64f, 0f, 18f, 0f);

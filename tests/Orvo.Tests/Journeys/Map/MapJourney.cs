@@ -54,7 +54,9 @@ public static class MapJourney
         run.Shot("search");
         Assert.Contains("Maple", ui.TextOf("Search/Results"), StringComparison.Ordinal);
         ui.Tap("Search/Results/Result0");
-        ui.WaitUntil(() => app.Cloud.Requests("/maps/api/place/details/json").Count > 0 && !map.Surface.Camera.IsFlying && map.Pins.Count > 0, 300, "the flight to the street");
+        ui.WaitUntil(() => app.Cloud.Requests("/maps/api/place/details/json").Count > 0 && !map.Surface.Camera.IsFlying, 300, "the flight to the street");
+        ui.WaitUntil(() => session.PlaygroundList?.Playgrounds.FirstOrDefault() is { } first
+            && Math.Abs(first.latitude - map.Surface.Camera.Latitude) + Math.Abs(first.longitude - map.Surface.Camera.Longitude) < 0.01, 300, "the street's playgrounds");
         MapSteps.WaitForPins(run, "the street's pins");
 
         // A pin opens its popup, and the ride button comes once both estimates said yes.
