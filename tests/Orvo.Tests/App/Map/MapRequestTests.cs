@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.Http;
 using Orvo.App.Shell.Data;
 using Orvo.Tests.App.Shell.Root;
 using OrvoFramework.Map;
@@ -40,10 +41,19 @@ public sealed class MapRequestTests
     {
         using var app = Booted();
         var (maps, found) = Search(app);
-        app.Cloud.Hang("/maps/api/place/autocomplete/json", times: 1);
+        // The first words' answer comes last, whichever request the service sees first.
+        app.Cloud.Handle("/maps/api/place/autocomplete/json", int.MaxValue, async context =>
+        {
+            var input = context.Request.Query["input"].ToString();
+            if (input == "Ma")
+                await Task.Delay(500);
+            await context.Response.WriteAsync($$"""{"predictions":[{"description":"{{input}} Road"}]}""");
+        });
         maps.GetPredictionAsync("Ma", null);
         maps.GetPredictionAsync("Maple", null);
-        app.Run.Step(200);
+        app.Run.Step(5);
+        Thread.Sleep(600);
+        app.Run.Step(5);
         Assert.Equal(1, found.Count);
         Assert.All(found.Last!, p => Assert.Contains("Maple", p.description, StringComparison.Ordinal));
     }
