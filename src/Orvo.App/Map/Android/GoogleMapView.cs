@@ -44,6 +44,8 @@ public sealed class GoogleMapView(GoogleMapsOptions? options, GoogleMapView.Kind
         if (_wasDismissed || widget is not null)
             return;
         widget = MapWidget.Create(area, mapType == Kind.KLMap, start.Latitude, start.Longitude, zoom);
+        var at = ScreenRect.Of(area.Rect, area.Runtime.Screen.Size.Y).Whole;
+        log.Info(nameof(GoogleMapView), nameof(Show), $"Map shown at {at.X}, {at.Y}, {at.Width} × {at.Height} pixels.");
         widget.Surface.Pannable = _options.Scroll;
         widget.Surface.Zoomable = _options.ZoomGestures;
         widget.Ready += () => MapReadySignal.Dispatch();

@@ -76,4 +76,13 @@ public sealed class MapCoordinateTests
         Assert.True(landed);
         Assert.Equal((48.5, 2.25, 15d), (Math.Round(camera.Latitude, 6), Math.Round(camera.Longitude, 6), camera.Zoom));
     }
+
+    [Fact]
+    public void A_map_area_is_handed_over_in_whole_pixels_from_the_top_left()
+    {
+        var area = ScreenRect.Of(new System.Numerics.Vector2(540, 1200), new System.Numerics.Vector2(1000, 800), System.Numerics.Vector2.One, new System.Numerics.Vector2(0.5f), 1920);
+        Assert.Equal((40, 320, 1000, 800), area.Whole);
+        Assert.Equal((40, 320, 1000, 800), new ScreenRect(40f, 320f, 1000.7f, 800.2f).Whole);
+        Assert.Equal(new ScreenRect(46f, 368f, 1150f, 920f), new ScreenRect(40f, 320f, 1000f, 800f).ForLargePhone(new System.Numerics.Vector2(1920, 1080)));
+    }
 }
