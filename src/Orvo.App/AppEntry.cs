@@ -40,6 +40,7 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
         .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
+        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
         .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

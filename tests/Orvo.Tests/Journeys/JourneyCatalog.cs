@@ -1,4 +1,5 @@
 using Orvo.Tests.Journeys.Engine;
+using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Map;
 using Orvo.Tests.Journeys.Parents;
@@ -32,6 +33,7 @@ public static class JourneyCatalog
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
         new(PickerJourney.Area, "offline", PickerJourney.Offline),
         new(PickerJourney.Area, "update", PickerJourney.Update),
+        new("gestra", "rounds", GestraJourney.TwelveRounds),
         new("map", "finder", MapJourney.Finder),
         new("map", "location-off", TroubleJourney.LocationOff),
         new("map", "services-down", TroubleJourney.ServicesDown),

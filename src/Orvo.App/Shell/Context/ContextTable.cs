@@ -27,6 +27,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
+        Add<OrvoGestra.GestraContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
     }

@@ -6,7 +6,7 @@ namespace Orvo.App.Shell.Menu;
 /// Decides what an entered menu state does to the screens: a full-screen state switches (or pops back to
 /// itself from a popup above it), a popup or overlay pushes over a full-screen state or replaces a popup.
 /// </summary>
-public sealed class ProcessNextMenuStateCommand : Command
+public class ProcessNextMenuStateCommand : Command
 {
     [Inject]
     public BaseMenuState NextMenuState { get; set; } = null!;
