@@ -124,11 +124,14 @@ sealed class TownPainter(TownPlan town, SKTypeface typeface)
             for (var j = j0; j <= j1; j++)
             {
                 var (westEdge, south, side) = town.BlockArea(i, j);
-                if (TownPlan.Hash(i, j + 1000) % 2 == 0)
+                // Far out, a street is named every fourth block; close up, every other one. Lanes and roads take turns.
+                var every = zoom > LabelZoom ? 2 : 4;
+                var turn = ((i + j) % every + every) % every;
+                if (turn == 0)
                     Text(canvas, TownPlan.LaneName(j), view.Point(westEdge + (side / 2), town.StreetY(j)), 0f, font, halo, ink);
-                if (TownPlan.Hash(i + 1000, j) % 2 == 0)
+                if (turn == every / 2)
                     Text(canvas, TownPlan.RoadName(i), view.Point(town.StreetX(i), south + (side / 2)), -90f, font, halo, ink);
-                if (town.IsPark(i, j))
+                if (zoom > LabelZoom && town.IsPark(i, j))
                     Text(canvas, TownPlan.ParkName(i, j), view.Point(westEdge + (side / 2), south + (side * 0.8)), 0f, font, halo, parkInk);
             }
     }
