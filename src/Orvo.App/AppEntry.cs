@@ -42,5 +42,7 @@ public static class AppEntry
         .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
         .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
-        .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build);
+        .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
+        .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
+        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

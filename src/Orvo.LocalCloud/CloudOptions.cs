@@ -13,6 +13,9 @@ public sealed record CloudOptions(string Folder)
     /// <summary>The middle of the sample town.</summary>
     public (double Latitude, double Longitude) TownCentre { get; init; }
 
+    /// <summary>The typeface file the sample town's names are drawn in; without one the system's default.</summary>
+    public string? MapFont { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The content the storage offers: a catalogue of packs and a folder of pictures for each; null offers none.</summary>

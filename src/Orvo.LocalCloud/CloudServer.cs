@@ -25,6 +25,8 @@ public sealed class CloudServer : IDisposable
         WeatherEndpoints.Map,
         Content.StorageEndpoints.Map,
         Content.ContainerEndpoints.Map,
+        TownEndpoints.Map,
+        RideEndpoints.Map,
     ];
 
     readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -56,7 +56,8 @@ public static class DesktopProgram
         var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }
             .Provide(settings)
             .Provide<IHttp>(http)
-            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files));
+            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files))
+            .Provide<IImageDecoder>(new SkiaImageDecoder());
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");

@@ -29,6 +29,7 @@ public static class LocalServices
             LocalizationTable = () => BuiltInTexts.Text,
             ContentFolder = Path.Combine(files.ResourcesFolder, PacksFolder),
             DownloadPace = DownloadBytesPerSecond,
+            MapFont = Path.Combine(files.ResourcesFolder, "fonts", "Fredoka-SemiBold.ttf"),
         });
         settings = settings with { Services = settings.Services.WithLocalServices(cloud.Address, cloud.ApiKey) };
         return cloud;

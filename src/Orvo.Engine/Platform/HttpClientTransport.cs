@@ -19,6 +19,8 @@ public sealed class HttpClientTransport(TimeSpan timeout) : IHttp, IDisposable
         try
         {
             using var response = await client.SendAsync(message, cancel).ConfigureAwait(false);
+            if (request.WantsBytes)
+                return new HttpAnswer((int)response.StatusCode, "") { Bytes = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false) };
             return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false));
         }
         catch (TaskCanceledException error) when (!cancel.IsCancellationRequested)

@@ -20,7 +20,14 @@ public interface IHttp
 }
 
 /// <summary>A request: method, address, an optional JSON body and headers.</summary>
-public sealed record HttpAsk(string Method, string Url, string? Body = null, IReadOnlyDictionary<string, string>? Headers = null);
+public sealed record HttpAsk(string Method, string Url, string? Body = null, IReadOnlyDictionary<string, string>? Headers = null)
+{
+    /// <summary>Whether the answer's body is wanted as bytes (a picture, say) rather than as text.</summary>
+    public bool WantsBytes { get; init; }
+}
 
-/// <summary>An answer: the status code and the text of the body.</summary>
-public sealed record HttpAnswer(int Status, string Text);
+/// <summary>An answer: the status code and the text of the body, or its bytes when they were asked for.</summary>
+public sealed record HttpAnswer(int Status, string Text)
+{
+    public byte[] Bytes { get; init; } = [];
+}

@@ -1,6 +1,7 @@
 using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Kit;
+using Orvo.Tests.Journeys.Map;
 using Orvo.Tests.Journeys.Parents;
 using Orvo.Tests.Journeys.Picker;
 using Orvo.Tests.Journeys.Shell;
@@ -35,6 +36,11 @@ public static class JourneyCatalog
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
+        new("map", "finder", MapJourney.Finder),
+        new("map", "location-off", TroubleJourney.LocationOff),
+        new("map", "services-down", TroubleJourney.ServicesDown),
+        new("map", "suggestion", SuggestionJourney.OncePerDay),
+        new("map", "ios", IosMapJourney.Finder),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -4,9 +4,15 @@ using OrvoFramework.Map;
 
 namespace OrvoFramework.OrvoGame;
 
-/// <summary>The place in the start and resume sequences where the nearest playground is looked up; for now it asks nothing, so none is known.</summary>
+/// <summary>
+/// Asks the backend for the one playground of ours nearest to the child, once the position is known, so that
+/// the map button and the suggestion screen can offer it. The lookup runs in the background: the sequence it
+/// sits in goes on at once, and without a position nothing is asked.
+/// </summary>
 public sealed class LocateNearestPlaygroundCommand : Command
 {
+    const int Nearest = 1;
+
     [Inject]
     public IMapBackendService IKLBackendService { get; set; } = null!;
 
@@ -15,5 +21,7 @@ public sealed class LocateNearestPlaygroundCommand : Command
 
     public override void Execute()
     {
+        if (OrvoDeviceSession.LocationEnabled)
+            IKLBackendService.GetNearestOrvoPlayground(null, Nearest, null);
     }
 }

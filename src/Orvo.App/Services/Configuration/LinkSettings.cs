@@ -26,4 +26,10 @@ public sealed record LinkSettings
 
     /// <summary>The store page of the app that books rides.</summary>
     public string RideAppPage { get; init; } = "https://rides.example/app";
+
+    /// <summary>The phone's name for the app that books rides, to tell whether it is installed.</summary>
+    public string RideAppPackage { get; init; } = "com.example.rides";
+
+    /// <summary>The start of the links that open a trip in the ride app.</summary>
+    public string RideAppLink { get; init; } = "rides://";
 }

@@ -30,6 +30,8 @@ public sealed class ContextTable
         Add<OrvoGestra.GestraContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
+        Add<OrvoFramework.Map.MainMapContext>();
+        Add<OrvoFramework.OrvoGame.MapContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

@@ -99,6 +99,7 @@ public static class MenuGraph
         .From(OrvoScene.TagSelect).On(T.Scan).To(OrvoScene.TagScan)
         .From(OrvoScene.TagScan).On(T.Next).To(OrvoScene.TagSelect)
         .From(OrvoScene.Map).On(T.Next).To(OrvoScene.Game)
+        .From(OrvoScene.Map).On(T.Back).To(OrvoScene.TagSelect)
         .From(OrvoScene.Game).On(T.Next).To(OrvoScene.DLCSceneSelect)
         .From(OrvoScene.Game).On(T.Reset).To(OrvoScene.DLCSceneSelect)
         .From(OrvoScene.Game).On(T.Back).To(OrvoScene.DLCSceneSelect)

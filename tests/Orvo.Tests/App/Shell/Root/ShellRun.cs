@@ -25,14 +25,21 @@ sealed class ShellRun : IDisposable
         Func<CloudOptions, CloudOptions>? cloud = null)
     {
         this.agreed = agreed;
-        var options = new CloudOptions(cloudFolder.Path) { ContentFolder = Path.Combine(Assets.Folder, "packs") };
+        var here = new LocationSettings();
+        var options = new CloudOptions(cloudFolder.Path)
+        {
+            ContentFolder = Path.Combine(Assets.Folder, "packs"),
+            TownCentre = (here.Latitude, here.Longitude),
+            MapFont = Path.Combine(Assets.Folder, "fonts", "Fredoka-SemiBold.ttf"),
+        };
         Cloud = new TestCloud(cloud?.Invoke(options) ?? options);
         ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
         moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
         var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
-        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files));
+        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files))
+            .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder());
     }
 
     public EngineFixture Run { get; }

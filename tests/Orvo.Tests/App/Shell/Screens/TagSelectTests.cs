@@ -22,6 +22,7 @@ public sealed class TagSelectTests
         using var run = new EngineFixture();
         using var app = new ShellRun(run, catalog => StandInScreens.AddTo(catalog, run.Runtime));
         run.Platform.Provide<ILocationSensor>(new SettingsLocation(new LocationSettings { Enabled = location }, run.Clock));
+        app.Cloud.Hang("/v3/find-closest");
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();
