@@ -1,5 +1,6 @@
 using Orvo.App.Shell.Boot;
 using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Screens.EquipmentSelect;
 using Orvo.App.Shell.Screens.Intro;
 using Orvo.App.Shell.Screens.Main;
 using Orvo.App.Shell.Screens.Present;
@@ -7,6 +8,7 @@ using Orvo.App.Shell.Screens.Privacy.Scene;
 using Orvo.App.Shell.Screens.Rating.Scene;
 using Orvo.App.Shell.Screens.Settings.Scene;
 using Orvo.App.Shell.Screens.Start;
+using Orvo.App.Shell.Screens.TagSelect;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.App;
@@ -29,10 +31,14 @@ public static class AppEntry
         .Add(OrvoScene.OrvoPresent, PresentScenes.OrvoPresent)
         .Add(OrvoScene.QarvPresentMenuState, PresentScenes.QarvPresent)
         .Add(OrvoScene.Main, MainScene.Build)
+        .Add(OrvoScene.EquipmentSelect, EquipmentSelectScene.Build)
+        .Add(OrvoScene.ExtendedEquipmentSelect, ExtendedEquipmentSelectScene.Build)
+        .Add(OrvoScene.TagSelect, TagSelectScene.Build)
         .Add(OrvoScene.Settings, SettingsScene.Build)
         .Add(OrvoScene.PermissionsAgreement, PermissionsAgreementScene.Build)
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
-        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build);
+        .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
+        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
 }

@@ -2,7 +2,7 @@ namespace Orvo.Engine;
 
 /// <summary>
 /// What happens to the app as a whole, told by the host: it goes to the background and comes back, gains or
-/// loses focus, and quits. Services that must flush or save subscribe here; a failing handler is logged and
+/// loses focus, runs short of memory, and quits. Services that must flush or save subscribe here; a failing handler is logged and
 /// the others still run.
 /// </summary>
 public sealed class AppEvents(Log log)
@@ -13,6 +13,9 @@ public sealed class AppEvents(Log log)
     public event Action<bool>? PauseChanged;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>The system is short of memory: let go of what can be made again.</summary>
+    public event Action? LowMemory;
 
     /// <summary>Once, before the run ends: the last chance to save.</summary>
     public event Action? Quitting;
@@ -36,6 +39,8 @@ public sealed class AppEvents(Log log)
         HasFocus = focus;
         log.RaiseEach(FocusChanged, focus, "focus");
     }
+
+    public void RaiseLowMemory() => log.RaiseEach(LowMemory, "low memory");
 
     /// <summary>Runs the quit handlers; later calls do nothing.</summary>
     public void RaiseQuitting()

@@ -14,4 +14,16 @@ public sealed record CloudOptions(string Folder)
     public (double Latitude, double Longitude) TownCentre { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The content the storage offers: a catalogue of packs and a folder of pictures for each; null offers none.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>When the offered content last changed; null takes the newest of its files' times.</summary>
+    public DateTime? ContentTime { get; init; }
+
+    /// <summary>How many bytes a second a download is sent at, so a person can watch it; 0 sends at once.</summary>
+    public int DownloadPace { get; init; }
+
+    /// <summary>The bytes sent at a time when a pace is set.</summary>
+    public int DownloadChunk { get; init; } = 512;
 }

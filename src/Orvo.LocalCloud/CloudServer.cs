@@ -23,6 +23,8 @@ public sealed class CloudServer : IDisposable
         DataRightsEndpoints.Map,
         GeocodingEndpoints.Map,
         WeatherEndpoints.Map,
+        Content.StorageEndpoints.Map,
+        Content.ContainerEndpoints.Map,
     ];
 
     readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -34,6 +36,7 @@ public sealed class CloudServer : IDisposable
         Options = options;
         Tokens = new TokenIssuer(options.Clock);
         Events = new EventStore(Path.Combine(options.Folder, "events.jsonl"), options.MaxEventBytes);
+        Packs = new Content.PackShelf(options.ContentFolder, options.ContentTime);
 
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen();
@@ -52,6 +55,9 @@ public sealed class CloudServer : IDisposable
     public TokenIssuer Tokens { get; }
 
     public EventStore Events { get; }
+
+    /// <summary>The content packs the storage offers.</summary>
+    public Content.PackShelf Packs { get; }
 
     /// <summary>Set by tests, to watch requests or to answer them in the services' place.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Interceptor { get; set; }

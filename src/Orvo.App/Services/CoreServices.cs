@@ -31,7 +31,7 @@ public sealed class CoreServices : IDisposable
         Identity = new OrvoNimbrelManager(runtime, new HttpCloudIdentity(http, services.Identity.Address, Path.Combine(platform.Files.DataFolder, CredentialFile)));
         Web = new WebRequest(runtime, http, Constants, Identity);
         var context = new EventContext(platform.Clock, device, settings.AppId) { LocationSource = () => Position(platform) };
-        Cache = new OrvoEventCache(runtime.Log, platform.Clock, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
+        Cache = new OrvoEventCache(runtime, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
         Events = new OrvoEventManager(runtime, Web, Constants, context, Cache);
         Lifecycle = new LifecycleSubscriptionService(runtime);
         Lifecycle.Connect(Events, Identity);

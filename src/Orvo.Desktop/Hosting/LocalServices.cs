@@ -13,6 +13,10 @@ namespace Orvo.Desktop.Hosting;
 public static class LocalServices
 {
     const string Folder = "local-services";
+    const string PacksFolder = "packs";
+
+    /// <summary>Slow enough that a person sees a sample pack's download move, and can cancel it.</summary>
+    const int DownloadBytesPerSecond = 2 * 1024;
 
     /// <summary>The server, or null when every service has an address of its own.</summary>
     public static CloudServer? StartIfNeeded(ref AppSettings settings, IFileStore files)
@@ -23,6 +27,8 @@ public static class LocalServices
         {
             TownCentre = (settings.Location.Latitude, settings.Location.Longitude),
             LocalizationTable = () => BuiltInTexts.Text,
+            ContentFolder = Path.Combine(files.ResourcesFolder, PacksFolder),
+            DownloadPace = DownloadBytesPerSecond,
         });
         settings = settings with { Services = settings.Services.WithLocalServices(cloud.Address, cloud.ApiKey) };
         return cloud;

@@ -58,6 +58,9 @@ sealed unsafe class EventPump(GlWindow window, WindowScreen screen, Runtime run,
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 screen.Refresh();
                 break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                run.App.RaiseLowMemory();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 run.App.SetFocus(true);
                 break;

@@ -13,6 +13,17 @@ public interface IPictureSizes
 
     bool Exists(Picture picture);
 
+    /// <summary>
+    /// Adds a sheet that arrives while the app runs, such as a content pack's, under a path of its own;
+    /// throws <see cref="InvalidDataException"/> when the text isn't a picture.
+    /// </summary>
+    void Add(string path, string svgText) => throw new NotSupportedException("These pictures come from files only.");
+
+    /// <summary>Forgets a sheet that <see cref="Add"/> gave.</summary>
+    void Remove(string path)
+    {
+    }
+
     Vector2 Size(Picture picture) => Box(picture).Size;
 
     /// <summary>Width over height.</summary>

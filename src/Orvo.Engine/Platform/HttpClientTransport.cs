@@ -27,5 +27,37 @@ public sealed class HttpClientTransport(TimeSpan timeout) : IHttp, IDisposable
         }
     }
 
+    public async Task<HttpStream> Open(HttpAsk request, CancellationToken cancel = default)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
+        foreach (var (name, value) in request.Headers ?? new Dictionary<string, string>())
+            message.Headers.TryAddWithoutValidation(name, value);
+        try
+        {
+            var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            return new HttpStream((int)response.StatusCode, response.Content.Headers.ContentLength, body, new Both(response, message));
+        }
+        catch (TaskCanceledException error) when (!cancel.IsCancellationRequested)
+        {
+            message.Dispose();
+            throw new HttpRequestException($"No answer within {timeout.TotalSeconds:0.#} s", error);
+        }
+        catch
+        {
+            message.Dispose();
+            throw;
+        }
+    }
+
     public void Dispose() => client.Dispose();
+
+    sealed class Both(IDisposable first, IDisposable second) : IDisposable
+    {
+        public void Dispose()
+        {
+            first.Dispose();
+            second.Dispose();
+        }
+    }
 }

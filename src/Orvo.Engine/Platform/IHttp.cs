@@ -8,6 +8,13 @@ public interface IHttp
 {
     Task<HttpAnswer> Send(HttpAsk request, CancellationToken cancel = default);
 
+    /// <summary>
+    /// Starts a request and completes once the answer's headers have arrived, leaving its body to be read as it
+    /// comes. A transport that can't stream says so by failing.
+    /// </summary>
+    Task<HttpStream> Open(HttpAsk request, CancellationToken cancel = default) =>
+        Task.FromException<HttpStream>(new NotSupportedException("This transport can't stream an answer."));
+
     /// <summary>Whether the device thinks it can reach the internet at all.</summary>
     bool InternetReachable { get; }
 }

@@ -23,6 +23,9 @@ public sealed class SceneLoad
 
     public bool Failed { get; internal set; }
 
+    /// <summary>What changes the built tree before it goes live, if anything.</summary>
+    internal Action<SceneObject>? Dress { get; init; }
+
     /// <summary>The scene, once loaded.</summary>
     public Scene? Scene { get; internal set; }
 

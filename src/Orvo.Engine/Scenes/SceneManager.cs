@@ -48,6 +48,17 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>
+    /// Asks for a scene whose tree is changed once built and before it goes live, as a content pack dresses
+    /// one of the app's screens in its own pictures.
+    /// </summary>
+    public SceneLoad Load(string name, LoadMode mode, Action<SceneObject> dress)
+    {
+        var load = new SceneLoad(name, mode, unload: false) { Dress = dress };
+        pending.Add(load);
+        return load;
+    }
+
     /// <summary>Loads a scene at once, within this call.</summary>
     public Scene? LoadNow(string name, LoadMode mode = LoadMode.Single)
     {
@@ -134,6 +145,7 @@ public sealed class SceneManager
         try
         {
             root = build();
+            load.Dress?.Invoke(root);
         }
         catch (Exception error)
         {

@@ -28,6 +28,19 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
         return picture.Part is null || Sheet(picture.Path).HasPart(picture.Part);
     }
 
+    public void Add(string path, string svgText)
+    {
+        var sheet = SvgSheet.FromText(path, svgText);
+        Remove(path);
+        sheets[path] = sheet;
+    }
+
+    public void Remove(string path)
+    {
+        if (sheets.Remove(path, out var sheet))
+            sheet.Dispose();
+    }
+
     SvgSheet Sheet(string path)
     {
         if (sheets.TryGetValue(path, out var sheet))

@@ -17,10 +17,31 @@ sealed class SvgSheet : IDisposable
     readonly Dictionary<string, VectorArt> parts = [];
 
     public SvgSheet(string file)
+        : this(file, XDocument.Load(file))
     {
-        Name = file;
-        document = XDocument.Load(file);
+    }
+
+    SvgSheet(string name, XDocument document)
+    {
+        Name = name;
+        this.document = document;
         Whole = Record(document.ToString(SaveOptions.DisableFormatting), ViewBoxOf(document.Root!));
+    }
+
+    /// <summary>A sheet from its text; a text that isn't SVG fails with <see cref="InvalidDataException"/>.</summary>
+    public static SvgSheet FromText(string name, string svgText)
+    {
+        try
+        {
+            var document = XDocument.Parse(svgText);
+            if (document.Root?.Name != SvgNamespace + "svg")
+                throw new InvalidDataException($"'{name}' is not an SVG picture.");
+            return new SvgSheet(name, document);
+        }
+        catch (Exception error) when (error is System.Xml.XmlException or FormatException or IndexOutOfRangeException)
+        {
+            throw new InvalidDataException($"'{name}' is not readable as a picture: {error.Message}", error);
+        }
     }
 
     public string Name { get; }

@@ -2,6 +2,7 @@ using Orvo.Tests.Journeys.Engine;
 using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Kit;
 using Orvo.Tests.Journeys.Parents;
+using Orvo.Tests.Journeys.Picker;
 using Orvo.Tests.Journeys.Shell;
 
 namespace Orvo.Tests.Journeys;
@@ -23,11 +24,15 @@ public static class JourneyCatalog
         new(JourneyAreas.Kit, "controls", ControlsJourney.Sheet),
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
+        new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
         new("gestra", "rounds", GestraJourney.TwelveRounds),
+        new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
+        new(PickerJourney.Area, "offline", PickerJourney.Offline),
+        new(PickerJourney.Area, "update", PickerJourney.Update),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -7,13 +7,37 @@ namespace OrvoCore;
 /// <summary>
 /// The analytics events not yet sent: a list in memory, mirrored whole to its file after every change. Events
 /// leave it only once the backend has answered for them, so a run that ends mid-flight loses nothing. A file
-/// that can't be read is kept aside under another name rather than written over.
+/// that can't be read is kept aside under another name rather than written over. The file is written off the
+/// frame, one copy after another in order; <see cref="Flush"/> waits for the last.
 /// </summary>
-public sealed class OrvoEventCache(Log log, IClock clock, string path)
+public sealed class OrvoEventCache(Runtime runtime, string path)
 {
     const string Tag = nameof(OrvoEventCache);
 
+    readonly Log log = runtime.Log;
+    readonly IClock clock = runtime.Platform.Clock;
+    readonly Lock writing = new();
     List<Event>? cachedEvents;
+    List<Event>? unwritten;
+    Task written = Task.CompletedTask;
+    string? writeFailure;
+
+    /// <summary>Done once the file holds the list as it was at the last change.</summary>
+    public Task Written
+    {
+        get
+        {
+            lock (writing)
+                return written;
+        }
+    }
+
+    /// <summary>Blocks until the file holds the list as it is, as quitting must.</summary>
+    public void Flush()
+    {
+        Written.Wait();
+        ReportFailure();
+    }
 
     public string Path => path;
 
@@ -53,6 +77,7 @@ public sealed class OrvoEventCache(Log log, IClock clock, string path)
         WriteEventCacheToDisk();
     }
 
+    /// <summary>Hands a copy of the list to the writer; copies that pile up while it writes are written once, the newest.</summary>
     public void WriteEventCacheToDisk()
     {
         if (cachedEvents is null)
@@ -60,16 +85,54 @@ public sealed class OrvoEventCache(Log log, IClock clock, string path)
             log.Warning(Tag, "WriteEventCacheToDisk", "Cached events is null, cannot write cached events to disk.");
             return;
         }
+        lock (writing)
+        {
+            var idle = unwritten is null;
+            unwritten = [.. cachedEvents];
+            if (idle)
+                written = written.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
+        }
+        runtime.Routines.Start(WaitForWriter(Written));
+    }
+
+    /// <summary>Waits on the frame's side, so the log hears of a failed write from the main thread.</summary>
+    IEnumerator<Orvo.Engine.Routines.Wait?> WaitForWriter(Task task)
+    {
+        yield return Orvo.Engine.Routines.Wait.For(task);
+        ReportFailure();
+    }
+
+    void ReportFailure()
+    {
+        string? failure;
+        lock (writing)
+        {
+            failure = writeFailure;
+            writeFailure = null;
+        }
+        if (failure is not null)
+            log.Warning(Tag, "WriteEventCacheToDisk", $"Failed to write to disk. Exception: {failure}");
+    }
+
+    void WriteLatest()
+    {
+        List<Event> events;
+        lock (writing)
+        {
+            events = unwritten!;
+            unwritten = null;
+        }
         try
         {
-            if (cachedEvents.Count == 0)
+            if (events.Count == 0)
                 File.Delete(path);
             else
-                AtomicFile.WriteText(path, EventJson.Cache(cachedEvents));
+                AtomicFile.WriteText(path, EventJson.Cache(events));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Warning(Tag, "WriteEventCacheToDisk", $"Failed to write to disk. Exception: {error.Message}");
+            lock (writing)
+                writeFailure = error.Message;
         }
     }
 

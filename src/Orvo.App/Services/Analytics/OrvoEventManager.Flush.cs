@@ -35,6 +35,8 @@ public sealed partial class OrvoEventManager
         runtime.Log.Info(Tag, "Cached", $"Events found: {waiting}");
         if (waiting > batch.Count)
             runtime.Log.Info(Tag, "Cached", $"Event list exceeds max batch size. {waiting - batch.Count} events wait for the next flush.");
+        // A batch goes only once it is in the file, so that it is still there if it gets no answer.
+        yield return Wait.For(cache.Written);
         var post = web.PostRequest(constants.EVENT_GAMES_BATCH_ENDPOINT, EventJson.Batch(new BatchedEvents(batch)),
             (status, _, _) => SendCachedEventCallback(batch, status), true, 1, noAnswer: _ =>
             {

@@ -18,6 +18,7 @@ public sealed partial class OrvoEventManager
         sendEventQueue.Clear();
         if (unsettled.Count > 0)
             cache.AddEventToEventCache(unsettled);
+        cache.Flush();
     }
 
     IEnumerator<Wait?> C_SendEvent()

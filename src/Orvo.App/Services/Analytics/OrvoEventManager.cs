@@ -51,6 +51,7 @@ public sealed partial class OrvoEventManager(Runtime runtime, WebRequest web, Co
         if (quit)
         {
             cache.AddEventToEventCache(eventObject);
+            cache.Flush();
             return;
         }
         sendEventQueue.Enqueue(eventObject);

@@ -7,10 +7,11 @@ namespace Orvo.App.Shell.Audio;
 
 /// <summary>
 /// The app's one audio player, on the root object so it outlives every scene: music that never restarts
-/// itself and changes by fading out first, one-shot effects that remove themselves, and named effect loops.
-/// It also plays every interface sound a control asks for.
+/// itself, may have an intro and changes by fading out first; one-shot and random effects that remove
+/// themselves; named effect loops with intros and outros; and effects over lowered music. It also plays every
+/// interface sound a control asks for. Routines run on the player, so they outlive the screen that asked.
 /// </summary>
-public sealed class AudioServices : Component
+public sealed partial class AudioServices : Component
 {
     public const float FadeSeconds = 1f;
 
@@ -25,6 +26,8 @@ public sealed class AudioServices : Component
     public string? s_bgmPlaying { get; private set; }
 
     ClipLibrary Clips => Runtime.Service<ClipLibrary>();
+
+    AudioMixer Mixer => Runtime.Service<AudioMixer>();
 
     public AudioSource? GetBGMSource() => go_bgmSource.Exists() ? go_bgmSource!.Get<AudioSource>() : null;
 
@@ -46,68 +49,47 @@ public sealed class AudioServices : Component
 
     public void PlaySFX(string name, float pitch, float volume)
     {
-        if (Clips.Find(name) is not { } clip)
-            return;
-        var sound = Place("SFX " + name, clip, AudioGroup.Effects, loop: false);
+        if (Clips.Find(name) is { } clip)
+            PlaySFX(clip, pitch, volume);
+    }
+
+    public SceneObject PlaySFX(AudioClip clip, float pitch, float volume)
+    {
+        var sound = Place("SFX " + clip.Name, clip, AudioGroup.Effects, loop: false);
         var source = sound.Require<AudioSource>();
         source.Pitch = pitch;
         source.Volume = volume;
         source.Play();
         StartRoutine(RemoveLater(sound, clip.Length / MathF.Max(pitch, 0.01f) + OneShotGrace));
+        return sound;
     }
 
-    public void StartSFXLoop(string name)
+    /// <summary>Plays one of a numbered family of effects, "name01" to "name" + the maximum, each as likely.</summary>
+    public void PlayRandomSFX(string name, int maxNumber, float pitch, float volume) =>
+        PlaySFX(name + Runtime.Random.Next(1, Math.Max(1, maxNumber) + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture), pitch, volume);
+
+    /// <summary>Fades out and removes every sound in the loaded scenes that plays that clip.</summary>
+    public void FadeOutSFX(string name)
     {
-        if (Clips.Find(name) is not { } clip)
-            return;
-        EndSFXLoop(name);
-        var loop = Place("Loop " + name, clip, AudioGroup.Effects, loop: true);
-        loop.Require<AudioSource>().Play();
-        dict_go_activeLoopingSFX[name] = loop;
+        var scenes = Runtime.Scenes.Loaded.Concat(Runtime.Scenes.Kept is { } kept ? [kept] : []);
+        foreach (var source in scenes.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<AudioSource>()).ToList())
+            if (source.Clip is { } clip && clip.Name == name)
+            {
+                foreach (var (key, loop) in dict_go_activeLoopingSFX.ToList())
+                    if (loop == source.Object)
+                        dict_go_activeLoopingSFX.Remove(key);
+                StartRoutine(FadeOutAndDestroy(source.Object));
+            }
     }
 
-    public void EndSFXLoop(string name)
+    /// <summary>Silences music and effects at the mixer.</summary>
+    public void MuteAduio()
     {
-        if (dict_go_activeLoopingSFX.Remove(name, out var loop))
-            StartRoutine(FadeOutAndDestroy(loop));
+        Mixer.SetFloat(AudioMixer.MusicVolume, MixerGroup.SilentDb);
+        Mixer.SetFloat(AudioMixer.EffectsVolume, MixerGroup.SilentDb);
     }
 
-    public void StopAllSFXLoops()
-    {
-        foreach (var loop in dict_go_activeLoopingSFX.Values)
-        {
-            Runtime.Log.Info(nameof(AudioServices), nameof(StopAllSFXLoops), "Destroying SFX: " + loop.Name);
-            Runtime.Lifecycle.Destroy(loop);
-        }
-        dict_go_activeLoopingSFX.Clear();
-    }
-
-    /// <summary>Plays that music unless it is already the music: a repeated request never restarts it.</summary>
-    public void PlayBGM(string name, float volume)
-    {
-        if (Clips.Find(name) is not { } clip || s_bgmPlaying == name)
-            return;
-        s_bgmPlaying = name;
-        if (GetBGMSource() is not { } source)
-        {
-            go_bgmSource = Place("BGM", clip, AudioGroup.Music, loop: true);
-            var made = go_bgmSource.Require<AudioSource>();
-            made.Play();
-            made.Volume = volume;
-        }
-        else if (source.IsPlaying)
-            StartRoutine(FadeOutThenPlay(source, clip));
-    }
-
-    public void StopBGM()
-    {
-        if (GetBGMSource() is { IsPlaying: true })
-            StartRoutine(FadeOutAndDestroy(go_bgmSource!));
-        go_bgmSource = null;
-        s_bgmPlaying = "";
-    }
-
-    SceneObject Place(string name, AudioClip clip, AudioGroup group, bool loop)
+    SceneObject Place(string name, AudioClip? clip, AudioGroup group, bool loop)
     {
         var sound = new SceneObject(name);
         sound.Add(new AudioSource { Clip = clip, Group = group, Loop = loop });
@@ -115,18 +97,13 @@ public sealed class AudioServices : Component
         return sound;
     }
 
-    IEnumerator<Wait?> FadeOutThenPlay(AudioSource source, AudioClip next)
-    {
-        yield return Wait.Run(AudioFade.OutAndStop(source, FadeSeconds));
-        source.Clip = next;
-        source.Volume = 1f;
-        source.Play();
-    }
-
-    IEnumerator<Wait?> FadeOutAndDestroy(SceneObject sound)
+    IEnumerator<Wait?> FadeOutAndDestroy(SceneObject sound, float seconds = FadeSeconds)
     {
         if (sound.Get<AudioSource>() is { } source)
-            yield return Wait.Run(AudioFade.OutAndStop(source, FadeSeconds));
+        {
+            source.Volume = 1f;
+            yield return Wait.Run(AudioFade.OutAndStop(source, seconds));
+        }
         Runtime.Lifecycle.Destroy(sound);
     }
 

@@ -17,6 +17,9 @@ public sealed class ContextTable
         Add<Screens.Present.OrvoPresentContext>();
         Add<Screens.Present.QarvPresentContext>();
         Add<Screens.Main.MainContext>();
+        Add<Screens.EquipmentSelect.EquipmentSelectContext>();
+        Add<Screens.EquipmentSelect.ExtendedEquipmentSelectContext>();
+        Add<Screens.TagSelect.TagSelectContext>();
         Add<Screens.Settings.SettingsContext>();
         Add<Screens.Settings.ContainerSettingsContext>();
         Add<Screens.Privacy.PermissionsAgreementContext>();
@@ -24,6 +27,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<OrvoGestra.GestraContext>();
+        Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

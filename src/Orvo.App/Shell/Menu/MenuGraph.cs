@@ -16,6 +16,9 @@ public static class MenuGraph
 {
     const string ThemeSong = "BGM_WK_ThemeSong";
 
+    /// <summary>The overlay of the equipment screen that says three or more pieces play best.</summary>
+    public const string FewEquipment = "FewEquipment";
+
     public static AnimatorGraph Build() => Graph(start: OrvoScene.Start)
         .Bool(C.ShowOrvoPresent, true).Bool(C.ShowPrivacyAndPermission).Bool(C.SkipMap).Bool(C.ShowDLCWelcome, true)
         .Bool(C.ShowInactive).Bool(C.ShowAd).Bool(C.HowToEnabled, true).Bool(C.FromSettings)
@@ -30,8 +33,13 @@ public static class MenuGraph
         .State(OrvoScene.PrivacyStatement).With<PrivacyStatementMenuState>()
         .State(OrvoScene.KLMap).With<MainMapMenuState>()
         .State(OrvoScene.DLCSceneSelect).With<DLCSceneSelectMenuState>()
+        .State(PackOverlay.About).With(() => new ObjectMenuState(PackOverlay.About))
+        .State(PackOverlay.Update).With(() => new ObjectMenuState(PackOverlay.Update))
+        .State(PackOverlay.Download).With(() => new ObjectMenuState(PackOverlay.Download))
+        .State(PackOverlay.Complete).With(() => new ObjectMenuState(PackOverlay.Complete))
         .State(OrvoScene.EquipmentSelect).With<EquipmentSelectMenuState>()
         .State(OrvoScene.ExtendedEquipmentSelect).With(() => new ExtendedEquipmentSelectMenuState { Popup = true })
+        .State(FewEquipment).With(() => new ObjectMenuState(FewEquipment))
         .State(OrvoScene.TagSelect).With<TagSelectMenuState>()
         .State(OrvoScene.TagScan).With<TagScanMenuState>()
         .State(OrvoScene.Map).With<MapMenuState>()
@@ -65,10 +73,24 @@ public static class MenuGraph
         .From(OrvoScene.DLCSceneSelect).On(T.ProfileSelection).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.DLCSceneSelect).On(T.Audio).To(OrvoScene.ARRoom)
         .From(OrvoScene.ARRoom).On(T.Next).To(OrvoScene.DLCSceneSelect)
+        .From(OrvoScene.DLCSceneSelect).On(T.Welcome).To(PackOverlay.About)
+        .From(OrvoScene.DLCSceneSelect).On(T.ShowGameUpdate).To(PackOverlay.Update)
+        .From(PackOverlay.About).On(T.Back).To(OrvoScene.DLCSceneSelect)
+        .From(PackOverlay.About).On(T.Next).To(PackOverlay.Download)
+        .From(PackOverlay.About).On(T.Yes).To(OrvoScene.Main)
+        .From(PackOverlay.Update).On(T.Back).To(OrvoScene.DLCSceneSelect)
+        .From(PackOverlay.Update).On(T.Next).To(PackOverlay.Download)
+        .From(PackOverlay.Download).On(T.Back).To(OrvoScene.DLCSceneSelect)
+        .From(PackOverlay.Download).On(T.Next).To(PackOverlay.Complete)
+        .From(PackOverlay.Complete).On(T.Back).To(OrvoScene.DLCSceneSelect)
+        .From(PackOverlay.Complete).On(T.Yes).To(OrvoScene.Main)
         .From(OrvoScene.EquipmentSelect).On(T.Back).To(OrvoScene.DLCSceneSelect)
         .From(OrvoScene.EquipmentSelect).On(T.Details).To(OrvoScene.ExtendedEquipmentSelect)
         .From(OrvoScene.ExtendedEquipmentSelect).On(T.Back).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.EquipmentSelect).On(T.Yes).To(OrvoScene.TagSelect)
+        .From(OrvoScene.EquipmentSelect).On(T.No).To(FewEquipment)
+        .From(FewEquipment).On(T.Back).To(OrvoScene.EquipmentSelect)
+        .From(FewEquipment).On(T.Next).To(OrvoScene.TagSelect)
         .From(OrvoScene.TagSelect).On(T.Back).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.TagSelect).On(T.Next).Unless(C.SkipMap).To(OrvoScene.Map)
         .From(OrvoScene.TagSelect).On(T.Map).Unless(C.SkipMap).To(OrvoScene.Map)

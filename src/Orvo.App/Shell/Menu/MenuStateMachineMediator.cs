@@ -2,7 +2,7 @@ using Orvo.Injection;
 
 namespace Orvo.App.Shell.Menu;
 
-/// <summary>Passes every state the menu animator enters on to the scene stack.</summary>
+/// <summary>Passes every state the menu animator enters on to the scene stack, and tells the view while the screens move.</summary>
 public sealed class MenuStateMachineMediator : Mediator
 {
     [Inject]
@@ -11,7 +11,14 @@ public sealed class MenuStateMachineMediator : Mediator
     [Inject]
     public ProcessNextMenuStateSignal ProcessNextMenuStateSignal { get; set; } = null!;
 
-    protected override void OnRegister() => View.MenuStateEnteredSignal.AddListener(OnMenuStateEntered);
+    [Inject]
+    public Operations.MenuOperations Operations { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        View.MenuStateEnteredSignal.AddListener(OnMenuStateEntered);
+        View.ScreensMoving = () => Operations.Running is not null || Operations.Waiting > 0;
+    }
 
     protected override void OnRemove() => View.MenuStateEnteredSignal.RemoveListener(OnMenuStateEntered);
 

@@ -8,7 +8,8 @@ namespace Orvo.App.Shell.Menu;
 /// <summary>
 /// The view on the menu animator's object: it reports the states the animator enters, and turns the back key
 /// into the trigger "Back", at most once in three seconds, withdrawn after a tenth of a second if no
-/// transition took it so that a later screen can't.
+/// transition took it so that a later screen can't. The key does nothing while the screens move: the screen
+/// coming in is not the one the key was pressed on.
 /// </summary>
 public sealed class MenuStateMachineView : View
 {
@@ -20,12 +21,15 @@ public sealed class MenuStateMachineView : View
 
     public MenuStateEnteredSignal MenuStateEnteredSignal { get; } = new();
 
+    /// <summary>Whether a menu operation is moving the screens, or one waits to.</summary>
+    public Func<bool>? ScreensMoving { get; set; }
+
     public void EnteredMenuState(BaseMenuState menuState) => MenuStateEnteredSignal.Dispatch(menuState);
 
     protected override void OnFrame()
     {
         coolDownLeft = Math.Max(0f, coolDownLeft - Runtime.Time.Delta);
-        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f)
+        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && ScreensMoving?.Invoke() != true)
         {
             coolDownLeft = CoolDownSeconds;
             StartRoutine(FireBack());

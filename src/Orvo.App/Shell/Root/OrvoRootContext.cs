@@ -54,14 +54,20 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Value(core.Activity, crossContext: true);
         Bindings.Value(core.Hardware, crossContext: true);
         Bindings.Value(core.Utility, crossContext: true);
+        Bindings.Value<OrvoFramework.Map.IMapBackendService>(
+            new OrvoFramework.Map.MapBackendService(core.Web, Runtime.Log, Bindings.Get<OrvoDeviceSession>(), settings.Services.Backend.Address), crossContext: true);
+        Runtime.Service<Widgets.Components.RunPlatform>().Platform = settings.Platform;
         Bindings.Value(new Screens.Rating.SurveyService(Runtime.Random), crossContext: true);
+        Services.Content.ContentServices.Bind(Bindings, Runtime, settings, data, core);
     }
 
     protected override void BindViews()
     {
         Mediators.Bind<MenuStateMachineView, MenuStateMachineMediator>();
         Mediators.Bind<TransitionView, TransitionMediator>();
+        Mediators.Bind<Backgrounds.BackgroundRootView, Backgrounds.BackgroundRootMediator>();
         Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
+        Mediators.Bind<Loading.LoadingView, Loading.LoadingMediator>();
     }
 
     protected override void BindCommands()
@@ -70,17 +76,21 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
             .Run<SetCoreServicesCommand>()
             .Run<SetModelsCommand>()
             .Run<SetDeviceModelCommand>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<Settings.SetLanguageFromOrvoDeviceCommand>()
             .Run<Settings.ApplyAudioSwitchesCommand>()
             .Sequenced();
         Commands.On<ApplicationPausedSignal>().Run<CheckToSendLocalNotificationCommand>();
         Commands.On<ApplicationUnPausedSignal>()
+            .Run<Services.Content.CheckUpdateFromCDNCommand>()
             .Run<CalculateLocationInfoCommand>()
             .Run<CalculateCountryInfoCommand>()
+            .Run<LocateNearestPlaygroundCommand>()
             .Run<CheckForSessionEndCommand>()
             .Run<CancelLocationNotificationsCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
         Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();
+        Commands.On<Services.Content.ContentDownloadedSignal>().Run<Services.Content.ContentDownloadedCommand>();
         BindMenuChains();
     }
 
@@ -92,11 +102,14 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<ToggleObjectMenuStateSignal>(crossContext: true);
         Bindings.Singleton<DeviceUpdatedSignal>(crossContext: true);
         Bindings.Singleton<SessionUpdatedSignal>(crossContext: true);
+        Bindings.Singleton<ProfileSelectionFinishedSignal>(crossContext: true);
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
+        Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
+        Services.Content.ContentServices.BindSignals(Bindings);
     }
 
     protected override void Launch()

@@ -14,17 +14,25 @@ public static class OrvoRootObject
 {
     public const string Name = "OrvoRoot";
 
+    /// <summary>The object that carries the menu animator, its handle and its view.</summary>
+    public const string MenuAnimator = "MenuAnimator";
+
     public static SceneObject Build()
     {
         var root = new SceneObject(Name);
         root.Add(new OrvoRootContextView());
-        var menu = new SceneObject("MenuAnimator");
+        root.Add<OrvoCoreRoot>();
+        root.Add<SetFramesPerSecond>();
+        root.Add<LowMemoryTrigger>();
+        var menu = new SceneObject(MenuAnimator);
         menu.Add(new Animator(MenuGraph.Build()));
         menu.Add<OrvoAnimator>();
         menu.Add<MenuStateMachineView>();
         root.AddChild(menu);
         root.AddChild(MenuWidgets.InactivePrompt.Build());
         root.AddChild(Curtain.Build(new TransitionView()));
+        root.AddChild(Backgrounds.BackgroundRoot.Build(new Backgrounds.BackgroundRootView()));
+        root.AddChild(Loading.LoadingOverlay.Build());
         var audio = new SceneObject("AudioServices");
         audio.Add<AudioServices>();
         root.AddChild(audio);

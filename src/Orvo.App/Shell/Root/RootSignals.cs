@@ -26,3 +26,9 @@ public sealed class DeviceUpdatedSignal : Signal;
 
 /// <summary>The equipment chosen for this session has changed.</summary>
 public sealed class SessionUpdatedSignal : Signal;
+
+/// <summary>Asks the background root for the background of the screen of that name.</summary>
+public sealed class SetOrvoBackgroundCanvas : Signal<string>;
+
+/// <summary>The players of a round have been chosen.</summary>
+public sealed class ProfileSelectionFinishedSignal : Signal;

@@ -11,7 +11,8 @@ namespace Orvo.App.Shell.Transitions;
 
 /// <summary>
 /// The root's transitions canvas, above every screen: the bar curtain, whose three layers roll down from the
-/// top one after another to cover the screen and roll back up in the same order to show the next.
+/// top one after another to cover the screen and roll back up in the same order to show the next, the
+/// multi-bar curtain and the circle wipe.
 /// </summary>
 public static class Curtain
 {
@@ -58,17 +59,23 @@ public static class Curtain
         bars.Add(effect);
         view.transitionList.Add(effect);
         canvas.AddChild(bars);
+        canvas.AddChild(MultiBarCurtain.Build(out var multiBars));
+        view.transitionList.Add(multiBars);
         canvas.AddChild(FadeCircle.Build(out var circle));
         view.fadeCircle = circle;
         return canvas;
     }
 
-    static AnimatorGraph Graph() => Animations.Graph(start: "Open")
+    static AnimatorGraph Graph() => CoverGraph(Rolled(0f, 0f), Rolled(0f, 1f), Rolled(1f, 1f), Rolled(1f, 0f, topFirst: true));
+
+    /// <summary>The four states every curtain goes through while "PanoTransition" is on, then off.</summary>
+    public static AnimatorGraph CoverGraph(AnimationClip open, AnimationClip closing, AnimationClip closed, AnimationClip opening) =>
+        Animations.Graph(start: "Open")
         .Bool(BarTransition.Covering)
-        .State("Open", Rolled(0f, 0f))
-        .State("Closing", Rolled(0f, 1f))
-        .State("Closed", Rolled(1f, 1f))
-        .State("Opening", Rolled(1f, 0f, topFirst: true))
+        .State("Open", open)
+        .State("Closing", closing)
+        .State("Closed", closed)
+        .State("Opening", opening)
         .From("Open").When(BarTransition.Covering).To("Closing")
         .From("Closing").AtEnd().To("Closed")
         .From("Closed").Unless(BarTransition.Covering).To("Opening")

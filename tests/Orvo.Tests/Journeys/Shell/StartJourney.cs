@@ -51,7 +51,7 @@ public static class StartJourney
     }
 
     /// <summary>Two taps on the same spot a frame apart, as a child taps: the second lands wherever the first led.</summary>
-    static void DoubleTap(JourneyRun run, string name)
+    public static void DoubleTap(JourneyRun run, string name)
     {
         var point = run.Fixture.Ui.Reach(name);
         for (var finger = DoubleTapFinger; finger < DoubleTapFinger + 2; finger++)

@@ -1,3 +1,4 @@
+using Orvo.App.Services.Content;
 using Orvo.App.Shell.Root;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Routines;
@@ -9,10 +10,12 @@ namespace Orvo.App.Shell.Menu.Operations;
 
 /// <summary>
 /// Puts the entered state on the stack and makes its screen exist: an overlay is shown, a screen already loaded
-/// is set up where it is, any other is loaded by name beside the open scenes, reported as a screen view and
-/// turned to its orientation. A load that fails is logged and the state comes off the stack, so the chain goes on.
+/// is set up where it is, a screen that a downloaded pack dresses is loaded in the pack's pictures, the "Game"
+/// state opens the chosen container's game, and any other is loaded by name beside the open scenes, reported
+/// as a screen view and turned to its orientation. A load that fails is logged and the state comes off the
+/// stack, so the chain goes on.
 /// </summary>
-public sealed class LoadNewMenuStateCommand : Command
+public sealed partial class LoadNewMenuStateCommand : Command
 {
     /// <summary>How long the screen is given to turn before it is asked again.</summary>
     const float TurnSettleSeconds = 0.1f;
@@ -35,6 +38,12 @@ public sealed class LoadNewMenuStateCommand : Command
     [Inject]
     public OrvoEventManager Events { get; set; } = null!;
 
+    [Inject]
+    public DLCService DLCService { get; set; } = null!;
+
+    [Inject]
+    public Container Container { get; set; } = null!;
+
     [Inject(OrvoMenuConstants.ORVO_STATE_MACHINE)]
     public OrvoAnimator StateMachine { get; set; } = null!;
 
@@ -55,13 +64,20 @@ public sealed class LoadNewMenuStateCommand : Command
             return;
         }
         Retain();
-        Runtime.Routines.Start(LoadByName((SceneMenuState)NextMenuState));
+        var state = (SceneMenuState)NextMenuState;
+        if (DLCService.GetNextDLCScene(name) is { } pack)
+            Runtime.Routines.Start(LoadContentScene(state, pack));
+        else if (name == Data.OrvoScene.Game && Container.NextGameSceneToLoad is { Length: > 0 } game)
+            Runtime.Routines.Start(LoadByName(state, game, Container.NextGameSceneDress, turnAlways: false));
+        else
+            Runtime.Routines.Start(LoadByName(state, name, null, turnAlways: true));
     }
 
     /// <seealso cref="SceneMenuState.Orientation"/>
-    IEnumerator<Wait?> LoadByName(SceneMenuState state)
+    IEnumerator<Wait?> LoadByName(SceneMenuState state, string sceneName, Action<SceneObject>? dress, bool turnAlways)
     {
-        var load = Runtime.Scenes.Load(state.SceneName, LoadMode.Additive);
+        var turnFrom = Runtime.Screen.Orientation;
+        var load = dress is null ? Runtime.Scenes.Load(sceneName, LoadMode.Additive) : Runtime.Scenes.Load(sceneName, LoadMode.Additive, dress);
         while (!load.IsDone)
             yield return Wait.Frame;
         if (load.Failed || load.Scene is null)
@@ -78,25 +94,31 @@ public sealed class LoadNewMenuStateCommand : Command
         if (Operations.PreviousSceneName.Length > 0)
             Events.SendScreenViewEvent(load.Scene.Name, Operations.PreviousSceneName);
         Operations.PreviousSceneName = load.Scene.Name;
-        SetUp();
-        if (!state.Popup)
-        {
-            Runtime.Screen.RequestOrientation(state.Orientation);
-            yield return Wait.Seconds(TurnSettleSeconds);
-            Runtime.Screen.RequestOrientation(state.Orientation);
-        }
+        SetUp(load.Scene);
+        if (turnAlways || turnFrom != state.Orientation)
+            yield return Wait.Run(Turn(state));
     }
 
-    void SetUp()
+    IEnumerator<Wait?> Turn(SceneMenuState state)
+    {
+        if (state.Popup)
+            yield break;
+        Runtime.Screen.RequestOrientation(state.Orientation);
+        yield return Wait.Seconds(TurnSettleSeconds);
+        Runtime.Screen.RequestOrientation(state.Orientation);
+    }
+
+    void SetUp(Scene? loaded = null)
     {
         Setup.Dispatch(NextMenuState);
-        Link(NextMenuState.SceneName);
+        Link(NextMenuState.SceneName, loaded);
         Release();
     }
 
-    void Link(string name)
+    /// <summary>Links the state to its screen's object: the one named like it, or else the root of the scene that was loaded for it.</summary>
+    void Link(string name, Scene? loaded = null)
     {
-        if (Runtime.Scenes.FindActive(name) is { } shown)
+        if ((Runtime.Scenes.FindActive(name) ?? loaded?.Roots.FirstOrDefault()) is { } shown)
             Stack.LinkMenuStateWithObject(NextMenuState, shown);
     }
 }

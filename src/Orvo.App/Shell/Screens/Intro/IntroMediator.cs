@@ -5,7 +5,10 @@ using Orvo.Injection;
 
 namespace Orvo.App.Shell.Screens.Intro;
 
-/// <summary>The title screen: it clears the "came from settings" mark and goes on when play is pressed.</summary>
+/// <summary>
+/// The title screen: it clears the "came from settings" mark, looks up the weather where the child is, copies
+/// the tag scanner's database into the data folder on its first run, and goes on when play is pressed.
+/// </summary>
 public sealed class IntroMediator : FlowScreenMediator<IntroMenuState>
 {
     [Inject]
@@ -13,6 +16,15 @@ public sealed class IntroMediator : FlowScreenMediator<IntroMenuState>
 
     [Inject]
     public SetMenuStateConditionSignal SetCondition { get; set; } = null!;
+
+    [Inject]
+    public OrvoDeviceSession OrvoDeviceSession { get; set; } = null!;
+
+    [Inject]
+    public OrvoCore.WeatherService WeatherService { get; set; } = null!;
+
+    [Inject]
+    public OrvoFramework.Map.IMapBackendService IMapBackendService { get; set; } = null!;
 
     public override SceneMenuStateView View => IntroView;
 
@@ -23,6 +35,9 @@ public sealed class IntroMediator : FlowScreenMediator<IntroMenuState>
     protected override void RegisterSceneDependentSignals()
     {
         SetCondition.Dispatch(MenuStateCondition.FromSettings, false);
+        WeatherService.TrackWeather(OrvoDeviceSession.Location);
+        if (Runtime.Service<Widgets.Components.RunPlatform>().IsAndroid)
+            StartRoutine(TagDatabaseCopy.Run(Runtime));
         IntroView.Pressed += OnPressed;
     }
 

@@ -20,6 +20,10 @@ public sealed class StartMediator : FlowScreenMediator<StartMenuState>
     [Inject]
     public OrvoDevice Device { get; set; } = null!;
 
+    [Inject]
+    public Root.SetOrvoBackgroundCanvas SetOrvoBackgroundCanvas { get; set; } = null!;
+
+
     [Inject(OrvoMenuConstants.ORVO_STATE_MACHINE)]
     public OrvoAnimator StateMachine { get; set; } = null!;
 
@@ -33,6 +37,9 @@ public sealed class StartMediator : FlowScreenMediator<StartMenuState>
     {
         var agreementBuilt = Runtime.Scenes.Catalog.Contains(OrvoScene.PermissionsAgreement);
         StateMachine.SetBool(MenuStateCondition.ShowPrivacyAndPermission, agreementBuilt && Device.permissionAgreementVersion <= 0);
+        SetOrvoBackgroundCanvas.Dispatch(OrvoScene.Start);
+        // The stored how-to switch goes to the flow as it is: unchanged, it is neither reported as a change nor saved.
+        StateMachine.SetBool(MenuStateCondition.HowToEnabled, Device.HowToEnabled);
         StartRoutine(Splash());
     }
 

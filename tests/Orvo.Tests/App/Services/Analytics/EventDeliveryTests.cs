@@ -76,8 +76,29 @@ public sealed class EventDeliveryTests
         File.WriteAllText(services.Cache.Path, "{\"$type\":\"not json");
         Assert.Equal(0, services.Cache.GetNumEventsInCache());
         services.Cache.AddEventToEventCache(new TagScanEvent(services.Context, "new"));
+        services.Run.Step();
         var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(services.Cache.Path)!, "OrvoEventCache.unreadable-*"));
         Assert.Equal("{\"$type\":\"not json", File.ReadAllText(aside));
         Assert.Single(EventJson.ReadCache(File.ReadAllText(services.Cache.Path)));
+    }
+
+    [Fact]
+    public void The_file_is_written_off_the_frame_in_order_and_a_failed_write_is_told_on_the_frame()
+    {
+        using var services = new ServicesFixture();
+        var lines = new List<string>();
+        services.Run.Runtime.Log.LineWritten += (_, line) => lines.Add(line);
+        for (var i = 0; i < 40; i++)
+            services.Cache.AddEventToEventCache(new TagScanEvent(services.Context, $"t{i}"));
+        services.Run.Step();
+        var names = EventJson.ReadCache(File.ReadAllText(services.Cache.Path)).Cast<TagScanEvent>().Select(e => e.tagScan.name);
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => $"t{i}"), names);
+
+        File.Delete(services.Cache.Path);
+        Directory.CreateDirectory(services.Cache.Path);
+        services.Cache.AddEventToEventCache(new TagScanEvent(services.Context, "blocked"));
+        services.Run.Step();
+        Assert.Contains(lines, l => l.Contains("Failed to write to disk", StringComparison.Ordinal));
+        Assert.Equal(41, services.Cache.GetNumEventsInCache());
     }
 }

@@ -33,7 +33,7 @@ sealed class ServicesFixture : IDisposable
         Identity = new OrvoNimbrelManager(Run.Runtime, new HttpCloudIdentity(transport, settings.Services.Identity.Address, Path.Combine(Run.Platform.Files.DataFolder, "identity.json")));
         Web = new WebRequest(Run.Runtime, transport, Constants, Identity);
         Context = new EventContext(Run.Clock, new Device(), settings.AppId);
-        Cache = new OrvoEventCache(Run.Runtime.Log, Run.Clock, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
+        Cache = new OrvoEventCache(Run.Runtime, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
         Events = new OrvoEventManager(Run.Runtime, Web, Constants, Context, Cache);
         Lifecycle = new LifecycleSubscriptionService(Run.Runtime);
         Lifecycle.Connect(Events, Identity);

@@ -17,9 +17,7 @@ public sealed class MenuAnimatorTests
     {
         public List<BaseMenuState> Entered { get; } = [];
 
-        protected override void BindModels()
-        {
-        }
+        protected override void BindModels() => Bindings.Singleton<Orvo.App.Shell.Menu.Operations.MenuOperations>(crossContext: true);
 
         protected override void BindServices() =>
             Bindings.Value(View!.Object.Require<OrvoAnimator>(), OrvoMenuConstants.ORVO_STATE_MACHINE, crossContext: true);

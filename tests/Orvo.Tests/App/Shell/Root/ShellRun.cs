@@ -21,10 +21,12 @@ sealed class ShellRun : IDisposable
     readonly bool agreed;
 
     /// <summary>With <paramref name="agreed"/>, the app starts as on a device whose grown-up agreed before, so it goes straight to the title.</summary>
-    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true)
+    public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true,
+        Func<CloudOptions, CloudOptions>? cloud = null)
     {
         this.agreed = agreed;
-        Cloud = new TestCloud(new CloudOptions(cloudFolder.Path));
+        var options = new CloudOptions(cloudFolder.Path) { ContentFolder = Path.Combine(Assets.Folder, "packs") };
+        Cloud = new TestCloud(cloud?.Invoke(options) ?? options);
         ownsRun = fixture is null;
         Run = fixture ?? new EngineFixture();
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
@@ -36,6 +38,9 @@ sealed class ShellRun : IDisposable
     public EngineFixture Run { get; }
 
     public TestCloud Cloud { get; }
+
+    /// <summary>The app's way to the web services, whose reachability a test may turn off.</summary>
+    public HttpClientTransport Transport => http;
 
     public string DeviceFile => Path.Combine(Run.Platform.Files.DataFolder, "device.txt");
 

@@ -35,10 +35,11 @@ public sealed class StartUpTests
     public void The_conditions_follow_the_record_and_every_scene_receives_the_record_read_from_the_file()
     {
         using var app = new ShellRun();
-        WriteDevice(app, d => { d.ShowDLCWelcome = false; d.FrameworkVersion = 2.8f; });
+        WriteDevice(app, d => { d.ShowDLCWelcome = false; d.HowToEnabled = false; d.FrameworkVersion = 2.8f; });
         app.Boot();
 
         Assert.False(app.Menu.GetBool(MenuStateCondition.ShowDLCWelcome));
+        Assert.False(app.Menu.GetBool(MenuStateCondition.HowToEnabled));
         Assert.True(app.Menu.GetBool(MenuStateCondition.ShowOrvoPresent));
         Assert.False(app.Menu.GetBool(MenuStateCondition.ShowInactive));
         var shared = app.Root.Bindings.Get<OrvoDevice>();

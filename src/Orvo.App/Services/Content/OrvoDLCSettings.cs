@@ -1,0 +1,7 @@
+namespace Orvo.App.Services.Content;
+
+/// <summary>The catalogue of content packs.</summary>
+public sealed class OrvoDLCSettings
+{
+    public List<OrvoDLCScene> Settings { get; set; } = [];
+}
