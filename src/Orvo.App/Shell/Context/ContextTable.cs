@@ -27,6 +27,7 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
         Add<OrvoGestra.GestraContext>();
+        Add<OrvoStafetta.StafettaGameContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
     }
 

@@ -21,7 +21,7 @@ static class GameRoad
             game.Name = OrvoScene.Game;
             return game;
         })
-        .Add(OrvoScene.DLCSceneSelect, static () => new SceneObject(OrvoScene.DLCSceneSelect));
+        .Set(OrvoScene.DLCSceneSelect, static () => new SceneObject(OrvoScene.DLCSceneSelect));
 
     /// <summary>From launch to the main screen by taps: the title's play button, then past the cast's card.</summary>
     public static void ToMain(ShellRun app)

@@ -20,7 +20,7 @@ static class PickerScreen
     {
         app.Run.Runtime.Service<Orvo.App.Shell.Context.ContextTable>().Add<TestScreenContext>();
         app.Run.Runtime.Scenes.Catalog
-            .Add("Gestra", () => ScreenObject.Make<TestScreenContext>("Game", new TestScreenView(), Buttons.Wide("GameButton", "Game", Palette.Sun)));
+            .Set("Gestra", () => ScreenObject.Make<TestScreenContext>("Game", new TestScreenView(), Buttons.Wide("GameButton", "Game", Palette.Sun)));
     }
 
     /// <summary>Steps until the overlay is the state shown and its card has popped in.</summary>
