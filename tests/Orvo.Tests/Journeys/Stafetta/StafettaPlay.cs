@@ -39,11 +39,11 @@ static class StafettaPlay
         var before = view.f_timeLimitCount;
         if (!letGo)
             keys.KeyDown(key);
-        run.StepSeconds(3f);
+        run.StepSeconds(letGo || shot is not null ? 3f : 1f);
         if (shot is not null)
             run.Shot(shot);
         if (letGo)
-            Assert.True(view.f_timeLimitCount > before + 2f, "The penalty clock runs while the half is let go.");
+            Assert.True(view.f_timeLimitCount > before + 2.5f, "The penalty clock runs while the half is let go.");
         else
             Assert.Equal(before, view.f_timeLimitCount);
         keys.KeyUp(key);

@@ -33,7 +33,7 @@ public static class TurnPanel
         var badge = Shapes.Art("Icon", EquipmentArt.Icon(OrvoEquipmentType.slide), new Vector2(120f));
         var seconds = Shapes.Words(Countdown, "", TextStyles.Headline with { Size = 120f }).Sized(220f, 150f);
         var hold = RacePanels.Place(HoldPlace, playerB ? "sr_player_b" : "sr_player_a", playerB ? "Player B" : "Player A", playerB ? "Z" : "M", playerB ? Palette.Sky : Palette.Sun);
-        var gauge = Progress.Bar("Gauge", 0f, Palette.Go, 300f, 34f);
+        var gauge = Progress.Bar("Gauge", 0f, Palette.Go, 240f, 30f).With(new SplodgeFill());
         var penalty = Progress.Bar("Penalty", 0f, Palette.Coral, 360f, 30f);
         var exit = new StafettaExitView();
         var content = GameScene.Panel(panel,
@@ -45,7 +45,7 @@ public static class TurnPanel
             Buttons.Round(DoneButton, "check", Palette.GoDeep, handler.TurnFinished, sound: UiSounds.Go)
                 .At(playerB ? Anchor.BottomRight : Anchor.BottomLeft, playerB ? -Sizes.EdgeMargin : Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Ui("PenaltyRow", Shapes.Icon("clock", Palette.Coral, 48f).At(Anchor.Left), penalty.At(Anchor.Right)).At(Anchor.Bottom, y: 36f).Sized(420f, 50f).With(new PenaltyBar { view = view }),
-            gauge.At(Anchor.TopRight, -Sizes.EdgeMargin, -150f).With(new SplodgeFill()),
+            Ui("Leg", Shapes.Icon("flag", Palette.GoDeep, 44f).At(Anchor.Left), gauge.At(Anchor.Right)).At(Anchor.Centre, y: -140f).Sized(300f, 50f),
             Buttons.Home(exit.ExitGame).With(new Canvas { SortOrder = 1 }).With(exit));
         handler.instructionsText = [words.GetInChildren<Text>()!];
         handler.equipmentIcon = [badge.Require<Image>()];
