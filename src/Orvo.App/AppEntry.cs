@@ -39,7 +39,7 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
+        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
         .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
-        .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build)
-        .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build);
+        .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build);
 }

@@ -29,11 +29,11 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
-        new("gestra", "rounds", GestraJourney.TwelveRounds),
-        new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
         new(PickerJourney.Area, "offline", PickerJourney.Offline),
         new(PickerJourney.Area, "update", PickerJourney.Update),
+        new("gestra", "rounds", GestraJourney.TwelveRounds),
+        new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -42,7 +42,7 @@ public abstract class GameContext<TGameModel> : BaseOrvoMenuContext where TGameM
     protected override void BindCommands()
     {
         Commands.On<StartSignal>().Run<LogLastPlayedTimeCommand>();
-        Commands.On<RoundCompletedSignal>().Run<Commands.RoundCompletedCommand>().Run<CheckToShowRatingCommand>().Sequenced();
+        Commands.On<RoundCompletedSignal>().Run<RoundCompletedCommand>().Run<CheckToShowRatingCommand>().Sequenced();
         Commands.On<EndSignal>().Run<RemoveTagsightCommand>().Run<TrackEndRoundCommand>();
     }
 

@@ -1,5 +1,6 @@
 using Orvo.App.Services;
 using Orvo.App.Shell.Audio;
+using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Transitions;
@@ -33,7 +34,7 @@ public abstract partial class GameController<TModel> : Component where TModel : 
 
     public RoundCompletedSignal RoundCompletedSignal { get; set; } = null!;
 
-    public ProfileSelectionFinishedSignal? ProfileSelectionFinishedSignal { get; set; }
+    public Shell.Root.ProfileSelectionFinishedSignal? ProfileSelectionFinishedSignal { get; set; }
 
     public OrvoAnimator StateMachine { get; set; } = null!;
 

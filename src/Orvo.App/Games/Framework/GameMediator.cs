@@ -1,5 +1,6 @@
 using Orvo.App.Games.Framework.Panels;
 using Orvo.App.Shell.Audio;
+using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens;

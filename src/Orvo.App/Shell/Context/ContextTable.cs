@@ -26,9 +26,9 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyBlurbContext>();
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
+        Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
         Add<OrvoStafetta.StafettaGameContext>();
-        Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

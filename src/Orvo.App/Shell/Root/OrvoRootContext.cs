@@ -105,8 +105,8 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<ProfileSelectionFinishedSignal>(crossContext: true);
         Bindings.Singleton<TransitionStartSignal>(crossContext: true);
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
-        Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
         Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
+        Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();
         Services.Content.ContentServices.BindSignals(Bindings);

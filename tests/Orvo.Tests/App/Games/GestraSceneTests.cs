@@ -13,15 +13,10 @@ public sealed class GestraSceneTests
 {
     static ShellRun InGame(bool tags, params OrvoEquipmentType[] equipment)
     {
-        var app = new ShellRun(moreScenes: catalog =>
-        {
-            GameRoad.AddScenes(catalog);
-            catalog.Add(OrvoScene.ARScan, static () => new SceneObject(OrvoScene.ARScan));
-        });
+        var app = new ShellRun(moreScenes: static catalog => catalog.Add(OrvoScene.ARScan, static () => new SceneObject(OrvoScene.ARScan)));
         GameRoad.ToMain(app);
-        app.Root.Bindings.Get<OrvoDeviceSession>().TagEnabled = tags;
         app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
-        GameRoad.Enter(app, equipment);
+        GameRoad.Enter(app, tags, equipment);
         return app;
     }
 
@@ -42,7 +37,7 @@ public sealed class GestraSceneTests
     [Fact]
     public void The_first_visit_of_the_day_asks_for_a_tag_and_the_music_plays_on_after_the_scan()
     {
-        using var app = InGame(tags: true, OrvoEquipmentType.slide);
+        using var app = InGame(tags: true, OrvoEquipmentType.slide_single);
         app.WaitForScreen(OrvoScene.ARScan);
         var music = app.Root.Bindings.Get<AudioServices>().GetBGMSource()!;
         Assert.True(music.IsPaused);
@@ -62,7 +57,7 @@ public sealed class GestraSceneTests
     [Fact]
     public void With_tags_off_or_scanned_today_the_game_goes_straight_on()
     {
-        using var app = InGame(tags: false, OrvoEquipmentType.bridge);
+        using var app = InGame(tags: false, OrvoEquipmentType.bridge_rope);
         app.WaitForScreen(OrvoScene.Game);
         app.Run.StepSeconds(3f);
         Assert.Equal(nameof(QarvMBStates.Game), app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBGameView>()!.currentGameState);
@@ -72,12 +67,12 @@ public sealed class GestraSceneTests
     [Fact]
     public void The_rating_opens_over_the_game_once_and_the_game_goes_on()
     {
-        using var app = new ShellRun(moreScenes: GameRoad.AddScenes);
+        using var app = new ShellRun();
         GameRoad.ToMain(app);
         app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();
         session.Location = new Vector2(55.95f, -3.19f);
-        GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.bridge);
+        GameRoad.Enter(app, tags: false, OrvoEquipmentType.ramp, OrvoEquipmentType.zipline, OrvoEquipmentType.spinner);
         app.WaitForScreen(OrvoScene.Game);
         app.Run.StepSeconds(2f);
         PlayTwelveRounds(app);
@@ -96,10 +91,10 @@ public sealed class GestraSceneTests
     [Fact]
     public void Skipping_the_how_to_shows_no_page_and_back_from_its_first_page_leaves_the_game()
     {
-        using (var app = new ShellRun(moreScenes: GameRoad.AddScenes))
+        using (var app = new ShellRun())
         {
             GameRoad.ToMain(app);
-            GameRoad.Enter(app, OrvoEquipmentType.slide);
+            GameRoad.Enter(app, tags: false, OrvoEquipmentType.ramp);
             app.WaitForScreen(OrvoScene.Game);
             app.Run.StepSeconds(9f);
             app.Run.Ui.Tap("HowToSkip");
@@ -108,10 +103,10 @@ public sealed class GestraSceneTests
             Assert.Equal(nameof(QarvMBStates.Game), view.currentGameState);
             Assert.Equal((true, true), (Record(app).howToSeen, Record(app).howToEnabled));
         }
-        using (var app = new ShellRun(moreScenes: GameRoad.AddScenes))
+        using (var app = new ShellRun())
         {
             GameRoad.ToMain(app);
-            GameRoad.Enter(app, OrvoEquipmentType.slide);
+            GameRoad.Enter(app, tags: false, OrvoEquipmentType.ramp);
             app.WaitForScreen(OrvoScene.Game);
             app.Run.StepSeconds(9f);
             app.Run.Ui.Tap("HowToWatch");
@@ -124,7 +119,7 @@ public sealed class GestraSceneTests
     [Fact]
     public void Closing_the_window_mid_round_keeps_the_activity_and_saves_the_record()
     {
-        using var app = InGame(tags: false, OrvoEquipmentType.swing);
+        using var app = InGame(tags: false, OrvoEquipmentType.swing_seated);
         app.WaitForScreen(OrvoScene.Game);
         app.Run.StepSeconds(3f);
         app.Run.Ui.Tap(Orvo.App.Games.Gestra.Scene.CyclePanel.ToGestrasButton);

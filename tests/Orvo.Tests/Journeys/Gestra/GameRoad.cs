@@ -1,27 +1,18 @@
-using Orvo.App.Games.Gestra.Scene;
 using Orvo.App.Shell.Data;
-using Orvo.App.Shell.Menu;
-using Orvo.Engine.Scenes;
+using Orvo.App.Shell.Screens.EquipmentSelect;
+using Orvo.App.Shell.Screens.TagSelect;
 using Orvo.Tests.App.Shell.Root;
 
 namespace Orvo.Tests.Journeys.Gestra;
 
 /// <summary>
-/// The road from the main screen into a game, in one place. Until the carousel, the equipment choice and the
-/// tag choice are part of the app, the journey chooses the equipment for the visit itself, opens the "Game"
-/// state on the menu animator with the game's scene, and leaves to a bare carousel stand-in.
+/// The road into a game, in one place, as a family takes it: the title, the main screen's play button, the
+/// game's tile in the carousel, the equipment they can see, tags or none, and the game. Once equipment is
+/// chosen, the tile goes straight into the game.
 /// </summary>
 static class GameRoad
 {
-    /// <summary>The scenes the road needs that the app doesn't list yet: the game under "Game", and the carousel.</summary>
-    public static void AddScenes(SceneCatalog catalog) => catalog
-        .Add(OrvoScene.Game, static () =>
-        {
-            var game = GestraScene.Build();
-            game.Name = OrvoScene.Game;
-            return game;
-        })
-        .Set(OrvoScene.DLCSceneSelect, static () => new SceneObject(OrvoScene.DLCSceneSelect));
+    public const string Tile = "Gestra";
 
     /// <summary>From launch to the main screen by taps: the title's play button, then past the cast's card.</summary>
     public static void ToMain(ShellRun app)
@@ -29,15 +20,55 @@ static class GameRoad
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
         app.Run.Ui.Tap(Orvo.App.Shell.Screens.Intro.IntroView.PlayButton);
-        app.WaitForScreen(OrvoScene.QarvPresentMenuState);
+        app.WaitForScreen(OrvoScene.QarvPresentMenuState, 20f);
         app.Run.Ui.Tap("Skip");
         app.WaitForScreen(OrvoScene.Main);
     }
 
-    public static void Enter(ShellRun app, params OrvoEquipmentType[] equipment)
+    /// <summary>From the main screen into the game, choosing these pieces (each a base type, or one of its kinds), with tags or not.</summary>
+    public static void Enter(ShellRun app, bool tags, params OrvoEquipmentType[] equipment)
     {
-        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
-        session.SelectedEquipments = [.. equipment.Select(type => new OrvoEquipment(type))];
-        app.Menu.Play(OrvoScene.Game);
+        app.Run.StepSeconds(1.5f);
+        app.Run.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        app.Run.StepSeconds(1.2f);
+        app.Run.Ui.Tap(Tile);
+        app.WaitForScreen(OrvoScene.EquipmentSelect);
+        app.Run.StepSeconds(0.5f);
+        foreach (var piece in equipment)
+            Choose(app, piece);
+        app.Run.Ui.Tap(EquipmentSelectScene.Confirm);
+        app.Run.Ui.WaitUntil(() => app.MenuState is OrvoScene.TagSelect or EquipmentSelectScene.FewEquipment, 600, "the tag choice");
+        if (app.MenuState == EquipmentSelectScene.FewEquipment)
+        {
+            app.WaitForScreen(EquipmentSelectScene.FewEquipment);
+            app.Run.StepSeconds(0.6f);
+            app.Run.Ui.Tap(EquipmentSelectScene.GoOn);
+        }
+        app.WaitForScreen(OrvoScene.TagSelect);
+        app.Run.StepSeconds(0.5f);
+        app.Run.Ui.Tap(tags ? TagSelectView.Yes : TagSelectView.No);
+    }
+
+    /// <summary>From the carousel, with the equipment chosen before: the tile goes straight into the game.</summary>
+    public static void Again(ShellRun app)
+    {
+        app.Run.StepSeconds(1.2f);
+        app.Run.Ui.Tap(Tile);
+    }
+
+    static void Choose(ShellRun app, OrvoEquipmentType piece)
+    {
+        var name = piece.ToString();
+        var kind = name.Split('_')[0];
+        app.Run.Ui.Tap(kind);
+        if (kind == name)
+            return;
+        app.WaitForScreen(OrvoScene.ExtendedEquipmentSelect);
+        app.Run.StepSeconds(0.5f);
+        app.Run.Ui.Tap(name);
+        app.Run.Ui.Tap(ExtendedEquipmentSelectScene.Done);
+        app.WaitForScreen(OrvoScene.EquipmentSelect);
+        app.Run.StepSeconds(0.3f);
     }
 }

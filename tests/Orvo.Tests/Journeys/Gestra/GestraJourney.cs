@@ -19,14 +19,14 @@ public static class GestraJourney
     public static void TwelveRounds(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        using var app = new ShellRun(run.Fixture, GameRoad.AddScenes);
+        using var app = new ShellRun(run.Fixture);
         GameRoad.ToMain(app);
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
 
         // The family is at a playground they haven't rated yet, so the end of the twelfth round asks about it.
         app.Root.Bindings.Get<OrvoDeviceSession>().Location = Playground;
-        GameRoad.Enter(app, OrvoEquipmentType.slide, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
+        GameRoad.Enter(app, tags: false, Chosen);
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(1f);
         run.Shot("title");
@@ -47,19 +47,19 @@ public static class GestraJourney
 
         run.Fixture.Ui.Tap(CompletePanel.PlayAgainButton);
         run.StepSeconds(1.5f);
-        Assert.Equal(OrvoEquipmentType.climber_rope, Cycle(run).type);
+        Assert.Contains(Cycle(run).type, Chosen);
         run.Fixture.Ui.Tap("Home");
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         Check(app);
 
-        // In again: the how-to now offers to be switched off, and the back key leaves mid-round.
-        GameRoad.Enter(app, OrvoEquipmentType.bridge);
+        // In again, with the same equipment: the how-to now offers to be switched off, and the back key leaves mid-round.
+        GameRoad.Again(app);
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(9f);
         run.Shot("howto-seen");
         run.Fixture.Ui.Tap("HowToOff");
         run.StepSeconds(5f);
-        Assert.Equal(OrvoEquipmentType.bridge, Cycle(run).type);
+        Assert.Contains(Cycle(run).type, Chosen);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(app);
@@ -67,6 +67,8 @@ public static class GestraJourney
         Assert.Single(app.Cloud.Events("survey"));
         Assert.Equal(2, app.Cloud.Events("activity").Count);
     }
+
+    static readonly OrvoEquipmentType[] Chosen = [OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope];
 
     static readonly System.Numerics.Vector2 Playground = new(55.95f, -3.19f);
 

@@ -1,7 +1,6 @@
 using Orvo.App.Services;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Transitions;
-using Orvo.Engine.UI;
 using Orvo.Injection;
 using OrvoCore;
 
@@ -9,8 +8,7 @@ namespace Orvo.App.Games.Framework.Leaving;
 
 /// <summary>
 /// The home button of a game: it stops the round clock without a round end, sends the activity counted so
-/// far, draws the curtain and asks the menu for "Reset", back to the game carousel. The button stays usable
-/// whatever a panel did to its touches.
+/// far, draws the curtain and asks the menu for "Reset", back to the game carousel.
 /// </summary>
 public class GameExitView : View
 {
@@ -21,12 +19,6 @@ public class GameExitView : View
     public Signal<string> PlaySFXSignal { get; } = new();
 
     public TransitionStartSignal? TransitionStartSignal { get; set; }
-
-    protected override void OnFrame()
-    {
-        if (Object.Get<Canvas>() is { Raycasts: false } canvas)
-            canvas.Raycasts = true;
-    }
 
     public virtual void ExitGame()
     {

@@ -10,12 +10,12 @@ using static Orvo.App.Kit.Layout.Placing;
 namespace Orvo.App.Games.Framework.Scene;
 
 /// <summary>
-/// How a game's scene is put together: a root named like the scene, its screen with the context view, the
+/// How a game's scene is put together: a root named for the menu state that opens it ("Game"), its screen with the context view, the
 /// canvas, the game view and the game's state animator, the game's logic components, and its panels.
 /// </summary>
 public static class GameScene
 {
-    public static SceneObject Make<TContext>(string sceneName, View view, AnimatorGraph flow, Component[] logic, params SceneObject[] panels)
+    public static SceneObject Make<TContext>(string stateName, View view, AnimatorGraph flow, Component[] logic, params SceneObject[] panels)
         where TContext : BaseOrvoMenuContext
     {
         var screen = new SceneObject(ScreenObject.ScreenName, ui: true);
@@ -27,7 +27,7 @@ public static class GameScene
         screen.Add(new Animator(flow));
         foreach (var panel in panels)
             screen.AddChild(panel);
-        var root = new SceneObject(sceneName);
+        var root = new SceneObject(stateName);
         root.AddChild(screen);
         return root;
     }

@@ -34,7 +34,7 @@ public static class CompletePanel
             Progress.StarCount("Stars", QarvMBGameCycle.RoundsPerGame, QarvMBGameCycle.RoundsPerGame).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f),
             Buttons.Round(PlayAgainButton, "replay", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(OrvoFramework.OrvoGame.GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
-            Buttons.Home(exit.ExitGame).Named("Leave").With(new Orvo.Engine.UI.Canvas { SortOrder = 1 }).With(exit));
+            Buttons.Home(exit.ExitGame).Named("Leave").With(exit));
         content.Add(new QarvMBCompleteScreen { controller = controller });
         content.Add(new StopTrackingRoundDurationOnOrvoCanvasGroupEnter(panel));
         return content;

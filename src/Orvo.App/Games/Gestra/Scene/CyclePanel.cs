@@ -45,7 +45,7 @@ public static partial class CyclePanel
             childWords.At(Anchor.Top, x: -10f, y: -32f),
             Buttons.Round(ToGestrasButton, "next", Palette.GoDeep, cycle.ToGestras, sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse())).Filling().With(new CanvasGroup());
-        var home = Buttons.Home(exit.ExitGame).With(new Canvas { SortOrder = 1 }).With(exit);
+        var home = Buttons.Home(exit.ExitGame).With(exit);
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.Park),
             child,

@@ -14,7 +14,10 @@ using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Games.Gestra.Scene;
 
-/// <summary>The "Gestra" scene: the mime game, from its title on the puppet stage to its complete screen.</summary>
+/// <summary>
+/// The "Gestra" scene: the mime game, from its title on the puppet stage to its complete screen. Its root is
+/// named for the "Game" state that opens it, as every game's is.
+/// </summary>
 public static class GestraScene
 {
     public const string Name = "Gestra";
@@ -29,7 +32,7 @@ public static class GestraScene
         manager.controller = controller;
         view.controller = controller;
         var exit = new MBExitButtonView();
-        var root = GameScene.Make<GestraContext>(Name, view, GestraFlow.Build(), [audio, manager, controller, Spinners()],
+        var root = GameScene.Make<GestraContext>(OrvoScene.Game, view, GestraFlow.Build(), [audio, manager, controller, Spinners()],
             Introduction(),
             HowToPanel.Make(controller),
             ScanPanel(controller),

@@ -23,7 +23,7 @@ public sealed class ContainerTests
     public void On_first_need_every_built_in_container_counts_as_on_the_device_and_a_game_not_in_the_app_fails_its_load()
     {
         using var content = new ContentFixture();
-        content.Run.Runtime.Scenes.Catalog.Add("Gestra", () => new SceneObject("Game"));
+        content.Run.Runtime.Scenes.Catalog.Set("Gestra", () => new SceneObject("Game"));
 
         Assert.All(ContainerModel.ContainerModelConfiguration.containerScenes, scene => Assert.True(content.Containers.BundleSceneReadyToLoad(scene)));
         Assert.True(File.Exists(Path.Combine(content.Run.Platform.Files.DataFolder, "OrvoCore", "AssetBundles", "DownloadedAssetBundles.json")));
@@ -40,7 +40,7 @@ public sealed class ContainerTests
         using var content = new ContentFixture();
         using var pictures = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
         content.Run.Runtime.Pictures = pictures;
-        content.Run.Runtime.Scenes.Catalog.Add("Gestra", () => new SceneObject("Game"));
+        content.Run.Runtime.Scenes.Catalog.Set("Gestra", () => new SceneObject("Game"));
         var path = Downloaded(content, ContainerModel.Gestra);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, ContentFixture.Zip(("index.json", """{"Scene":"Gestra","Adds":[{"Picture":"star","Into":"Game"}]}"""), ("star.svg", ContentFixture.Square)));
