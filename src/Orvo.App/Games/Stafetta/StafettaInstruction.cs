@@ -10,6 +10,9 @@ public sealed class StafettaInstruction(StafettaCanvasGroup panel) : Component
 {
     public StafettaGameView view { get; set; } = null!;
 
+    /// <summary>The train's carts: a new game's train sets off with the engine alone.</summary>
+    public SceneObject[] carts { get; set; } = [];
+
     protected override void OnCreated() => panel.onCanvasGroupEnterSuscribers += Entered;
 
     void Entered()
@@ -20,6 +23,8 @@ public sealed class StafettaInstruction(StafettaCanvasGroup panel) : Component
             view.trainWobboUnlockables[i].SetActive(false);
             view.trainWobboUnlockablesClean[i].SetActive(false);
         }
+        foreach (var cart in carts)
+            cart.SetActive(false);
         view.ResetStafettaScore();
     }
 }

@@ -38,7 +38,7 @@ public static class RacePanels
         return GameScene.Panel(panel).With(new StafettaScanView { view = view });
     }
 
-    public static SceneObject Instructions(StafettaGameView view)
+    public static SceneObject Instructions(StafettaGameView view, SceneObject[] carts)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.Instructions);
         var content = GameScene.Panel(panel,
@@ -48,7 +48,7 @@ public static class RacePanels
             Buttons.Round(TakePlacesButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Home());
-        content.Add(new StafettaInstruction(panel) { view = view });
+        content.Add(new StafettaInstruction(panel) { view = view, carts = carts });
         content.Add(new StartTrackingRoundDurationOnOrvoCanvasGroupEnter(panel, 2));
         return content;
     }
@@ -60,9 +60,9 @@ public static class RacePanels
         var left = Place(LeftPlace, "sr_player_b", "Player B", "Z", Palette.Sky);
         var right = Place(RightPlace, "sr_player_a", "Player A", "M", Palette.Sun);
         var content = GameScene.Panel(panel,
-            left.At(Anchor.Left, x: 40f).Sized(500f, 380f),
-            right.At(Anchor.Right, x: -40f).Sized(500f, 380f),
-            SpeechBubble.Make("Places", "Places, please! Both hold your side.", 640f, 110f).Localized("sr_positions").At(Anchor.Top, y: -24f),
+            left.At(Anchor.Left, x: 40f, y: -50f).Sized(480f, 350f),
+            right.At(Anchor.Right, x: -40f, y: -50f).Sized(480f, 350f),
+            SpeechBubble.Make("Places", "Places, please! Both hold your side.", 780f, 110f).Localized("sr_positions").At(Anchor.Top, y: -24f),
             Home());
         content.Add(new Countdown(panel) { showHeld = (l, r) => { Lit(left, l); Lit(right, r); } });
         return content;
@@ -78,7 +78,8 @@ public static class RacePanels
     /// <summary>A player's half: a soft board with the name, a hand to put down and its key.</summary>
     public static SceneObject Place(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour) =>
         Ui(name,
-            Shapes.Slab("Board", colour.WithAlpha(0.55f), 40f).Filling(),
+            Shapes.Slab("Board", Palette.Cream.WithAlpha(0.92f), 40f).Filling(),
+            Shapes.Slab("Rim", colour.WithAlpha(0.5f), 40f).Filling(),
             Shapes.Slab("Lit", colour, 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(440f, 60f),
             Shapes.Art("Hand", new Orvo.Engine.Drawing.Picture("kit/bits", "hand"), new Vector2(150f)).At(Anchor.Centre, y: -10f).With(new Pulse(0.08f, 1.1f)),

@@ -28,7 +28,7 @@ public static class StafettaScene
             railway,
             RacePanels.Introduction(),
             RacePanels.Scan(view),
-            RacePanels.Instructions(view),
+            RacePanels.Instructions(view, carts),
             RacePanels.Positions(),
             TurnPanel.Make(view, timer, StafettaGameStates.PlayerATurn),
             TurnPanel.Make(view, timer, StafettaGameStates.PlayerBTurn),

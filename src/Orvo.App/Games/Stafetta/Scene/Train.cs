@@ -33,11 +33,11 @@ public static class Train
         for (var i = 0; i < Riders.Length; i++)
         {
             var x = -330f + (i * CartWidth);
-            var rider = Riders[i](0.34f).Named($"Rider{i}").At(Anchor.Bottom, x: x, y: 70f);
+            var rider = Riders[i](0.34f).Named($"Rider{i}").At(Anchor.Bottom, x: x, y: 92f);
             var cheering = Ui($"Cheering{i}",
                 Riders[i](0.34f).At(Anchor.Bottom, y: 0f),
-                Shapes.Art("Splodge", Splodge, new Vector2(70f), Palette.White).At(Anchor.Bottom, x: 30f, y: 60f).With(new Pulse(0.1f, 1.4f)))
-                .At(Anchor.Bottom, x: x, y: 70f).Sized(160f, 200f);
+                Shapes.Art("Splodge", Splodge, new Vector2(54f), Palette.White).At(Anchor.Bottom, x: 62f, y: 30f).With(new Pulse(0.1f, 1.4f)))
+                .At(Anchor.Bottom, x: x, y: 92f).Sized(160f, 200f);
             var cart = Shapes.Art($"Cart{i}", Cart, new Vector2(CartWidth, 142f)).At(Anchor.Bottom, x: x, y: 0f);
             rider.SetActive(false);
             cheering.SetActive(false);

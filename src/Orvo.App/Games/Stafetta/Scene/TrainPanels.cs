@@ -43,7 +43,7 @@ public static class TrainPanels
     public static SceneObject GameEnd(StafettaGameView view)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.GameEnd);
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Centre, y: 40f).Scaled(0.6f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Centre, y: 110f).Scaled(0.5f);
         view.ToyUnlock = toy.Require<FirstTimeToy>();
         var legs = Shapes.Words(LegsCount, "0", TextStyles.Headline).Sized(120f, 70f);
         var penalty = Shapes.Words(PenaltySeconds, "0", TextStyles.Title).Sized(120f, 60f);
