@@ -1,3 +1,4 @@
+using Orvo.App.Shell.MenuWidgets;
 using OrvoFramework.OrvoAnalytic;
 
 namespace Orvo.App.Shell.Screens.Privacy;
@@ -5,7 +6,11 @@ namespace Orvo.App.Shell.Screens.Privacy;
 /// <summary>The agreement screen's context: its view, and the commands that record the agreement and take the push answers.</summary>
 public sealed class PermissionsAgreementContext : ScreenContext
 {
-    protected override void BindViews() => Mediators.Bind<PermissionsAgreementView, PermissionsAgreementMediator>();
+    protected override void BindViews()
+    {
+        Mediators.Bind<PermissionsAgreementView, PermissionsAgreementMediator>();
+        Mediators.Bind<TextBodyGeneratorView, TextBodyGeneratorMediator>();
+    }
 
     protected override void BindCommands()
     {
