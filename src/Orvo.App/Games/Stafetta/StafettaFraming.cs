@@ -9,7 +9,7 @@ namespace Orvo.App.Games.Stafetta;
 /// </summary>
 public sealed class StafettaFraming : Component
 {
-    public const float NarrowAspect = 1.334f;
+    public const float NarrowRatio = 1.334f;
 
     Vector2 home;
     bool homeKnown;
@@ -18,7 +18,7 @@ public sealed class StafettaFraming : Component
     public float normalCameraSize { get; set; } = 5.5f;
     public Vector2 iPadCameraOffset { get; set; } = new(0f, 36f);
 
-    public bool IsNarrow => Runtime.Screen.Size.Y > 0f && Runtime.Screen.Size.X / Runtime.Screen.Size.Y <= NarrowAspect;
+    public bool IsNarrow => Runtime.Screen.Size.Y > 0f && Runtime.Screen.Size.X / Runtime.Screen.Size.Y <= NarrowRatio;
 
     /// <summary>The size the view frames, as an orthographic camera would give it: larger sizes show more.</summary>
     public float Size { get; private set; }
