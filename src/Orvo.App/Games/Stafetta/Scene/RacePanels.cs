@@ -82,7 +82,7 @@ public static class RacePanels
             Shapes.Slab("Rim", colour.WithAlpha(0.5f), 40f).Filling(),
             Shapes.Slab("Lit", colour, 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(440f, 60f),
-            Shapes.Art("Hand", new Orvo.Engine.Drawing.Picture("kit/bits", "hand"), new Vector2(150f)).At(Anchor.Centre, y: -10f).With(new Pulse(0.08f, 1.1f)),
+            Shapes.Art("Hand", new Orvo.Engine.Drawing.Picture("kit/bits", "hand"), new Vector2(120f)).At(Anchor.Centre, y: -20f).With(new Pulse(0.08f, 1.1f)),
             KeycapHint.Make("Key", keycap).At(Anchor.Bottom, y: 28f).With(new HiddenOnTouchScreens()));
 
     public static void Lit(SceneObject place, bool on) => place.Find("Lit")!.SetActive(on);
