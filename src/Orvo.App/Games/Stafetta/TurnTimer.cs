@@ -13,6 +13,8 @@ public sealed class TurnTimer : Component
     public const float PopScale = 1.5f;
     public const float ShrinkRate = 2f;
 
+    readonly Dictionary<Text, Vector3> restingScales = [];
+
     public StafettaGameView view { get; set; } = null!;
     public Text? timerSecondsText { get; set; }
     public Action<bool>? labelAnimator { get; set; }
@@ -41,7 +43,10 @@ public sealed class TurnTimer : Component
     {
         timerSecondsText = display;
         labelAnimator = label;
-        v3_originalScale = display.Object.Transform.LocalScale;
+        // Each display's resting size is taken once, so a display still shrinking from a pop never grows.
+        if (!restingScales.TryGetValue(display, out var resting))
+            restingScales[display] = resting = display.Object.Transform.LocalScale;
+        v3_originalScale = resting;
         s_timerSecondsTextValue = "";
         PlayerIsHoldingButton(true);
         b_inOvertime = false;
