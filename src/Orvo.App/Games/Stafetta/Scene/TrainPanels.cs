@@ -47,7 +47,6 @@ public static class TrainPanels
         view.ToyUnlock = toy.Require<FirstTimeToy>();
         var legs = Shapes.Words(LegsCount, "0", TextStyles.Headline).Sized(120f, 70f);
         var penalty = Shapes.Words(PenaltySeconds, "0", TextStyles.Title).Sized(120f, 60f);
-        var exit = new StafettaExitView();
         var score = Shapes.Slab("Score", Palette.Cream.WithAlpha(0.92f), 30f,
             false).At(Anchor.TopLeft, x: 150f, y: -30f).Sized(300f, 180f).With(
             Shapes.Icon("trophy", Palette.Sun, 90f).At(Anchor.Left, x: 20f, y: 30f),
@@ -61,7 +60,7 @@ public static class TrainPanels
             toy,
             Buttons.Round(PlayAgainButton, "replay", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin + 300f).With(new Pulse()),
-            Buttons.Home(exit.ExitGame).With(new Canvas { SortOrder = 1 }).With(exit));
+            RacePanels.Home());
         content.Add(new StafettaGameEnd(panel) { view = view, legs = legs.Require<Text>(), penalty = penalty.Require<Text>() });
         content.Add(new StopTrackingRoundDurationOnOrvoCanvasGroupEnter(panel));
         return content;

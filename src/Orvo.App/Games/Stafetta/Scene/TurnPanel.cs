@@ -35,7 +35,6 @@ public static class TurnPanel
         var hold = RacePanels.Place(HoldPlace, playerB ? "sr_player_b" : "sr_player_a", playerB ? "Player B" : "Player A", playerB ? "Z" : "M", playerB ? Palette.Sky : Palette.Sun);
         var gauge = Progress.Bar("Gauge", 0f, Palette.Go, 240f, 30f).With(new SplodgeFill());
         var penalty = Progress.Bar("Penalty", 0f, Palette.Coral, 360f, 30f);
-        var exit = new StafettaExitView();
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.Park),
             words.At(Anchor.Top, x: 40f, y: -24f),
@@ -46,7 +45,7 @@ public static class TurnPanel
                 .At(playerB ? Anchor.BottomRight : Anchor.BottomLeft, playerB ? -Sizes.EdgeMargin : Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Ui("PenaltyRow", Shapes.Icon("clock", Palette.Coral, 48f).At(Anchor.Left), penalty.At(Anchor.Right)).At(Anchor.Bottom, y: 36f).Sized(420f, 50f).With(new PenaltyBar { view = view }),
             Ui("Leg", Shapes.Icon("flag", Palette.GoDeep, 44f).At(Anchor.Left), gauge.At(Anchor.Right)).At(Anchor.Centre, y: -140f).Sized(300f, 50f),
-            Buttons.Home(exit.ExitGame).With(new Canvas { SortOrder = 1 }).With(exit));
+            RacePanels.Home());
         handler.instructionsText = [words.GetInChildren<Text>()!];
         handler.equipmentIcon = [badge.Require<Image>()];
         handler.splodgeFill = gauge.Require<SplodgeFill>();
