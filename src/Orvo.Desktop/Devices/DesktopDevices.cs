@@ -1,4 +1,5 @@
 using Orvo.App.Services.Configuration;
+using Orvo.Desktop.Devices.Playground;
 using Orvo.Desktop.Plugins;
 using Orvo.Engine;
 using Orvo.Engine.Input;
@@ -60,6 +61,8 @@ public sealed class DesktopDevices : IDisposable
         SdlCamera? camera = null;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA))
             camera = new SdlCamera(log);
+        if (camera is not null)
+            camera.Playground = new PlaygroundFeed(run, new PlaygroundScene(Path.Combine(run.Platform.Files.ResourcesFolder, "art"))).Frame;
         if (camera is not { RealCount: > 0 })
             log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
 
@@ -99,6 +102,7 @@ public sealed class DesktopDevices : IDisposable
         Sound?.Close();
         Microphone?.Stop();
         Camera?.Close();
+        (Camera?.Playground?.Target as IDisposable)?.Dispose();
         Accelerometer?.Dispose();
     }
 }

@@ -34,6 +34,8 @@ public static class JourneyCatalog
         new(PickerJourney.Area, "update", PickerJourney.Update),
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
+        new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
+        new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

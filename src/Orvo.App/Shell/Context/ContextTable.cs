@@ -29,6 +29,8 @@ public sealed class ContextTable
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
         Add<OrvoStafetta.StafettaGameContext>();
+        Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
+        Add<OrvoFramework.OrvoGame.TagScanContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

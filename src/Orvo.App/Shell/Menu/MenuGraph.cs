@@ -22,6 +22,7 @@ public static class MenuGraph
     public static AnimatorGraph Build() => Graph(start: OrvoScene.Start)
         .Bool(C.ShowOrvoPresent, true).Bool(C.ShowPrivacyAndPermission).Bool(C.SkipMap).Bool(C.ShowDLCWelcome, true)
         .Bool(C.ShowInactive).Bool(C.ShowAd).Bool(C.HowToEnabled, true).Bool(C.FromSettings)
+        .Int(C.ScanScene)
         .State(OrvoScene.Start).With<StartMenuState>()
         .State(OrvoScene.PermissionsAgreement).With<PermissionsAgreementMenuState>()
         .State(OrvoScene.PrivacyBlurb).With(() => new PrivacyBlurbMenuState { Popup = true })
@@ -104,7 +105,9 @@ public static class MenuGraph
         .From(OrvoScene.Game).On(T.Rating).To(OrvoScene.Rating)
         .From(OrvoScene.Rating).On(T.Back).To(OrvoScene.Game)
         .From(OrvoScene.Rating).On(T.Next).To(OrvoScene.Game)
-        .From(OrvoScene.Game).On(T.Scan).To(OrvoScene.ARScan)
+        .From(OrvoScene.Game).On(T.Scan).Is(C.ScanScene, ScanScenes.Box).To(OrvoScene.ARScan)
+        .From(OrvoScene.Game).On(T.Scan).Is(C.ScanScene, ScanScenes.Tagsight).To(OrvoScene.OrvoTagsightScan)
+        .From(OrvoScene.Game).On(T.Scan).Is(C.ScanScene, ScanScenes.JackInBox).To(OrvoScene.ARJackInBox)
         .From(OrvoScene.ARScan).On(T.Next).To(OrvoScene.Game)
         .From(OrvoScene.OrvoTagsightScan).On(T.Next).To(OrvoScene.Game)
         .From(OrvoScene.ARJackInBox).On(T.Next).To(OrvoScene.Game);

@@ -13,4 +13,7 @@ public static class MenuStateCondition
     public const string FromSettings = "FromSettings";
     public const string ShowPrivacyAndPermission = "ShowPrivacyAndPermission";
     public const string SkipMap = "SkipMap";
+
+    /// <summary>A number, not a flag: which scan scene a game's "Scan" opens (see <see cref="ScanScenes"/>).</summary>
+    public const string ScanScene = "ScanScene";
 }

@@ -13,7 +13,7 @@ public sealed class GestraSceneTests
 {
     static ShellRun InGame(bool tags, params OrvoEquipmentType[] equipment)
     {
-        var app = new ShellRun(moreScenes: static catalog => catalog.Add(OrvoScene.ARScan, static () => new SceneObject(OrvoScene.ARScan)));
+        var app = new ShellRun();
         GameRoad.ToMain(app);
         app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(new QarvMBGameModel { howToEnabled = false });
         GameRoad.Enter(app, tags, equipment);
@@ -38,7 +38,7 @@ public sealed class GestraSceneTests
     public void The_first_visit_of_the_day_asks_for_a_tag_and_the_music_plays_on_after_the_scan()
     {
         using var app = InGame(tags: true, OrvoEquipmentType.slide_single);
-        app.WaitForScreen(OrvoScene.ARScan);
+        app.WaitForScreen(OrvoScene.ARJackInBox);
         var music = app.Root.Bindings.Get<AudioServices>().GetBGMSource()!;
         Assert.True(music.IsPaused);
         Assert.Equal(app.Run.Runtime.Clock.LocalNow.Date, Record(app).lastTaggedMoment.Date);

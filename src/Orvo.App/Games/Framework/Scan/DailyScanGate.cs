@@ -29,6 +29,7 @@ public static class DailyScanGate
         record.lastTaggedMoment = now;
         data.Save();
         music?.PauseBGM(true);
+        menu?.SetInteger(MenuStateCondition.ScanScene, ScanScenes.For(record));
         menu?.SetTrigger(MenuStateTrigger.Scan);
         return true;
     }

@@ -1,0 +1,12 @@
+namespace Orvo.App.Scanning.Tagsight;
+
+/// <summary>A camera picture scaled to cover an area, centred: its shown size, and where its pixels land (y up, from the middle).</summary>
+public readonly record struct CameraFit(Vector2 Area, Vector2 Picture)
+{
+    public float Scale => Picture.X <= 0 || Picture.Y <= 0 ? 1 : Math.Max(Area.X / Picture.X, Area.Y / Picture.Y);
+
+    public Vector2 Shown => Picture * Scale;
+
+    /// <param name="pixel">From the picture's top left, y down.</param>
+    public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - Picture.X / 2, Picture.Y / 2 - pixel.Y) * Scale;
+}

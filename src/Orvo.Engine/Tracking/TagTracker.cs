@@ -1,0 +1,86 @@
+using Orvo.Engine.Drawing;
+
+namespace Orvo.Engine.Tracking;
+
+/// <summary>
+/// Follows the markers in a stream of camera frames. Each frame is copied and read on a worker thread, one at a
+/// time, so the frame never waits for the reading; a marker counts as found once it has been seen in
+/// <see cref="FramesToFind"/> readings running, and as lost once it has been missed in <see cref="FramesToLose"/>,
+/// so a blurred frame or a passing hand neither raises nor drops a tag.
+/// </summary>
+public sealed class TagTracker(IReadOnlyList<MarkerPattern> patterns, float verticalFieldOfView = TagTracker.FieldOfView)
+{
+    public const float FieldOfView = 60f;
+    public const int FramesToFind = 2, FramesToLose = 4;
+
+    readonly MarkerRecogniser recogniser = new(patterns);
+    readonly Dictionary<string, (int Seen, int Missed, TrackedTag? Last)> counts = [];
+    readonly List<TrackedTag> held = [];
+    byte[] buffer = [];
+    int lastVersion = -1;
+    PixelImage? lastImage;
+
+    /// <summary>The markers found now, steadied.</summary>
+    public IReadOnlyList<TrackedTag> Tags => held;
+
+    /// <summary>Raised with a marker's name when it becomes found, and when it becomes lost.</summary>
+    public event Action<TrackedTag>? Found, Lost;
+
+    /// <summary>Starts reading a frame that hasn't been read yet, or gives null when there is none.</summary>
+    public Task<IReadOnlyList<Marker>>? Read(PixelImage? frame)
+    {
+        if (frame is null || (ReferenceEquals(frame, lastImage) && frame.Version == lastVersion))
+            return null;
+        (lastImage, lastVersion) = (frame, frame.Version);
+        if (buffer.Length != frame.Pixels.Length)
+            buffer = new byte[frame.Pixels.Length];
+        frame.Pixels.CopyTo(buffer, 0);
+        var (pixels, width, height) = (buffer, frame.Width, frame.Height);
+        return Task.Run(() => recogniser.Find(pixels, width, height));
+    }
+
+    /// <summary>Takes in one reading, on the frame's thread, and raises what it changes.</summary>
+    public void Take(IReadOnlyList<Marker> markers, int width, int height)
+    {
+        var focal = height / 2f / MathF.Tan(verticalFieldOfView * MathF.PI / 360f);
+        var size = new Vector2(width, height);
+        foreach (var pattern in patterns)
+        {
+            var seen = markers.FirstOrDefault(m => m.Pattern.Name == pattern.Name);
+            counts.TryGetValue(pattern.Name, out var count);
+            var isHeld = held.FindIndex(t => t.Name == pattern.Name);
+            if (seen.Pattern is not null)
+            {
+                var pose = MarkerPose.Estimate(seen.Corners, size, focal, previous: count.Last?.Pose.Rotation);
+                var tag = new TrackedTag(pattern.Name, seen.Corners, pose);
+                count = (count.Seen + 1, 0, tag);
+                if (isHeld >= 0)
+                    held[isHeld] = tag;
+                else if (count.Seen >= FramesToFind)
+                {
+                    held.Add(tag);
+                    Found?.Invoke(tag);
+                }
+            }
+            else
+            {
+                count = (0, count.Missed + 1, count.Last);
+                if (isHeld >= 0 && count.Missed >= FramesToLose)
+                {
+                    var gone = held[isHeld];
+                    held.RemoveAt(isHeld);
+                    Lost?.Invoke(gone);
+                }
+            }
+            counts[pattern.Name] = count;
+        }
+    }
+
+    /// <summary>Forgets every marker without raising anything, as when the camera closes.</summary>
+    public void Clear()
+    {
+        counts.Clear();
+        held.Clear();
+        lastImage = null;
+    }
+}
