@@ -17,7 +17,7 @@ public sealed class StafettaSceneTests
     /// <summary>Into the baton race from the main screen as the carousel's container opens it; the scan opens a plain stand-in.</summary>
     static (ShellRun App, StafettaGameView View) InGame(bool tags, params OrvoEquipmentType[] equipment)
     {
-        var app = new ShellRun(moreScenes: catalog => catalog.Add(OrvoScene.ARScan, static () => new SceneObject(OrvoScene.ARScan)));
+        var app = new ShellRun(moreScenes: catalog => catalog.Add(OrvoScene.OrvoTagsightScan, static () => new SceneObject(OrvoScene.OrvoTagsightScan)));
         GameRoad.ToMain(app);
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();
         session.TagEnabled = tags;
@@ -52,7 +52,7 @@ public sealed class StafettaSceneTests
     {
         var (app, view) = InGame(tags: true, OrvoEquipmentType.slide);
         using var _ = app;
-        app.WaitForScreen(OrvoScene.ARScan);
+        app.WaitForScreen(OrvoScene.OrvoTagsightScan);
         var music = app.Root.Bindings.Get<AudioServices>().GetBGMSource()!;
         Assert.True(music.IsPaused);
         var today = app.Run.Runtime.Clock.LocalNow.Date;
