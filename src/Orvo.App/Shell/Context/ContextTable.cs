@@ -28,6 +28,7 @@ public sealed class ContextTable
         Add<Screens.Rating.RatingContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
+        Add<OrvoStafetta.StafettaGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();

@@ -12,6 +12,7 @@ public static class ScanScenes
     static readonly Dictionary<string, int> ByRecord = new()
     {
         [nameof(Games.Gestra.QarvMBGameModel)] = JackInBox,
+        [nameof(Games.Stafetta.QarvStafettaGameModel)] = Tagsight,
     };
 
     public static int For(object record) => ByRecord.GetValueOrDefault(record.GetType().Name, Box);

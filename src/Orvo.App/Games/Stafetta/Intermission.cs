@@ -1,0 +1,62 @@
+using Orvo.App.Games.Framework;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using OrvoFramework.OrvoGame;
+
+namespace Orvo.App.Games.Stafetta;
+
+/// <summary>
+/// After each leg a Wobblekin climbs aboard: the train shows as many carts as legs are done, the boarded
+/// character is named and says hello, and the Next button runs the next leg, or after the fourth wins the game.
+/// </summary>
+public sealed class Intermission(StafettaCanvasGroup panel) : Component
+{
+    public const string IntermissionKey = "sr_intermission";
+    public const string GameWonTrigger = "GameWon";
+    public const string TagScanBool = "TagScan";
+    public const float NameSoundDelay = 1f;
+
+    public static readonly string[] CharacterNames = ["Gorrel Bixel", "Quodge", "Zeff-Zeff", "Qo"];
+    public static readonly string[] NameSounds = ["gb_name", "quodge_name", "zeff_name", "qo_name"];
+
+    public StafettaGameView view { get; set; } = null!;
+    public Text txtOnBoard { get; set; } = null!;
+    public OrvoLocalizedServiceView? localizedServiceView { get; set; }
+    public SceneObject[] trainCarts { get; set; } = [];
+    public SceneObject? halfFullTrainWindow { get; set; }
+    public SceneObject? fullTrainWindow { get; set; }
+
+    protected override void OnCreated()
+    {
+        panel.onCanvasGroupEnterSuscribers += Entered;
+        panel.onCanvasGroupExitSuscribers += () => view.stafettaCamera.Frame();
+    }
+
+    void Entered()
+    {
+        var n = view.i_stafettaRounds;
+        if (n is >= 1 and <= 4)
+        {
+            var words = localizedServiceView?.GetLocalizedText(IntermissionKey) ?? IntermissionKey;
+            txtOnBoard.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, words, CharacterNames[n - 1]).ToUpperInvariant();
+        }
+        halfFullTrainWindow?.SetActive(n < 3);
+        fullTrainWindow?.SetActive(n > 2);
+        view.audioService.PlaySFXWithDelay(NameSounds[Math.Clamp(n, 1, 4) - 1], NameSoundDelay);
+        view.stafettaCamera.Frame();
+        for (var i = 0; i < trainCarts.Length; i++)
+            trainCarts[i].SetActive(i <= n - 1);
+        view.animator.SetBool(TagScanBool, false);
+    }
+
+    public void ButtonNextPressed()
+    {
+        if (view.i_intermissionCount < view.i_intermissionMax)
+            panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
+        else
+        {
+            view.ResetGame();
+            panel.gameStateAnimator?.SetTrigger(GameWonTrigger);
+        }
+    }
+}

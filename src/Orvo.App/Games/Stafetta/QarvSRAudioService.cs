@@ -1,0 +1,19 @@
+using Orvo.App.Games.Framework;
+using Orvo.Engine.Routines;
+
+namespace Orvo.App.Games.Stafetta;
+
+/// <summary>The baton race's sounds and music, with an effect that may wait a moment before it plays.</summary>
+public sealed class QarvSRAudioService : GameAudioService
+{
+    public const string Music = "mainBGM";
+    public const float MusicVolume = 0.7f;
+
+    public void PlaySFXWithDelay(string name, float delay) => StartRoutine(Later(name, delay));
+
+    IEnumerator<Wait?> Later(string name, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        PlaySFX(name, 1f, 1f);
+    }
+}
