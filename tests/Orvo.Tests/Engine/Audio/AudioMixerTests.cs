@@ -104,13 +104,17 @@ public sealed class AudioMixerTests
         var buffer = new float[1024];
         mixer.Render(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        // The runtime's own tiering can allocate on this thread once, so a window is measured again; a
+        // render that allocates does so in every window.
+        var allocated = Enumerable.Range(0, 3).Select(_ => AllocatedWhile(() =>
         {
-            voice.Volume = i / 100f;
-            mixer.Render(buffer);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var i = 0; i < 100; i++)
+            {
+                voice.Volume = i / 100f;
+                mixer.Render(buffer);
+            }
+        })).ToList();
+        Assert.Contains(0L, allocated);
 
         var time = voice.Time;
         voice.Pause();
@@ -120,5 +124,12 @@ public sealed class AudioMixerTests
         voice.Resume();
         mixer.Render(buffer);
         Assert.True(voice.Time > time);
+    }
+
+    static long AllocatedWhile(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
