@@ -28,7 +28,7 @@ public static class TagScanJourney
         Assert.Equal(-1, camera.Current);
     }
 
-    /// <summary>From launch to the tag choice with a slide chosen, then "Scan" to try a tag.</summary>
+    /// <summary>From launch to the tag choice with a slide chosen, then "Try a tag".</summary>
     internal static ShellRun Open(Host.EngineFixture fixture, DrawnCamera camera, string? language = null)
     {
         fixture.Platform.Provide<Orvo.Engine.Platform.ICamera>(camera);
@@ -60,7 +60,7 @@ public static class TagScanJourney
         }
         app.WaitForScreen(OrvoScene.TagSelect);
         app.Run.StepSeconds(0.5f);
-        app.Menu.SetTrigger(MenuStateTrigger.Scan);
+        app.Run.Ui.Tap("TryATag");
         app.WaitForScreen(OrvoScene.TagScan);
         return app;
     }

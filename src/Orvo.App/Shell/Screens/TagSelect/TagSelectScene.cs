@@ -16,11 +16,11 @@ namespace Orvo.App.Shell.Screens.TagSelect;
 
 /// <summary>
 /// The "TagSelect" scene: the question whether the playground has the printed colour tags, with the six tag
-/// cards to look out for, and a yes and a no that both go on.
+/// cards to look out for, a yes and a no that both go on, and a way to try a tag with the camera first.
 /// </summary>
 public static class TagSelectScene
 {
-    const float TagSize = 130f, TagGap = 26f, AnswerWidth = 250f, Tilt = 4f;
+    const float TagSize = 130f, TagGap = 26f, AnswerWidth = 250f, TryWidth = 300f, Tilt = 4f;
 
     public static SceneObject Build()
     {
@@ -38,6 +38,8 @@ public static class TagSelectScene
             Characters.ZeffZeff(0.45f).At(Anchor.TopRight, x: -62f, y: -250f),
             no.At(Anchor.Bottom, x: -(AnswerWidth / 2f) - 16f, y: 150f),
             yes.At(Anchor.Bottom, x: (AnswerWidth / 2f) + 16f, y: 150f).With(new Pulse()),
+            Buttons.Wide("TryATag", "Try a tag", Palette.White, icon: "scan", width: TryWidth).Localized("tags_try")
+                .Fires(MenuStateTrigger.Scan).At(Anchor.Bottom, y: 50f),
             Buttons.Back().Fires(MenuStateTrigger.Back));
     }
 
