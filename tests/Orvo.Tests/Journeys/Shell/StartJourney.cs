@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.Screens.Main;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Tests.App.Shell.Root;
@@ -46,6 +47,7 @@ public static class StartJourney
         app.WaitForScreen(OrvoScene.Main);
         run.StepSeconds(CurtainLifts);
         run.Shot("main");
+        Assert.Equal(MainView.FramesPerSecond, app.Run.Runtime.Time.TargetFrameRate);
 
         Check(app, entered);
     }
