@@ -3,6 +3,7 @@ using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Settings;
 using Orvo.Engine.Platform;
 using Orvo.Injection;
+using OrvoFramework.OrvoGame;
 
 namespace Orvo.App.Shell.Screens.TagSelect;
 
@@ -40,9 +41,8 @@ public sealed class TagSelectMediator : SceneMenuStateMediator
         // Calendar days are compared, so a suggestion made on this date a year ago doesn't count as today's.
         var suggestedToday = orvoDevice.LastPlaygroundSuggestionDate.Date == Runtime.Clock.UtcNow.Date;
         var playgroundKnown = !string.IsNullOrEmpty(OrvoDeviceSession.NearestPlayground.id);
-        var locationOn = Runtime.Platform.Find<ILocationSensor>() is { IsEnabledByUser: true };
         Runtime.Log.Info(nameof(TagSelectMediator), nameof(SetupSceneDependentMenu), $"[Map] ValidDate: {!suggestedToday} Valid Playground: {playgroundKnown} ");
-        var skip = suggestedToday || !locationOn || !playgroundKnown;
+        var skip = !PlaygroundSuggestion.IsDue(OrvoDeviceSession, orvoDevice, Runtime.Platform);
         if (Runtime.Scenes.FindActive(Root.OrvoRootObject.MenuAnimator)?.Get<MenuStateMachineView>() is { } menu)
             menu.Object.Require<Engine.Animation.Animator>().SetBool(MenuStateCondition.SkipMap, skip);
     }

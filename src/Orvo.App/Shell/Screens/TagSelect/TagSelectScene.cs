@@ -10,6 +10,7 @@ using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.Text;
 using Orvo.Engine.UI;
+using OrvoFramework.OrvoGame;
 using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Shell.Screens.TagSelect;
@@ -25,8 +26,8 @@ public static class TagSelectScene
     public static SceneObject Build()
     {
         var view = new TagSelectView();
-        var yes = Buttons.Wide(TagSelectView.Yes, "Yes", Palette.GoDeep, icon: "check", width: AnswerWidth).Localized("tags_yes").Fires(MenuStateTrigger.Next);
-        var no = Buttons.Wide(TagSelectView.No, "No", Palette.White, icon: "close", width: AnswerWidth).Localized("tags_no").Fires(MenuStateTrigger.Next);
+        var yes = Buttons.Wide(TagSelectView.Yes, "Yes", Palette.GoDeep, icon: "check", width: AnswerWidth).Localized("tags_yes").Fires(MenuStateTrigger.Next).With(new ShowMapButtonView());
+        var no = Buttons.Wide(TagSelectView.No, "No", Palette.White, icon: "close", width: AnswerWidth).Localized("tags_no").Fires(MenuStateTrigger.Next).With(new ShowMapButtonView());
         view.YesButton = yes.Require<Button>();
         view.NoButton = no.Require<Button>();
         return ScreenObject.Make<TagSelectContext>(OrvoScene.TagSelect, view,
