@@ -24,6 +24,8 @@ public static class FitnessPanelLayout
     const float CardWidth = 580f;
     const float CardHeight = 900f;
     const float RingSize = 250f;
+    /// <summary>The hint's tail hangs below its bubble: this much room keeps the tail off the button it points at.</summary>
+    const float TailRoom = 30f;
     static readonly Picture Ring = new("parents/rings", "ring");
 
     public static SceneObject Build()
@@ -58,7 +60,7 @@ public static class FitnessPanelLayout
             .Localized("activity_panel_split").At(Anchor.Bottom, y: Sizes.ParentButtonHeight + 16f);
         var bubble = Bubble();
         // The hint follows the grown-ups' hint switch, as every hint bubble does.
-        var hints = Ui("Hints").Filling().With(new HelpBubblesGroupView()).With(bubble.At(Anchor.Top, pivot: new Vector2(0.5f, 0f), y: 8f));
+        var hints = Ui("Hints").Filling().With(new HelpBubblesGroupView()).With(bubble.At(Anchor.Top, pivot: new Vector2(0.5f, 0f), y: TailRoom));
         split.AddChild(hints);
         today.With(ringArea, minutes, achieved, legend, split);
 
