@@ -1,19 +1,24 @@
 using Newtonsoft.Json.Linq;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Screens.TagSelect;
+using Orvo.Engine.Input;
+using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Parents;
 
 namespace Orvo.Tests.Journeys.Map;
 
 /// <summary>
 /// On the road to a game, after the tag question, the nearest playground is suggested once a day: its address,
-/// its distance and a small map with its pin. The day is kept, and the next time through that day the button leads on.
+/// its distance and a small map with its pin. The day is kept, so going back to the question that same day and
+/// answering again leads straight into the game.
 /// </summary>
 public static class SuggestionJourney
 {
     public static void OncePerDay(JourneyRun run)
     {
-        var (app, _) = MapSteps.Start(run, prepare: SuggestionStandIns.Add);
+        var (app, _) = MapSteps.Start(run);
         using var _app = app;
         var ui = run.Fixture.Ui;
 
@@ -25,9 +30,8 @@ public static class SuggestionJourney
         ui.WaitUntil(() => session.NearestPlayground.id.Length > 0, 600, "the nearest playground");
         Assert.Contains(app.Cloud.Requests("/v3/find-closest"), r => r.Query.Contains("limit=1&", StringComparison.Ordinal) && r.Query.EndsWith("&isOrvo=True", StringComparison.Ordinal));
 
-        ToTagSelect(app, run);
-        Assert.Equal(MenuStateTrigger.Map, ui.Find("GoOn").Require<Orvo.App.Shell.MenuWidgets.OrvoButtonView>().MenuStateTriggerString);
-        ui.Tap("GoOn");
+        // The real road: the carousel's tile, three pieces of equipment, and "no tags" on the question.
+        GameRoad.Enter(app, tags: false, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
         app.WaitForScreen(OrvoScene.Map);
         ui.WaitUntil(() => run.Runtime.Scenes.FindActive("MapSurface")?.Get<Orvo.App.Map.Surface.MapWidget>() is { Pins.Count: 1 } map && !map.Surface.Camera.IsFlying && map.Surface.Tiles is { Loading: 0 }, 600, "the small map's pin");
         run.StepSeconds(0.5f);
@@ -38,31 +42,18 @@ public static class SuggestionJourney
         var saved = JObject.Parse(File.ReadAllText(app.DeviceFile));
         Assert.Equal(run.Fixture.Clock.UtcNow.Date, ((DateTime)saved["LastPlaygroundSuggestionDate"]!).Date);
 
-        ui.Tap("Next");
-        app.WaitForScreen(OrvoScene.Game);
-        ParentsSteps.Settle(run);
-        ui.Tap("GoOn");
-        app.WaitForScreen(OrvoScene.DLCSceneSelect);
-        ParentsSteps.Settle(run);
-        ToTagSelect(app, run, fromCarousel: true);
-        Assert.Equal(MenuStateTrigger.Next, ui.Find("GoOn").Require<Orvo.App.Shell.MenuWidgets.OrvoButtonView>().MenuStateTriggerString);
-    }
-
-    static void ToTagSelect(App.Shell.Root.ShellRun app, JourneyRun run, bool fromCarousel = false)
-    {
-        if (!fromCarousel)
-        {
-            run.Fixture.Ui.Tap("Play");
-            app.WaitForScreen(OrvoScene.DLCSceneSelect);
-        }
-        ParentsSteps.Settle(run);
-        run.Fixture.Ui.Tap("GoOn");
-        app.WaitForScreen(OrvoScene.EquipmentSelect);
-        ParentsSteps.Settle(run);
-        run.Fixture.Ui.Tap("GoOn");
+        // Back to the question: the suggestion has been seen today, so both answers now lead on to the game.
+        ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.TagSelect);
         ParentsSteps.Settle(run);
+        foreach (var answer in new[] { TagSelectView.Yes, TagSelectView.No })
+            Assert.Equal(MenuStateTrigger.Next, ui.Find(answer).Require<OrvoButtonView>().MenuStateTriggerString);
+        ui.Tap(TagSelectView.No);
+        ui.WaitUntil(() => app.MenuState != OrvoScene.TagSelect, 600, "the move on from the question");
+        Assert.Equal(OrvoScene.Game, app.MenuState);
+        app.WaitForScreen(OrvoScene.Game);
+        run.StepSeconds(8f);
+        ui.Press(Key.Escape);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
     }
-
-
 }
