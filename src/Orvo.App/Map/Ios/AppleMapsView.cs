@@ -10,7 +10,7 @@ namespace OrvoFramework.Map;
 /// The iOS screens' handle on one map. The app's callbacks reach the map as handles, and the map answers through
 /// <see cref="Callbacks"/>; the handles are freed when the map is removed. A removed map refuses everything.
 /// </summary>
-public sealed class AppleMapsView(AppleMapOptions options, Log log)
+public sealed partial class AppleMapsView(AppleMapOptions options, Log log)
 {
     const double ZoomOfOneDegree = 8.5;
 
@@ -31,7 +31,6 @@ public sealed class AppleMapsView(AppleMapOptions options, Log log)
     bool _wasRemoved;
     int nextPin;
 
-    public bool IsInvalid => _ptr == 0 || _wasRemoved;
 
     /// <summary>How many callback handles the map holds.</summary>
     public int HandleCount => handles.Count;
@@ -43,6 +42,7 @@ public sealed class AppleMapsView(AppleMapOptions options, Log log)
     {
         if (_wasRemoved || widget is not null)
             return;
+        TakeSettings();
         var region = options.Region_;
         var span = Math.Max(region.CoordinateSpan.LatitudeDelta, 1e-6);
         widget = MapWidget.Create(area, full, region.Location.Latitude, region.Location.Longitude, ZoomOfOneDegree - Math.Log2(span));
@@ -147,9 +147,6 @@ public sealed class AppleMapsView(AppleMapOptions options, Log log)
     public bool IsPopupOpen => Widget?.IsPopupOpen ?? false;
 
     public void ShowMapSearchResults(string[] placeIds, string[] addresses) => Widget?.ShowSearchResults(placeIds, addresses);
-
-    public LocationCoordinate2D CenterCoordinate =>
-        Widget is { } map ? new LocationCoordinate2D(map.Surface.Camera.Latitude, map.Surface.Camera.Longitude) : LocationCoordinate2D.Zero;
 
     /// <summary>Takes the map down for good and frees every handle it was given.</summary>
     public void Remove()

@@ -36,6 +36,77 @@ public sealed class MapHandleTests
     }
 
     [Fact]
+    public void The_ios_map_keeps_live_settings_from_its_options_and_reads_as_defaults_once_removed()
+    {
+        using var run = new EngineFixture();
+        var area = new SceneObject("Area", ui: true);
+        run.Scene.Add(area);
+        var region = new CoordinateRegion(new LocationCoordinate2D(53.27, -7.78), new CoordinateSpan(0.01, 0.01));
+        var map = new AppleMapsView(new AppleMapOptions().Region(region).ScrollEnabled(false).ShowTraffic(false).MapType(MapViewType.Hybrid), run.Runtime.Log);
+        Assert.False(map.IsZoomEnabled);
+        map.Show(area, full: false);
+        run.Step();
+
+        Assert.Equal((MapViewType.Hybrid, false, true, false), (map.MapType, map.IsScrollEnabled, map.IsZoomEnabled, map.ShowsTraffic));
+        Assert.False(map.Widget!.Surface.Pannable);
+        map.IsScrollEnabled = true;
+        map.IsZoomEnabled = false;
+        Assert.Equal((true, false), (map.Widget.Surface.Pannable, map.Widget.Surface.Zoomable));
+
+        // The region read back is the one set, to the camera's precision.
+        Assert.Equal(0.01, map.CoordinateRegion.CoordinateSpan.LatitudeDelta, 4);
+        map.CoordinateRegion = new CoordinateRegion(new LocationCoordinate2D(53.30, -7.70), new CoordinateSpan(0.04, 0.02));
+        Assert.Equal((53.30, -7.70), (map.CenterCoordinate.Latitude, map.CenterCoordinate.Longitude));
+        Assert.Equal(0.04, map.CoordinateRegion.CoordinateSpan.LongitudeDelta, 4);
+        map.CenterCoordinate = new LocationCoordinate2D(53.31, -7.71);
+        Assert.Equal(53.31, map.CoordinateRegion.Location.Latitude, 6);
+        Assert.StartsWith("[AppleMapsView: MapType=Hybrid, IsZoomEnabled=False, IsScrollEnabled=True,", map.ToString(), StringComparison.Ordinal);
+
+        map.Remove();
+        run.Step();
+        map.MapType = MapViewType.Satellite;
+        Assert.Equal((MapViewType.Standard, false), (map.MapType, map.IsScrollEnabled));
+        Assert.Equal(LocationCoordinate2D.Zero, map.CenterCoordinate);
+        Assert.Equal(CoordinateRegion.Default.CoordinateSpan, map.CoordinateRegion.CoordinateSpan);
+    }
+
+    [Fact]
+    public void The_android_map_returns_its_pins_reports_through_its_proxy_and_goes_quiet_when_dismissed()
+    {
+        using var run = new EngineFixture();
+        var lines = new List<string>();
+        run.Runtime.Log.LineWritten += (_, line) => lines.Add(line);
+        var area = Orvo.Tests.Engine.UI.UiScene.Box(Orvo.Tests.Engine.UI.UiScene.Canvas(run), "Area", Orvo.Tests.Engine.UI.UiScene.Centre, Vector2.Zero, new Vector2(600, 400));
+        var map = new GoogleMapView(null, GoogleMapView.Kind.normal, run.Runtime.Log);
+        var clicks = new List<MapPoint>();
+        map.MapClickedSignal.AddListener(clicks.Add);
+        map.Show(area, new LatLng(53.27, -7.78));
+        run.Step();
+
+        var options = new MarkerOptions().Position(new LatLng(53.27, -7.78)).Snippet("pg-1");
+        Assert.Equal((1f, true, (0.5f, 1f), (0.5f, 0f)), (options.AlphaValue, options.VisibleValue, options.AnchorValue, options.InfoWindowAnchorValue));
+        var marker = map.AddMarker(options);
+        Assert.Equal(("pg-1", 1), (marker.Id, map.Widget!.Pins.Count));
+        marker.Remove();
+        Assert.Equal(0, map.Widget.Pins.Count);
+
+        map.SetValueIfAndroid("setScrollGesturesEnabled", [false]);
+        Assert.False(map.GetValueIfAndroid<bool>("isScrollGesturesEnabled"));
+        Assert.Equal((float)MapCamera.MaxZoom, map.GetValueIfAndroid<float>("getMaxZoomLevel"));
+        Assert.Equal(0f, map.GetValueIfAndroid<float>("getTilt"));
+
+        run.Ui.Tap("Area");
+        run.Step();
+        Assert.Equal(53.27, Assert.Single(clicks).Latitude, 3);
+        Assert.Contains(lines, line => line.Contains("OnMapClickedDelegate: 53.2", StringComparison.Ordinal));
+
+        map.Dismiss();
+        Assert.True(map.AddMarker(options).IsEmpty);
+        Assert.False(map.GetValueIfAndroid<bool>("isZoomGesturesEnabled"));
+        Assert.Throws<ArgumentNullException>(() => map.AddMarker(new MarkerOptions()));
+    }
+
+    [Fact]
     public void A_handle_of_the_wrong_kind_is_refused()
     {
         var handle = IosUtils.GetPointer("words");
