@@ -40,7 +40,7 @@ public sealed class MapSearchPanel : Component
         shadow.Rect.Stretch(2f, -6f, -2f, 6f);
         var shown = Shapes.Words("Display", "", TextStyles.Body with { Wrap = false });
         var hint = Shapes.Words("Placeholder", "Find a place", TextStyles.Body with { Wrap = false, Colour = Palette.Ink.WithAlpha(0.5f) }).Localized("map_search_hint");
-        bar.With(Shapes.Icon("search", Palette.DeepBlue, 40f).At(Anchor.Left, x: 24f), shown, hint);
+        bar.With(Shapes.Icon("search", Palette.DeepBlue, 40f).At(Anchor.Left, x: 24f), shown, hint).With(new RightToLeftMirror());
         shown.Rect.Stretch(80f, 0f, 28f, 0f);
         hint.Rect.Stretch(80f, 0f, 28f, 0f);
         var field = bar.Add(new TextField { Display = shown.Get<Text>(), Placeholder = hint.Get<Text>(), MaxLength = 60 });
@@ -105,7 +105,7 @@ public sealed class MapSearchPanel : Component
         row.Rect.SizeDelta = new Vector2(0f, RowHeight);
         row.Rect.AnchoredPosition = new Vector2(0f, -index * (RowHeight + RowGap));
         var words = Shapes.Words("Words", address, TextStyles.Body with { Size = 28f, Wrap = false });
-        row.With(Shapes.Icon("pin", Palette.Coral, 34f).At(Anchor.Left, x: 18f), words);
+        row.With(Shapes.Icon("pin", Palette.Coral, 34f).At(Anchor.Left, x: 18f), words).With(new RightToLeftMirror());
         words.Rect.Stretch(64f, 0f, 18f, 0f);
         row.Add(new Button()).Clicked += () =>
         {
