@@ -1,0 +1,88 @@
+using Orvo.Engine.Physics.ThreeD;
+using Orvo.Engine.Platform;
+
+namespace QarvLikelings;
+
+/// <summary>
+/// When a roll ends: the die asleep and lying flat. One that rests cocked against the bubble, or keeps
+/// jittering, is nudged; one still not resting near the end of its time is laid on its nearest face.
+/// </summary>
+public sealed partial class BubbleDie
+{
+    /// <summary>A face this close to straight up (in cosine) counts as lying flat.</summary>
+    public const float FlatEnough = 0.94f;
+
+    public const float NudgeAfterSeconds = 3.2f;
+    public const float NudgeEverySeconds = 0.8f;
+    public const float SettleAfterSeconds = 5.4f;
+    public const float NudgeKick = 4f, NudgeSpin = 4f;
+
+    float rollSeconds, nudgedAt;
+
+    void Settle(float delta)
+    {
+        rollSeconds += delta;
+        if (dieBody.IsSleeping)
+        {
+            if (Flatness() >= FlatEnough)
+                Finish();
+            else
+                Nudge();
+            return;
+        }
+        if (rollSeconds >= SettleAfterSeconds)
+        {
+            LayFlat();
+            Finish();
+        }
+        else if (rollSeconds >= NudgeAfterSeconds && rollSeconds - nudgedAt >= NudgeEverySeconds)
+        {
+            Nudge();
+        }
+    }
+
+    /// <summary>How straight up the most upward face points, against the world's gravity: 1 lying flat.</summary>
+    float Flatness()
+    {
+        var up = Up();
+        var rotation = dieBody.Transform.Rotation;
+        return Faces.Max(face => Vector3.Dot(Vector3.Transform(face, rotation), up));
+    }
+
+    void Nudge()
+    {
+        nudgedAt = rollSeconds;
+        var random = Runtime.Random;
+        float Between(float bound) => ((float)random.NextDouble() * 2f - 1f) * bound;
+        dieBody.AddVelocity(Up() * NudgeKick);
+        dieBody.AddAngularVelocity(new Vector3(Between(NudgeSpin), Between(NudgeSpin), Between(NudgeSpin)));
+    }
+
+    /// <summary>Turns the die onto the face nearest to up, where it lies still.</summary>
+    void LayFlat()
+    {
+        var rotation = dieBody.Transform.Rotation;
+        var up = Up();
+        var face = Faces.MaxBy(f => Vector3.Dot(Vector3.Transform(f, rotation), up));
+        var turn = Between(Vector3.Transform(face, rotation), up);
+        dieBody.Teleport(dieBody.Transform.Position, Quaternion.Normalize(turn * rotation));
+        dieBody.Velocity = Vector3.Zero;
+        dieBody.AngularVelocity = Vector3.Zero;
+    }
+
+    Vector3 Up()
+    {
+        var gravity = Runtime.Service<PhysicsWorld3D>().Gravity;
+        return gravity.LengthSquared() > 0f ? -Vector3.Normalize(gravity) : Vector3.UnitY;
+    }
+
+    /// <summary>The turn that takes one direction onto another.</summary>
+    static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1f, 1f));
+        return axis.LengthSquared() < 1e-8f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle);
+    }
+
+    static readonly Vector3[] Faces = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+}

@@ -1,0 +1,123 @@
+using Orvo.App.Kit.Theme;
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Maths;
+using Orvo.Engine.Scenes;
+using OrvoFramework.OrvoGame;
+using QarvLikelings;
+
+namespace Orvo.App.Games.Likelings.Scene;
+
+/// <summary>Lays the board out in the world and hands the controller its pieces: the cameras, the branches, the pawn and its bubble.</summary>
+public static partial class BoardLayout
+{
+    const float CastHeight = 2.6f, PawnHeight = 1.7f, RockDegrees = 4f;
+
+    public static SceneObject Build(QarvLikelingsGameController controller, out Camera dieCamera)
+    {
+        var world = new SceneObject("Board");
+        var cameraObject = new SceneObject("BoardCamera");
+        var camera = cameraObject.Add(new Camera { Projection = CameraProjection.Perspective, ClearColour = Colour.Hex("#9BD8F5"), CullingMask = ~(1 << DieRig.DieLayer), Far = 200f });
+        var dieView = new SceneObject("DieCamera");
+        dieCamera = dieView.Add(new Camera { Projection = CameraProjection.Perspective, CullingMask = 1 << DieRig.DieLayer, Far = 200f, Depth = 1f });
+        cameraObject.AddChild(dieView);
+        world.AddChild(cameraObject);
+        world.AddChild(Lights());
+        world.AddChild(Flat("Meadow", new Picture(Sheet, "board"), Home + new Vector3(0f, 1.2f, 0.02f), new Vector2(34f, 22f), SorterFlat));
+        world.AddChild(Flat("Rug", new Picture("kit/places", "picnic-cloth"), Home + new Vector3(0f, -0.6f, 0f), new Vector2(5.2f, 1.4f), SorterTiles));
+        var home = new SceneObject("Home");
+        home.Transform.LocalPosition = Home;
+        world.AddChild(home);
+        world.AddChild(Standing("Basket", new Picture("kit/places", "basket"), Home + new Vector3(1.4f, 0.6f, 0f), 1.1f, camera));
+
+        controller.gameCamera = camera;
+        controller.homeNodeObject = home;
+        controller.overviewRotation = OverviewTilt;
+        controller.equipmentList = Icons();
+        foreach (var (who, end, bend) in Branches)
+            world.AddChild(Branch(controller, camera, who, end, bend));
+        world.AddChild(Pawn(controller, camera, dieCamera));
+        return world;
+    }
+
+    static SceneObject Lights()
+    {
+        var lights = new SceneObject("Lights");
+        var sun = new SceneObject("Sun");
+        sun.Transform.LocalEuler = new Vector3(-35f, 25f, 0f);
+        sun.Add(new Light { Colour = Colour.Hex("#FFF3DF"), Intensity = 1f });
+        lights.AddChild(sun);
+        lights.Add(new Light { Kind = LightKind.Ambient, Colour = Colour.Hex("#8E9BB8") });
+        return lights;
+    }
+
+    static SceneObject Branch(QarvLikelingsGameController controller, Camera camera, WobblekinType who, Vector3 end, float bend)
+    {
+        var points = PathPoints(end, bend);
+        var path = new CubicSpline(points);
+        var branch = new SceneObject($"Branch-{who}");
+        var tiles = new List<EquipmentNode>();
+        for (var i = 1; i <= NodesPerBranch; i++)
+        {
+            var tile = new SceneObject($"Tile{i}");
+            tile.Transform.LocalPosition = points[i * 2];
+            tile.AddChild(Flat("Disc", new Picture(Sheet, "node"), Vector3.Zero, new Vector2(2.1f, 2.1f), SorterTiles));
+            var icon = Flat("Icon", new Picture(Sheet, "node"), new Vector3(0f, 0.05f, -0.01f), new Vector2(1.5f, 1.5f), SorterTiles + 1);
+            tile.AddChild(icon);
+            tiles.Add(tile.Add(new EquipmentNode { controller = controller, spriteRenderer = icon.Require<SpriteRenderer>() }));
+            branch.AddChild(tile);
+        }
+        foreach (var stone in Stones(path, [.. points.Where((_, i) => i % 2 == 0)]))
+            branch.AddChild(stone);
+        var node = new SceneObject($"Node-{who}");
+        node.Transform.LocalPosition = end;
+        var pedestal = new SpriteRenderer { Picture = new Picture(Sheet, "pedestal"), Size = new Vector2(3f, 2.2f), SortingLayer = SorterTiles };
+        node.Add(pedestal);
+        var ring = Flat(NodeLook.Ring, new Picture(Sheet, "ring"), new Vector3(0f, 0f, -0.01f), new Vector2(3.8f, 3.8f), SorterTiles, Palette.Sun);
+        node.AddChild(ring);
+        node.AddChild(Standing("Wobblekin", CastPicture(who), new Vector3(0f, -0.3f, -0.02f), CastHeight, camera, RockDegrees));
+        node.Add(new Orvo.Engine.Animation.Animator(NodeLook.Graph()));
+        var character = node.Add(new CharacterNode
+        {
+            type = who, bezierPath = path, equipmentNodes = [.. tiles], spriteRenderer = pedestal,
+            normalNode = new Picture(Sheet, "pedestal"), completedNode = new Picture(Sheet, "pedestal-done"),
+        });
+        controller.characterNodes.Add(character);
+        controller.cameraMovementOffsets.Add(BranchView(end));
+        branch.AddChild(node);
+        return branch;
+    }
+
+    public static Picture CastPicture(WobblekinType who) => new(who switch
+    {
+        WobblekinType.GorrelBixel => "cast/gorrel",
+        WobblekinType.ZeffZeff => "cast/zeff",
+        WobblekinType.Qo => "cast/qo",
+        _ => "cast/quodge",
+    });
+
+    static SceneObject Pawn(QarvLikelingsGameController controller, Camera camera, Camera dieCamera)
+    {
+        var pawnObject = new SceneObject("Pawn");
+        pawnObject.Transform.LocalPosition = Home + new Vector3(-1.2f, 0.2f, 0f);
+        var piece = Standing("Piece", new Picture(Sheet, "pawn"), Vector3.Zero, PawnHeight, camera);
+        var bubble = DieRig.Make(out var die, out var dieObject);
+        bubble.AddChild(Standing("BubbleBack", new Picture(Sheet, "bubble"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), 3.6f, camera));
+        var shine = Standing("Shine", new Picture(Sheet, "shine"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), 3.6f, camera);
+        shine.Layer = DieRig.DieLayer;
+        bubble.AddChild(shine);
+        var shadow = Flat("DieShadow", new Picture(Sheet, "shadow"), Vector3.Zero, new Vector2(1.5f, 1.5f), SorterTiles + 1);
+        shadow.Add(new DieShadow(dieObject, shadow.Require<SpriteRenderer>(), 0f));
+        bubble.AddChild(shadow);
+        bubble.SetActive(false);
+        var nothing = new SceneObject("Hidden");
+        nothing.SetActive(false);
+        pawnObject.AddChild(piece);
+        pawnObject.AddChild(bubble);
+        pawnObject.AddChild(nothing);
+        var pawn = pawnObject.Add(new PawnObject { controller = controller, spritePawnObject = piece, bubbleDieObject = bubble, invisibleObject = nothing });
+        (die.controller, die.viewCamera) = (controller, dieCamera);
+        dieObject.Require<DieCollisionDetector>().controller = controller;
+        (controller.pawnObject, controller.bubbleDie) = (pawn, die);
+        return pawnObject;
+    }
+}
