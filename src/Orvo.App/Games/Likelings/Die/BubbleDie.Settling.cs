@@ -4,16 +4,19 @@ using Orvo.Engine.Platform;
 namespace QarvLikelings;
 
 /// <summary>
-/// When a roll ends: the die asleep and lying flat. One that rests cocked against the bubble, or keeps
-/// jittering, is nudged; one still not resting near the end of its time is laid on its nearest face.
+/// When a roll ends: the die asleep and lying flat. One that rests cocked against the bubble is nudged, one
+/// still jittering in place late in its roll is nudged once, and one still not resting near the end of its
+/// time is laid on its nearest face.
 /// </summary>
 public sealed partial class BubbleDie
 {
     /// <summary>A face this close to straight up (in cosine) counts as lying flat.</summary>
     public const float FlatEnough = 0.94f;
 
-    public const float NudgeAfterSeconds = 3.2f;
-    public const float NudgeEverySeconds = 0.8f;
+    public const float NudgeAfterSeconds = 3.5f;
+
+    /// <summary>Slower than this, in metres a second, an awake die is only jittering in place.</summary>
+    public const float JitterSpeed = 0.6f;
     public const float SettleAfterSeconds = 5.4f;
     public const float NudgeKick = 4f, NudgeSpin = 4f;
 
@@ -35,7 +38,7 @@ public sealed partial class BubbleDie
             LayFlat();
             Finish();
         }
-        else if (rollSeconds >= NudgeAfterSeconds && rollSeconds - nudgedAt >= NudgeEverySeconds)
+        else if (rollSeconds >= NudgeAfterSeconds && nudgedAt < NudgeAfterSeconds && dieBody.Velocity.Length() < JitterSpeed)
         {
             Nudge();
         }

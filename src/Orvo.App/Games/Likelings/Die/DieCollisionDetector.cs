@@ -21,6 +21,9 @@ public sealed class DieCollisionDetector : Component, IContactListener
     /// <summary>How far from the middle of its bubble, along any axis, the die counts as escaped.</summary>
     public float resetPositionThreshold { get; set; } = 20f;
 
+    /// <summary>Where in its bubble an escaped die is put back.</summary>
+    public Vector3 home { get; set; }
+
     public void OnContactEnter(Contact contact)
     {
         var sound = contact.Other.Object.Name == BubbleWall ? WallSound : TapSound;
@@ -33,7 +36,7 @@ public sealed class DieCollisionDetector : Component, IContactListener
         var at = Transform.LocalPosition;
         if (MathF.Abs(at.X) < resetPositionThreshold && MathF.Abs(at.Y) < resetPositionThreshold && MathF.Abs(at.Z) < resetPositionThreshold)
             return;
-        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalPosition = home;
         Transform.LocalRotation = Quaternion.Identity;
         if (Object.Get<Body3D>() is { } body)
         {

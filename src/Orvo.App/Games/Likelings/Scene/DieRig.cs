@@ -17,7 +17,7 @@ public static class DieRig
     public const int DieLayer = 8;
 
     public const float DieSize = 1f;
-    public static readonly Vector3 Hollow = new(3.2f, 3.2f, 2.6f);
+    public static readonly Vector3 Hollow = new(3.4f, 3.4f, 4f);
 
     const float Corner = 0.2f, PipRadius = 0.1f, PipDepth = 0.35f, PipSpread = 0.22f;
 
@@ -51,7 +51,7 @@ public static class DieRig
         die.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(DieSize), Corner), Material = new Material { Colour = Palette.Cream }, CastsShadow = false });
         die.Add(new BoxCollider3D { Size = new Vector3(DieSize) });
         body = die.Add(new Body3D { Friction = 0.4f, Bounciness = 0.3f });
-        die.Add(new DieCollisionDetector { resetPositionThreshold = Hollow.X });
+        die.Add(new DieCollisionDetector { resetPositionThreshold = Hollow.Z + 1f, home = RestingPlace });
         var pip = MeshShapes.Sphere(PipRadius, 6);
         var markers = new List<DieSide>();
         foreach (var (normal, number) in Faces)
