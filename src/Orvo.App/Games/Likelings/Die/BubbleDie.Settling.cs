@@ -20,11 +20,16 @@ public sealed partial class BubbleDie
     public const float SettleAfterSeconds = 5.4f;
     public const float NudgeKick = 4f, NudgeSpin = 4f;
 
+    /// <summary>A throw is in the air at least this long: the physics wakes a thrown die only at its next step.</summary>
+    public const float ShortestRollSeconds = 0.25f;
+
     float rollSeconds, nudgedAt;
 
     void Settle(float delta)
     {
         rollSeconds += delta;
+        if (rollSeconds < ShortestRollSeconds)
+            return;
         if (dieBody.IsSleeping)
         {
             if (Flatness() >= FlatEnough)
