@@ -12,6 +12,49 @@ public static partial class BoardLayout
 {
     const float CastHeight = 2.6f, PawnHeight = 1.7f, RockDegrees = 4f;
 
+    /// <summary>The zoom onto the pawn aims at the middle of its bubble, which stands off the board towards the camera.</summary>
+    static readonly Vector3 ZoomOffset = new(0f, -8.6f, 0f);
+    const float ZoomFieldOfView = 17f;
+
+    /// <summary>The board itself: a wooden tray with a meadow inset, lit as a real one is, in true perspective.</summary>
+    static SceneObject Tray()
+    {
+        var tray = new SceneObject("Tray");
+        tray.Transform.LocalPosition = Centre + new Vector3(0f, 0f, TrayDepth / 2f);
+        tray.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(TraySize, TrayDepth), 0.6f), Material = new Material { Colour = Palette.Wood }, CastsShadow = false });
+        var meadow = new SceneObject("Meadow");
+        meadow.Transform.LocalPosition = new Vector3(0f, 0f, -TrayDepth / 2f);
+        meadow.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(TraySize - new Vector2(1.6f), 0.2f), 0.1f, 4), Material = new Material { Colour = Palette.Grass }, CastsShadow = false });
+        tray.AddChild(meadow);
+        foreach (var (at, size) in Patches)
+        {
+            var patch = new SceneObject("Patch");
+            patch.Transform.LocalPosition = new Vector3(at, -TrayDepth / 2f - 0.12f);
+            patch.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(size, 0.05f), 0.02f, 4), Material = new Material { Colour = Colour.Hex("#9ADB9A") }, CastsShadow = false });
+            tray.AddChild(patch);
+        }
+        return tray;
+    }
+
+    static readonly Vector2 TraySize = new(31f, 21f);
+    const float TrayDepth = 1.2f;
+    static readonly Vector3 Centre = Home + new Vector3(0f, 0.4f, 0f);
+    static readonly (Vector2 At, Vector2 Size)[] Patches = [(new(-8f, 5.5f), new(9f, 4f)), (new(7f, -5.5f), new(11f, 3.5f)), (new(9f, 6f), new(5f, 2.4f))];
+
+    /// <summary>Flowers on the meadow, and trees and bushes round the far edge of the board.</summary>
+    static IEnumerable<SceneObject> Scenery(Camera camera)
+    {
+        (string Part, Vector3 At, float Height)[] things =
+        [
+            ("tree", new(-13.5f, 18.6f, 0f), 5.5f), ("tree", new(14f, 18.4f, 0f), 6f), ("bush", new(-6f, 18.2f, 0f), 2f),
+            ("bush", new(5.5f, 18.3f, 0f), 2.2f), ("tulip", new(-4f, 11.5f, 0f), 0.9f), ("tulip-pink", new(4.5f, 3f, 0f), 0.9f),
+            ("daisy", new(-6.5f, 1.5f, 0f), 0.6f), ("tulip-yellow", new(6.8f, 10.6f, 0f), 0.9f), ("mushroom", new(-2.2f, 14.5f, 0f), 0.8f),
+            ("daisy", new(2.4f, 12.8f, 0f), 0.6f), ("grass", new(-13.5f, 8f, 0f), 0.7f), ("grass", new(13.6f, 8.6f, 0f), 0.7f),
+        ];
+        foreach (var (part, at, height) in things)
+            yield return Standing(part, new Picture("kit/scenery", part), at, height, camera);
+    }
+
     public static SceneObject Build(QarvLikelingsGameController controller, out Camera dieCamera)
     {
         var world = new SceneObject("Board");
@@ -22,7 +65,9 @@ public static partial class BoardLayout
         cameraObject.AddChild(dieView);
         world.AddChild(cameraObject);
         world.AddChild(Lights());
-        world.AddChild(Flat("Meadow", new Picture(Sheet, "board"), Home + new Vector3(0f, 1.2f, 0.02f), new Vector2(34f, 22f), SorterFlat));
+        world.AddChild(Tray());
+        foreach (var thing in Scenery(camera))
+            world.AddChild(thing);
         world.AddChild(Flat("Rug", new Picture("kit/places", "picnic-cloth"), Home + new Vector3(0f, -0.6f, 0f), new Vector2(5.2f, 1.4f), SorterTiles));
         var home = new SceneObject("Home");
         home.Transform.LocalPosition = Home;
@@ -32,6 +77,8 @@ public static partial class BoardLayout
         controller.gameCamera = camera;
         controller.homeNodeObject = home;
         controller.overviewRotation = OverviewTilt;
+        controller.zoomedInOffset = ZoomOffset;
+        controller.zoomedCameraMoveFOV = ZoomFieldOfView;
         controller.equipmentList = Icons();
         foreach (var (who, end, bend) in Branches)
             world.AddChild(Branch(controller, camera, who, end, bend));

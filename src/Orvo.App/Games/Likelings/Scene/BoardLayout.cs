@@ -16,10 +16,10 @@ public static partial class BoardLayout
 {
     public const string Sheet = "games/likelings/board";
     public const int NodesPerBranch = 2;
-    public const float OverviewTilt = -20f;
+    public const float OverviewTilt = -24f;
 
     /// <summary>Where the overview camera looks on the board: straight ahead of it, leaned by the tilt.</summary>
-    public static readonly Vector3 Home = new(0f, 5.8f, 0f);
+    public static readonly Vector3 Home = new(0f, 7.1f, 0f);
 
     const float StoneSpacing = 0.9f, ClearOfNodes = 0.9f;
     const int SorterFlat = 0, SorterPath = 1, SorterTiles = 2, SorterStanding = 5;
@@ -27,10 +27,10 @@ public static partial class BoardLayout
     /// <summary>The four branches: whose, where the Wobblekin stands, and how the path bends on the way.</summary>
     public static readonly (WobblekinType Who, Vector3 End, float Bend)[] Branches =
     [
-        (WobblekinType.GorrelBixel, new(-11.5f, 1.2f, 0f), 2.2f),
-        (WobblekinType.ZeffZeff, new(-9.5f, 12.6f, 0f), -2.2f),
-        (WobblekinType.Qo, new(9.5f, 12.6f, 0f), 2.2f),
-        (WobblekinType.Quodge, new(11.5f, 1.2f, 0f), -2.2f),
+        (WobblekinType.GorrelBixel, new(-10.5f, 2.2f, 0f), 2f),
+        (WobblekinType.ZeffZeff, new(-11.5f, 14f, 0f), -2f),
+        (WobblekinType.Qo, new(11.5f, 14f, 0f), 2f),
+        (WobblekinType.Quodge, new(10.5f, 2.2f, 0f), -2f),
     ];
 
     /// <summary>The points a branch's path passes through, from home to its end; its tiles lie on every second one.</summary>

@@ -48,11 +48,11 @@ public static class BoardPanels
     public static SceneObject ChooseDirection(QarvLikelingsGameController controller, Camera camera)
     {
         var panel = new QarvLikelingsCanvasGroup(S.ChooseDirection);
-        var words = SpeechBubble.Make(Where, "", 640f, 116f, 0.5f);
+        var words = SpeechBubble.Make(Where, "", 540f, 110f, 0.5f);
         var markers = Ui("Markers").Filling();
         foreach (var node in controller.characterNodes)
         {
-            var hand = GestureHand.Tap().At(Anchor.Centre, x: 40f, y: -50f);
+            var hand = GestureHand.Tap().At(Anchor.Centre, y: -10f).Scaled(0.6f);
             var marker = Ui(BranchButton(node.type), hand).At(Anchor.BottomLeft).Sized(MarkerSize, MarkerSize * 1.3f);
             marker.Add(new Image { Colour = Colour.White.WithAlpha(0f) });
             var button = marker.Add(new Button());

@@ -7,8 +7,8 @@ using QarvLikelings;
 namespace Orvo.App.Games.Likelings.Scene;
 
 /// <summary>
-/// The bubble the pawn turns into: a hollow box of walls round a wooden die whose faces show one, two and
-/// three pips twice each (opposite faces alike), each number in its own colour. The bubble's back wall is the
+/// The bubble the pawn turns into: a hollow box of walls round a painted wooden die whose faces show one,
+/// two and three cream pips twice each (opposite faces alike). The bubble's back wall is the
 /// board; the die's meshes sit on their own layer, for the camera that paints them over the board.
 /// </summary>
 public static class DieRig
@@ -25,7 +25,7 @@ public static class DieRig
     public static readonly (Vector3 Normal, int Number)[] Faces =
         [(Vector3.UnitX, 1), (-Vector3.UnitX, 1), (Vector3.UnitY, 2), (-Vector3.UnitY, 2), (Vector3.UnitZ, 3), (-Vector3.UnitZ, 3)];
 
-    static readonly Colour[] PipColours = [Palette.Coral, Palette.Teal, Palette.DeepBlue];
+    static readonly Colour PipColour = Palette.Cream;
 
     /// <summary>The bubble, its walls and its die, with the die's behaviour on the bubble; the board lies at the bubble's own z.</summary>
     public static SceneObject Make(out BubbleDie die, out SceneObject dieObject)
@@ -48,7 +48,7 @@ public static class DieRig
     {
         var die = new SceneObject("Die") { Layer = DieLayer };
         die.Transform.LocalPosition = RestingPlace;
-        die.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(DieSize), Corner), Material = new Material { Colour = Palette.Cream }, CastsShadow = false });
+        die.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(DieSize), Corner), Material = new Material { Colour = Palette.Coral }, CastsShadow = false });
         die.Add(new BoxCollider3D { Size = new Vector3(DieSize) });
         body = die.Add(new Body3D { Friction = 0.4f, Bounciness = 0.3f });
         die.Add(new DieCollisionDetector { resetPositionThreshold = Hollow.Z + 1f, home = RestingPlace });
@@ -61,7 +61,7 @@ public static class DieRig
             markers.Add(marker.Add(new DieSide(number)));
             die.AddChild(marker);
             foreach (var spot in Pips(number))
-                die.AddChild(Pip(pip, normal, spot, PipColours[number - 1]));
+                die.AddChild(Pip(pip, normal, spot, PipColour));
         }
         sides = [.. markers];
         return die;

@@ -58,7 +58,7 @@ public static class StoryPanels
         }
         var content = GameScene.Panel(panel,
             Shapes.Slab("Veil", Palette.Cream.WithAlpha(0.55f), 0f).Filling(),
-            finds, Confetti.Make(), words.At(Anchor.Top, y: -28f),
+            finds, Confetti.Make().At(Anchor.Bottom, y: 30f), words.At(Anchor.Top, y: -28f),
             Next(FoundNext, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next)), LikelingsScene.HomeButton(controller));
         content.Add(new FindLikelingGroup { controller = controller, findObjects = groups, descriptionText = words.GetInChildren<Text>(), group = panel });
         return content;
@@ -90,8 +90,8 @@ public static class StoryPanels
         reward.headerText = words.GetInChildren<Text>();
         var content = GameScene.Panel(panel,
             backdrop,
-            Shapes.Art("Thing", new Picture("kit/places", "picnic-cloth"), new Vector2(520f, 140f)).At(Anchor.Bottom, x: 180f, y: 30f),
-            cast, Confetti.Make(), words.At(Anchor.Top, y: -28f),
+            Shapes.Art("Thing", new Picture("kit/places", "picnic-cloth"), new Vector2(520f, 140f)).At(Anchor.Bottom, x: 250f, y: 30f),
+            cast, Confetti.Make().At(Anchor.Bottom, y: 30f), words.At(Anchor.Top, y: -28f),
             Next(ThanksNext, reward.NextButtonPressed), LikelingsScene.HomeButton(controller));
         content.Add(reward);
         return content;
@@ -107,7 +107,7 @@ public static class StoryPanels
             Rig(WobblekinType.ZeffZeff, 0.62f).At(Anchor.Bottom, x: -110f, y: 70f),
             Rig(WobblekinType.Qo, 0.6f).At(Anchor.Bottom, x: 110f, y: 70f),
             Rig(WobblekinType.Quodge, 0.66f).At(Anchor.Bottom, x: 330f, y: 40f),
-            Confetti.Make(),
+            Confetti.Make().At(Anchor.Bottom, y: 30f),
             SpeechBubble.Make("Cheer", "Everyone is home!", 680f, 116f, 0.5f).Localized("lk_all_home").At(Anchor.Top, y: -32f),
             Next(EndNext, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next)));
         content.Add(new CheerOnEnter(panel));
