@@ -127,7 +127,8 @@ public sealed partial class QarvLikelingsGameController : GameController<QarvLik
         base.OnDestroyed();
     }
 
-    bool IsTablet => gameCamera.PixelSize is { Y: > 0 } size && size.X / size.Y <= TabletAspect;
+    /// <summary>Whether the screen is a tablet's shape. The game plays landscape only, and may start while the screen still turns, so the long side is the width.</summary>
+    bool IsTablet => gameCamera.PixelSize is { X: > 0, Y: > 0 } size && MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y) <= TabletAspect;
 
     Quaternion Overview => Pitch(overviewRotation);
 

@@ -16,28 +16,33 @@ public static partial class BoardLayout
     static readonly Vector3 ZoomOffset = new(0f, -8.6f, 0f);
     const float ZoomFieldOfView = 17f;
 
-    /// <summary>The board itself: a wooden tray with a meadow inset, lit as a real one is, in true perspective.</summary>
+    /// <summary>
+    /// The board itself, in true perspective: a wooden board with its darker edge, the meadow printed on it and
+    /// lighter patches of grass. Each is a flat sheet lying on the one before, so they paint in that order.
+    /// </summary>
     static SceneObject Tray()
     {
         var tray = new SceneObject("Tray");
-        tray.Transform.LocalPosition = Centre + new Vector3(0f, 0f, TrayDepth / 2f);
-        tray.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(TraySize, TrayDepth), 0.6f), Material = new Material { Colour = Palette.Wood }, CastsShadow = false });
-        var meadow = new SceneObject("Meadow");
-        meadow.Transform.LocalPosition = new Vector3(0f, 0f, -TrayDepth / 2f);
-        meadow.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(TraySize - new Vector2(1.6f), 0.2f), 0.1f, 4), Material = new Material { Colour = Palette.Grass }, CastsShadow = false });
-        tray.AddChild(meadow);
+        tray.Transform.LocalPosition = Centre;
+        tray.AddChild(Sheet("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52")));
+        tray.AddChild(Sheet("Wood", TraySize, Vector2.Zero, Palette.Wood));
+        tray.AddChild(Sheet("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass));
         foreach (var (at, size) in Patches)
-        {
-            var patch = new SceneObject("Patch");
-            patch.Transform.LocalPosition = new Vector3(at, -TrayDepth / 2f - 0.12f);
-            patch.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(size, 0.05f), 0.02f, 4), Material = new Material { Colour = Colour.Hex("#9ADB9A") }, CastsShadow = false });
-            tray.AddChild(patch);
-        }
+            tray.AddChild(Sheet("Patch", size, at, Colour.Hex("#9ADB9A")));
         return tray;
     }
 
+    /// <summary>A flat sheet facing the camera: the kit's plane, which faces up, turned to face -z.</summary>
+    static SceneObject Sheet(string name, Vector2 size, Vector2 at, Colour colour)
+    {
+        var sheet = new SceneObject(name);
+        sheet.Transform.LocalPosition = new Vector3(at, 0f);
+        sheet.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
+        sheet.Add(new MeshRenderer { Mesh = MeshShapes.Plane(size.X, size.Y), Material = new Material { Colour = colour, Lit = false }, CastsShadow = false });
+        return sheet;
+    }
+
     static readonly Vector2 TraySize = new(31f, 21f);
-    const float TrayDepth = 1.2f;
     static readonly Vector3 Centre = Home + new Vector3(0f, 0.4f, 0f);
     static readonly (Vector2 At, Vector2 Size)[] Patches = [(new(-8f, 5.5f), new(9f, 4f)), (new(7f, -5.5f), new(11f, 3.5f)), (new(9f, 6f), new(5f, 2.4f))];
 
