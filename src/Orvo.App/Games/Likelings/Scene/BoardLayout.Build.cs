@@ -24,16 +24,16 @@ public static partial class BoardLayout
     {
         var tray = new SceneObject("Tray");
         tray.Transform.LocalPosition = Centre;
-        tray.AddChild(Sheet("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52")));
-        tray.AddChild(Sheet("Wood", TraySize, Vector2.Zero, Palette.Wood));
-        tray.AddChild(Sheet("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass));
+        tray.AddChild(Plate("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52")));
+        tray.AddChild(Plate("Wood", TraySize, Vector2.Zero, Palette.Wood));
+        tray.AddChild(Plate("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass));
         foreach (var (at, size) in Patches)
-            tray.AddChild(Sheet("Patch", size, at, Colour.Hex("#9ADB9A")));
+            tray.AddChild(Plate("Patch", size, at, Colour.Hex("#9ADB9A")));
         return tray;
     }
 
     /// <summary>A flat sheet facing the camera: the kit's plane, which faces up, turned to face -z.</summary>
-    static SceneObject Sheet(string name, Vector2 size, Vector2 at, Colour colour)
+    static SceneObject Plate(string name, Vector2 size, Vector2 at, Colour colour)
     {
         var sheet = new SceneObject(name);
         sheet.Transform.LocalPosition = new Vector3(at, 0f);
