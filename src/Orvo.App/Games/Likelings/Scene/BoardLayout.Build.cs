@@ -43,7 +43,7 @@ public static partial class BoardLayout
     }
 
     static readonly Vector2 TraySize = new(31f, 21f);
-    static readonly Vector3 Centre = Home + new Vector3(0f, 0.4f, 0f);
+    static Vector3 Centre => Home + new Vector3(0f, 0.4f, 0f);
     static readonly (Vector2 At, Vector2 Size)[] Patches = [(new(-8f, 5.5f), new(9f, 4f)), (new(7f, -5.5f), new(11f, 3.5f)), (new(9f, 6f), new(5f, 2.4f))];
 
     /// <summary>Flowers on the meadow, and trees and bushes round the far edge of the board.</summary>
