@@ -4,9 +4,9 @@ using Orvo.Engine.Platform;
 namespace QarvLikelings;
 
 /// <summary>
-/// When a roll ends: the die asleep and lying flat. One that rests cocked against the bubble is nudged, one
-/// still jittering in place late in its roll is nudged once, and one still not resting near the end of its
-/// time is laid on its nearest face.
+/// When a roll ends: the die asleep and lying flat. One that rests cocked against the bubble is nudged; one
+/// still jittering in place late in its roll is stilled if it lies flat and nudged if not; and one still not
+/// resting near the end of its time is laid on its nearest face.
 /// </summary>
 public sealed partial class BubbleDie
 {
@@ -43,10 +43,26 @@ public sealed partial class BubbleDie
             LayFlat();
             Finish();
         }
-        else if (rollSeconds >= NudgeAfterSeconds && nudgedAt < NudgeAfterSeconds && dieBody.Velocity.Length() < JitterSpeed)
+        else if (rollSeconds >= NudgeAfterSeconds && dieBody.Velocity.Length() < JitterSpeed && dieBody.AngularVelocity.Length() < JitterSpeed)
         {
-            Nudge();
+            // Jittering in place: lying flat, it is stilled and read; cocked, it is nudged over.
+            if (Flatness() >= FlatEnough)
+            {
+                Still();
+                Finish();
+            }
+            else if (rollSeconds - nudgedAt >= NudgeAfterSeconds / 4f)
+            {
+                Nudge();
+            }
         }
+    }
+
+    void Still()
+    {
+        dieBody.Velocity = Vector3.Zero;
+        dieBody.AngularVelocity = Vector3.Zero;
+        dieBody.Sleep();
     }
 
     /// <summary>How straight up the most upward face points, against the world's gravity: 1 lying flat.</summary>
@@ -74,8 +90,7 @@ public sealed partial class BubbleDie
         var face = Faces.MaxBy(f => Vector3.Dot(Vector3.Transform(f, rotation), up));
         var turn = Between(Vector3.Transform(face, rotation), up);
         dieBody.Teleport(dieBody.Transform.Position, Quaternion.Normalize(turn * rotation));
-        dieBody.Velocity = Vector3.Zero;
-        dieBody.AngularVelocity = Vector3.Zero;
+        Still();
     }
 
     Vector3 Up()

@@ -17,8 +17,8 @@ public static partial class BoardLayout
     const float ZoomFieldOfView = 17f;
 
     /// <summary>
-    /// The board itself, in true perspective: a wooden board with its darker edge, the meadow printed on it and
-    /// lighter patches of grass. Each is a flat sheet lying on the one before, so they paint in that order.
+    /// The board itself, in true perspective: a wooden board with its darker edge and the meadow printed on it.
+    /// Each is a flat sheet lying on the one before, so they paint in that order.
     /// </summary>
     static SceneObject Tray()
     {
@@ -27,8 +27,6 @@ public static partial class BoardLayout
         tray.AddChild(Plate("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52")));
         tray.AddChild(Plate("Wood", TraySize, Vector2.Zero, Palette.Wood));
         tray.AddChild(Plate("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass));
-        foreach (var (at, size) in Patches)
-            tray.AddChild(Plate("Patch", size, at, Colour.Hex("#9ADB9A")));
         return tray;
     }
 
@@ -44,14 +42,13 @@ public static partial class BoardLayout
 
     static readonly Vector2 TraySize = new(31f, 21f);
     static Vector3 Centre => Home + new Vector3(0f, 0.4f, 0f);
-    static readonly (Vector2 At, Vector2 Size)[] Patches = [(new(-8f, 5.5f), new(9f, 4f)), (new(7f, -5.5f), new(11f, 3.5f)), (new(9f, 6f), new(5f, 2.4f))];
 
     /// <summary>Flowers on the meadow, and trees and bushes round the far edge of the board.</summary>
     static IEnumerable<SceneObject> Scenery(Camera camera)
     {
         (string Part, Vector3 At, float Height)[] things =
         [
-            ("tree", new(-13.5f, 18.6f, 0f), 5.5f), ("tree", new(14f, 18.4f, 0f), 6f), ("bush", new(-6f, 18.2f, 0f), 2f),
+            ("tree", new(-13.5f, 18.6f, 0f), 4.2f), ("tree", new(14f, 18.4f, 0f), 4.6f), ("bush", new(-6f, 18.2f, 0f), 2f),
             ("bush", new(5.5f, 18.3f, 0f), 2.2f), ("tulip", new(-4f, 11.5f, 0f), 0.9f), ("tulip-pink", new(4.5f, 3f, 0f), 0.9f),
             ("daisy", new(-6.5f, 1.5f, 0f), 0.6f), ("tulip-yellow", new(6.8f, 10.6f, 0f), 0.9f), ("mushroom", new(-2.2f, 14.5f, 0f), 0.8f),
             ("daisy", new(2.4f, 12.8f, 0f), 0.6f), ("grass", new(-13.5f, 8f, 0f), 0.7f), ("grass", new(13.6f, 8.6f, 0f), 0.7f),

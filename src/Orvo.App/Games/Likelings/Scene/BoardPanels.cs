@@ -1,6 +1,5 @@
 using Orvo.App.Games.Framework.Panels;
 using Orvo.App.Games.Framework.Scene;
-using Orvo.App.Kit.Cast;
 using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
@@ -38,8 +37,7 @@ public static class BoardPanels
     {
         var panel = new QarvLikelingsCanvasGroup(S.IntroductionPano) { entryDelay = 0f };
         var content = GameScene.Panel(panel,
-            SpeechBubble.Make("Title", "Dice Picnic!", 520f, 116f, 0.5f).Localized("lk_title").At(Anchor.Top, y: -40f),
-            Characters.GorrelBixel(0.62f).At(Anchor.BottomLeft, x: 130f, y: 30f));
+            SpeechBubble.Make("Title", "Dice Picnic!", 520f, 116f, 0.5f).Localized("lk_title").At(Anchor.Top, y: -40f));
         content.Add(new NextWhenEntered(panel, TitleSeconds));
         content.Add(new EndTransitionOnOrvoCanvasGroupEnter(panel));
         return content;

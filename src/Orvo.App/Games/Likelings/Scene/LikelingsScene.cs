@@ -28,7 +28,7 @@ public static class LikelingsScene
         var board = BoardLayout.Build(controller, out var dieCamera);
         var camera = controller.gameCamera;
         var root = GameScene.Make<QarvLikelingsGameContext>(OrvoScene.Game, view, LikelingsFlow.Build(), [audio, settings, controller],
-            Screen(camera, dieCamera),
+            Screen(camera, dieCamera, controller.pawnObject.bubbleDieObject),
             BoardPanels.Introduction(),
             HowToPanel.Make(controller),
             ScanPanel(view),
@@ -49,14 +49,14 @@ public static class LikelingsScene
     }
 
     /// <summary>The board as the cameras paint it, under every panel: the board, then the die over it.</summary>
-    static SceneObject Screen(Camera camera, Camera dieCamera)
+    static SceneObject Screen(Camera camera, Camera dieCamera, SceneObject bubble)
     {
         var boardPicture = new RenderTextureImage { RaycastTarget = false };
         var diePicture = new RenderTextureImage { RaycastTarget = false };
         var screen = Ui("BoardScreen",
             Ui("BoardPicture").Filling().With(boardPicture),
             Ui("DiePicture").Filling().With(diePicture)).Filling();
-        screen.Add(new BoardScreen(camera, boardPicture, dieCamera, diePicture));
+        screen.Add(new BoardScreen(camera, boardPicture, dieCamera, diePicture, bubble));
         return screen;
     }
 
