@@ -8,8 +8,8 @@ using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
-using static Orvo.App.Kit.Layout.Placing;
 using static Orvo.App.Games.Framework.Scene.HowToPanels;
+using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Games.Gestra.Scene;
 

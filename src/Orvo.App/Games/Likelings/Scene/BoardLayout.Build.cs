@@ -127,8 +127,12 @@ public static partial class BoardLayout
         node.Add(new Orvo.Engine.Animation.Animator(NodeLook.Graph()));
         var character = node.Add(new CharacterNode
         {
-            type = who, bezierPath = path, equipmentNodes = [.. tiles], spriteRenderer = pedestal,
-            normalNode = new Picture(Sheet, "pedestal"), completedNode = new Picture(Sheet, "pedestal-done"),
+            type = who,
+            bezierPath = path,
+            equipmentNodes = [.. tiles],
+            spriteRenderer = pedestal,
+            normalNode = new Picture(Sheet, "pedestal"),
+            completedNode = new Picture(Sheet, "pedestal-done"),
         });
         controller.characterNodes.Add(character);
         controller.cameraMovementOffsets.Add(BranchView(end));
