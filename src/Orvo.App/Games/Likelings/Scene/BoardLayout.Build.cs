@@ -10,7 +10,7 @@ namespace Orvo.App.Games.Likelings.Scene;
 /// <summary>Lays the board out in the world and hands the controller its pieces: the cameras, the branches, the pawn and its bubble.</summary>
 public static partial class BoardLayout
 {
-    const float CastHeight = 2.6f, PawnHeight = 1.7f, RockDegrees = 4f;
+    const float CastHeight = 3.1f, PawnHeight = 1.7f, RockDegrees = 4f;
 
     /// <summary>The zoom onto the pawn aims at the middle of its bubble, which stands off the board towards the camera.</summary>
     static readonly Vector3 ZoomOffset = new(0f, -8.6f, 0f);

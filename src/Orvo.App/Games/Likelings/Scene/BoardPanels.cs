@@ -51,12 +51,12 @@ public static class BoardPanels
         foreach (var node in controller.characterNodes)
         {
             var hand = GestureHand.Tap().At(Anchor.Centre, y: -10f).Scaled(0.6f);
-            var marker = Ui(BranchButton(node.type), hand).At(Anchor.BottomLeft).Sized(MarkerSize, MarkerSize * 1.3f);
+            var marker = Ui(BranchButton(node.type), hand).At(Anchor.BottomLeft, pivot: Anchor.Centre).Sized(MarkerSize, MarkerSize * 1.3f);
             marker.Add(new Image { Colour = Colour.White.WithAlpha(0f) });
             var button = marker.Add(new Button());
             button.Clicked += node.OnMouseDown;
             marker.Add(new ClickSound(UiSounds.Tap));
-            marker.Add(new BoardMarker(camera, node.Object, new Vector3(0f, 1.2f, -1.2f)));
+            marker.Add(new BoardMarker(camera, node.Object, new Vector3(0f, 0.2f, -1.4f)));
             marker.Add(new OpenBranchMarker(node, button, hand));
             markers.AddChild(marker);
         }
@@ -90,7 +90,7 @@ public static class BoardPanels
             SpeechBubble.Make("Words", "Shake me!", 520f, 110f, 0.5f).Localized("lk_throw").At(Anchor.Bottom, y: 120f),
             GestureHand.Hold().At(Anchor.Bottom, x: 230f, y: 90f),
             KeycapHint.Make("Key", "Space", "shake").With(new HiddenOnTouchScreens()).At(Anchor.Bottom, x: -230f, y: 60f))
-            .At(Anchor.BottomLeft).Sized(10f, 10f);
+            .At(Anchor.BottomLeft, pivot: Anchor.Centre).Sized(10f, 10f);
         bubble.Add(new BoardMarker(camera, pawn, new Vector3(0f, 2.4f, -2.6f)));
         bubble.Add(new CanvasGroup());
         bubble.Add(new Animator(HintGraph()));
