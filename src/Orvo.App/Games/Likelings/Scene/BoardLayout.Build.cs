@@ -16,6 +16,9 @@ public static partial class BoardLayout
     static readonly Vector3 ZoomOffset = new(0f, -8.6f, 0f);
     const float ZoomFieldOfView = 17f;
 
+    /// <summary>The bubble is drawn round everywhere the die can tumble, its hollow seen from the camera.</summary>
+    const float BubbleSize = 4.8f;
+
     /// <summary>
     /// The board itself, in true perspective: a wooden board with its darker edge and the meadow printed on it.
     /// Each is a flat sheet lying on the one before, so they paint in that order.
@@ -154,8 +157,8 @@ public static partial class BoardLayout
         pawnObject.Transform.LocalPosition = Home + new Vector3(-1.2f, 0.2f, 0f);
         var piece = Standing("Piece", new Picture(Sheet, "pawn"), Vector3.Zero, PawnHeight, camera);
         var bubble = DieRig.Make(out var die, out var dieObject);
-        bubble.AddChild(Standing("BubbleBack", new Picture(Sheet, "bubble"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), 3.6f, camera));
-        var shine = Standing("Shine", new Picture(Sheet, "shine"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), 3.6f, camera);
+        bubble.AddChild(Standing("BubbleBack", new Picture(Sheet, "bubble"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), BubbleSize, camera));
+        var shine = Standing("Shine", new Picture(Sheet, "shine"), new Vector3(0f, 0f, -DieRig.Hollow.Z / 2f), BubbleSize, camera);
         shine.Layer = DieRig.DieLayer;
         bubble.AddChild(shine);
         var shadow = Flat("DieShadow", new Picture(Sheet, "shadow"), Vector3.Zero, new Vector2(1.5f, 1.5f), SorterTiles + 1);

@@ -65,7 +65,7 @@ public static class BoardPanels
         return content;
     }
 
-    public static SceneObject MoveToNode(QarvLikelingsGameController controller, Camera camera)
+    public static SceneObject MoveToNode(QarvLikelingsGameController controller)
     {
         var panel = new QarvLikelingsCanvasGroup(S.MoveToNode);
         var move = new MoveToNodeGroup { controller = controller, group = panel };
@@ -73,7 +73,7 @@ public static class BoardPanels
         var go = Buttons.Round(LetsGo, "run", Palette.GoDeep, move.MovePawnToNextNode, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
         go.Add(new Animator(GoButton()));
         var back = Buttons.Back(move.BackButtonPressed).Named(BackToChoose).With(new CanvasGroup());
-        var hint = ThrowHintBubble(camera, controller.pawnObject.Object);
+        var hint = ThrowHintBubble();
         tapAnywhere.Add(new Button()).Clicked += move.MovePawnToNextNode;
         (move.letsGoButtonAnimator, move.backButtonCanvasGroup, move.backgroundButton, move.letsGoButton, move.rollDieBubble) =
             (go.Require<Animator>(), back.Require<CanvasGroup>(), tapAnywhere.Require<Button>(), go.Require<Button>(), hint.Require<QarvLikelingsNewBubble>());
@@ -83,15 +83,15 @@ public static class BoardPanels
         return content;
     }
 
-    /// <summary>The hint over the bubble: shake, hold a finger or press Space, with the hand and the key shown.</summary>
-    static SceneObject ThrowHintBubble(Camera camera, SceneObject pawn)
+    /// <summary>The hint under the bubble: shake, hold a finger or press Space, with the hand and the key shown.</summary>
+    static SceneObject ThrowHintBubble()
     {
         var bubble = Ui(ThrowHint,
-            SpeechBubble.Make("Words", "Shake me!", 520f, 110f, 0.5f).Localized("lk_throw").At(Anchor.Bottom, y: 120f),
-            GestureHand.Hold().At(Anchor.Bottom, x: 230f, y: 90f),
-            KeycapHint.Make("Key", "Space", "shake").With(new HiddenOnTouchScreens()).At(Anchor.Bottom, x: -230f, y: 60f))
-            .At(Anchor.BottomLeft, pivot: Anchor.Centre).Sized(10f, 10f);
-        bubble.Add(new BoardMarker(camera, pawn, new Vector3(0f, 2.4f, -2.6f)));
+            SpeechBubble.Make("Words", "Shake me!", 420f, 104f, 0.5f).Localized("lk_throw").At(Anchor.Bottom, x: -170f, y: 36f),
+            Shapes.Icon("shake", Palette.DeepBlue, 90f).At(Anchor.Bottom, x: 130f, y: 80f).With(new Pulse(0.1f, 0.9f)),
+            GestureHand.Hold().At(Anchor.Bottom, x: 260f, y: 90f),
+            KeycapHint.Make("Key", "Space").With(new HiddenOnTouchScreens()).At(Anchor.Bottom, x: 130f, y: 10f))
+            .Filling();
         bubble.Add(new CanvasGroup());
         bubble.Add(new Animator(HintGraph()));
         bubble.Add(new NewBubble());

@@ -19,7 +19,7 @@ public static class DieRig
     public const float DieSize = 1f;
     public static readonly Vector3 Hollow = new(3.4f, 3.4f, 4f);
 
-    const float Corner = 0.2f, PipRadius = 0.1f, PipDepth = 0.35f, PipSpread = 0.22f;
+    const float Corner = 0.2f, PipRadius = 0.12f, PipDepth = 0.35f, PipSpread = 0.2f;
 
     /// <summary>Each face's outward direction and number.</summary>
     public static readonly (Vector3 Normal, int Number)[] Faces =

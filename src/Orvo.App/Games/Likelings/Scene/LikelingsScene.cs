@@ -33,7 +33,7 @@ public static class LikelingsScene
             HowToPanel.Make(controller),
             ScanPanel(view),
             BoardPanels.ChooseDirection(controller, camera),
-            BoardPanels.MoveToNode(controller, camera),
+            BoardPanels.MoveToNode(controller),
             BoardPanels.EventPanel(controller.bubbleDie),
             BoardPanels.EquipmentChallenge(controller),
             StoryPanels.FindLikeling(controller),
