@@ -49,7 +49,7 @@ public static class StoryPanels
         foreach (var who in Everyone)
         {
             var find = Ui(who.ToString(),
-                Shapes.Art("Glow", new Picture("kit/bits", "ray"), new Vector2(420f), Palette.Sun.WithAlpha(0.5f)).At(Anchor.Centre, x: 120f, y: -20f),
+                Shapes.Slab("Glow", Palette.Sun.WithAlpha(0.45f), 170f).At(Anchor.Centre, x: 120f, y: -20f).Sized(340f, 340f).With(new Pulse(0.05f, 1.6f)),
                 Shapes.Art("Thing", new Picture("games/likelings/things", Thing(who)), new Vector2(260f)).At(Anchor.Centre, x: 120f, y: -20f).With(new PopIn(0.6f, 0.2f)),
                 Rig(who, 0.72f).At(Anchor.BottomLeft, x: 250f, y: 40f)).Filling();
             groups.Add(find.Add(new FindObjectGroup { type = who, wobblekinName = $"lk_name_{Key(who)}", objectName = $"lk_thing_{Key(who)}", soundEffectName = $"LK_Found_{Key(who)}" }));
