@@ -130,7 +130,8 @@ public static class StoryPanels
             {
                 controller.ResetGame();
                 panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
-            }, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
+            }, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse())
+                .With(new QarvLikelingsPlaySFXOnClick(controller.audioService, QarvLikelingsGameController.PoofSound)),
             LikelingsScene.HomeButton(controller));
         content.Add(new PlayAgainGroup { controller = controller, group = panel });
         return content;
