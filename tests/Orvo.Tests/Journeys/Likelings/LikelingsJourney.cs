@@ -30,7 +30,12 @@ public static class LikelingsJourney
     public static void WholeBoard(JourneyRun run)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        using var app = new ShellRun(run.Fixture, moreScenes: c => c.Add(OrvoScene.ARScan, StandInScan));
+        // The reward box scan is the scan scenes' own; until it is listed, an empty screen stands in for it.
+        using var app = new ShellRun(run.Fixture, moreScenes: c =>
+        {
+            if (!c.Contains(OrvoScene.ARScan))
+                c.Add(OrvoScene.ARScan, StandInScan);
+        });
         GameRoad.ToMain(app);
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
@@ -121,7 +126,7 @@ public static class LikelingsJourney
         run.Fixture.Ui.Press(Key.Enter);
     }
 
-    /// <summary>The reward box scan stands in here as an empty screen; the journey plays its two answers.</summary>
+    /// <summary>An empty screen in the reward box scan's place; the journey gives the scan's two answers itself.</summary>
     static SceneObject StandInScan()
     {
         var root = new SceneObject(OrvoScene.ARScan);
