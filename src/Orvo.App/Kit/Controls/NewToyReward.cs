@@ -21,7 +21,7 @@ public static class NewToyReward
 
     const int RayCount = 12;
     const float RayLength = 420f;
-    const string Opening = "Opening";
+    public const string Opening = "Opening";
     const string Shining = "Shining";
 
     static readonly Vector2 LidAt = new(0f, 245f);

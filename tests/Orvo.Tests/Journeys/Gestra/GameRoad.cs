@@ -33,6 +33,12 @@ static class GameRoad
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         app.Run.StepSeconds(1.2f);
         app.Run.Ui.Tap(Tile);
+        ChooseEquipment(app, tags, equipment);
+    }
+
+    /// <summary>From a tile just played, before any equipment was chosen: these pieces, then tags or none.</summary>
+    public static void ChooseEquipment(ShellRun app, bool tags, params OrvoEquipmentType[] equipment)
+    {
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         app.Run.StepSeconds(0.5f);
         foreach (var piece in equipment)
