@@ -18,9 +18,10 @@ public sealed class StafettaGameEnd(StafettaCanvasGroup panel) : Component
         if (penalty is not null)
             penalty.Value = MathF.Floor(view.LastPenalty).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
         view.controller.RoundCompletedSignal.Dispatch();
+        // The Wobblekins who boarded cheer, splodged with paint; after a lost dash the others never came aboard.
         for (var i = 0; i < view.trainWobboUnlockables.Length; i++)
         {
-            view.trainWobboUnlockables[i].SetActive(true);
+            view.trainWobboUnlockables[i].SetActive(i < view.i_stafettaRounds);
             view.trainWobboUnlockablesClean[i].SetActive(false);
         }
     }
