@@ -14,7 +14,7 @@ public sealed class QarvSRAudioService : GameAudioService
     public const string TileRight = "sr_tiles_right";
     public const string TileWrong = "sr_tiles_wrong";
     public const string RewardDrain = "sr_reward_drain";
-    public const string Trophy = "sr_trophy";
+    public const string Trophy = "ui_fanfare";
 
     public void PlaySFXWithDelay(string name, float delay) => StartRoutine(Later(name, delay));
 

@@ -38,23 +38,40 @@ public static class RacePanels
         return GameScene.Panel(panel).With(new StafettaScanView { view = view });
     }
 
+    public const string StoryBack = "StoryBack";
+    public const string TurnsWord = "TakeTurns";
+    const float TurnsSeconds = 2.6f;
+
+    /// <summary>The story: Gorrel Bixel tells how the race goes, bubble by bubble; past the last, places please.</summary>
     public static SceneObject Instructions(StafettaGameView view, SceneObject[] carts)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.Instructions);
         var content = GameScene.Panel(panel,
-            Characters.GorrelBixel(0.55f).At(Anchor.BottomLeft, x: 120f, y: 250f),
-            SpeechBubble.Make("HowItGoes", "One runs to the equipment, one keeps a finger on the screen. Then swap!", 760f, 150f)
-                .Localized("sr_instructions").At(Anchor.Top, x: 60f, y: -30f),
-            Buttons.Round(TakePlacesButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
-                .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
+            Story.Make(panel, Characters.GorrelBixel(0.55f), TakePlacesButton, StoryBack,
+                ("sr_story_1", "All aboard! The Wobblekins want a ride on the train."),
+                ("sr_instructions", "One runs to the equipment, one keeps a finger on the screen. Then swap!"),
+                ("sr_story_3", "Every leg brings a friend aboard. Be quick: the clock gets shorter!")),
             Home());
         content.Add(new StafettaInstruction(panel) { view = view, carts = carts });
         content.Add(new StartTrackingRoundDurationOnOrvoCanvasGroupEnter(panel, 2));
         return content;
     }
 
+    /// <summary>Once a scene, before the first turn: the players take turns, player A first. It goes on by itself.</summary>
+    public static SceneObject PlayersTakeTurns(StafettaGameView view, SplodgeFill gauge)
+    {
+        var panel = new StafettaCanvasGroup(StafettaGameStates.PlayersTakeTurns);
+        var content = GameScene.Panel(panel,
+            Characters.ZeffZeff(0.55f).At(Anchor.BottomLeft, x: 170f, y: 230f),
+            SpeechBubble.Make(TurnsWord, "Take turns! Player A runs first.", 700f, 120f, 0.1f).Localized("sr_take_turns").At(Anchor.Top, x: 90f, y: -30f),
+            Shapes.Art("Runner", Train.Engine, new Vector2(250f, 216f)).At(Anchor.Centre, x: 160f, y: -60f).With(new Pulse(0.05f, 1.2f)));
+        content.Add(new Stafetta.PlayersTakeTurns(panel) { view = view, gauge = gauge });
+        content.Add(new NextWhenEntered(panel, TurnsSeconds));
+        return content;
+    }
+
     /// <summary>Both players put a finger on their half of the screen (Z and M on a keyboard) to start.</summary>
-    public static SceneObject Positions()
+    public static SceneObject Positions(SplodgeFill gauge)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.PositionsPlease);
         var left = Place(LeftPlace, "sr_player_b", "Player B", "Z", Palette.Sky);
@@ -64,7 +81,7 @@ public static class RacePanels
             right.At(Anchor.Right, x: -40f, y: -50f).Sized(480f, 350f),
             SpeechBubble.Make("Places", "Places, please! Both hold your side.", 780f, 110f).Localized("sr_positions").At(Anchor.Top, y: -24f),
             Home());
-        content.Add(new Countdown(panel) { showHeld = (l, r) => { Lit(left, l); Lit(right, r); } });
+        content.Add(new Countdown(panel) { gauge = gauge, showHeld = (l, r) => { Lit(left, l); Lit(right, r); } });
         return content;
     }
 
