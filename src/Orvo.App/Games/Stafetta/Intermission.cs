@@ -49,6 +49,9 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
         view.stafettaCamera.Frame();
         for (var i = 0; i < trainCarts.Length; i++)
             trainCarts[i].SetActive(i <= n - 1);
+        // Each boarded Wobblekin rides in their cart, the one won by the double dash too.
+        for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
+            view.trainWobboUnlockablesClean[i].SetActive(i < n);
         view.animator.SetBool(TagScanBool, false);
     }
 

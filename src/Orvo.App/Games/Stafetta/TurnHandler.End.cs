@@ -60,10 +60,12 @@ public sealed partial class TurnHandler
             character.SetActive(false);
         if (view.i_intermissionCount < view.i_intermissionMax)
         {
-            for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
-                view.trainWobboUnlockablesClean[i].SetActive(i < view.i_intermissionCount);
             // The second leg's Wobblekin only boards once both players have dashed for it together.
-            if (view.i_stafettaRounds == ROUNDS_BEFORE_DOUBLEDASH)
+            var dash = view.i_stafettaRounds == ROUNDS_BEFORE_DOUBLEDASH;
+            var boarded = dash ? view.i_intermissionCount - 1 : view.i_intermissionCount;
+            for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
+                view.trainWobboUnlockablesClean[i].SetActive(i < boarded);
+            if (dash)
                 ProcessDoubleDash();
             else
                 panel.gameStateAnimator?.SetTrigger(IntermissionTrigger);

@@ -31,8 +31,8 @@ public static class DashPanels
     public const string Seconds = "DashSeconds";
     public const string Where = "DashWhere";
     public const string TimeIsOverNext = "TimeIsOverNext";
-    const float SideWidth = 340f;
-    const float SideHeight = 400f;
+    const float SideWidth = 300f;
+    const float SideHeight = 380f;
 
     public static SceneObject DoubleDash(StafettaGameView view)
     {
@@ -40,12 +40,12 @@ public static class DashPanels
         var mode = new DoubleDashMode { view = view };
         var left = Side(LeftSide, "sr_player_b", "Player B", Palette.Sky, DoubleDashPanel.panelID.LEFT_PANEL, mode);
         var right = Side(RightSide, "sr_player_a", "Player A", Palette.Sun, DoubleDashPanel.panelID.RIGHT_PANEL, mode);
-        var words = Shapes.Words(Where, "", TextStyles.Headline with { Size = 44f }).Sized(560f, 70f);
+        var words = Shapes.Words(Where, "", TextStyles.Headline with { Size = 44f }).Sized(440f, 70f);
         var icon = Shapes.Art("Icon", EquipmentArt.Icon(OrvoEquipmentType.slide), new Vector2(130f));
         var holder = Ui("Equipment",
             Shapes.Slab("Card", Palette.Cream.WithAlpha(0.95f), 36f).Filling(),
             icon.At(Anchor.Top, y: -16f),
-            words.At(Anchor.Bottom, y: 14f)).At(Anchor.Top, y: -24f).Sized(600f, 230f).With(new Animator(Bump()));
+            words.At(Anchor.Bottom, y: 14f)).At(Anchor.Top, y: -24f).Sized(480f, 230f).With(new Animator(Bump()));
         var seconds = Shapes.Words(Seconds, "10", TextStyles.Headline with { Size = 84f }).Sized(150f, 110f);
         var timer = Ui("Timer",
             Shapes.Art("Watch", RaceArt.Stopwatch, new Vector2(200f, 222f)).At(Anchor.Centre),
@@ -64,8 +64,8 @@ public static class DashPanels
         var sparkles = new[] { Sparkles("SparklesL").At(Anchor.Bottom, x: -420f, y: 40f), Sparkles("SparklesR").At(Anchor.Bottom, x: 420f, y: 40f) };
         var content = GameScene.Panel(panel,
             sparkles[0], sparkles[1],
-            left.At(Anchor.Left, x: 24f, y: -30f).Sized(SideWidth, SideHeight),
-            right.At(Anchor.Right, x: -24f, y: -30f).Sized(SideWidth, SideHeight),
+            left.At(Anchor.Left, x: 24f, y: -60f).Sized(SideWidth, SideHeight),
+            right.At(Anchor.Right, x: -24f, y: -60f).Sized(SideWidth, SideHeight),
             holder,
             timer,
             howTo[0], howTo[1], won[0], won[1], lost,
@@ -89,7 +89,7 @@ public static class DashPanels
         var quodge = Characters.Quodge(0.6f);
         quodge.Require<Character>().Sad = true;
         return GameScene.Panel(panel,
-            quodge.At(Anchor.BottomLeft, x: 170f, y: 230f),
+            quodge.At(Anchor.Bottom, x: -140f, y: 60f),
             SpeechBubble.Make("Missed", "Time's up! Quodge missed the train.", 700f, 130f, 0.1f).Localized("sr_time_is_over").At(Anchor.Top, x: 90f, y: -30f),
             Buttons.Round(TimeIsOverNext, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
@@ -104,7 +104,7 @@ public static class DashPanels
         var side = Ui(name,
             Shapes.Slab("Board", Palette.Cream.WithAlpha(0.94f), 40f, touchable: true).Filling(),
             Shapes.Slab("Rim", colour.WithAlpha(0.6f), 40f).Filling(),
-            Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(300f, 60f),
+            Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(SideWidth - 40f, 60f),
             hand, done);
         var panel = new DoubleDashPanel { ID = id, Hand = hand, Finished = done, dashModeScript = mode };
         side.Add(new Button()).Clicked += panel.OnPanelHit;

@@ -8,7 +8,10 @@ using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Scenes;
 using OrvoCore;
 using OrvoFramework.OrvoGame;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Maths;
 using static Orvo.App.Kit.Layout.Placing;
+using static Orvo.Engine.Animation.Animations;
 
 namespace Orvo.App.Games.Stafetta.Scene;
 
@@ -62,9 +65,12 @@ public static class RacePanels
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.PlayersTakeTurns);
         var content = GameScene.Panel(panel,
-            Characters.ZeffZeff(0.55f).At(Anchor.BottomLeft, x: 170f, y: 230f),
+            Characters.ZeffZeff(0.55f).At(Anchor.BottomLeft, x: 170f, y: 50f),
             SpeechBubble.Make(TurnsWord, "Take turns! Player A runs first.", 700f, 120f, 0.1f).Localized("sr_take_turns").At(Anchor.Top, x: 90f, y: -30f),
-            Shapes.Art("Runner", Train.Engine, new Vector2(250f, 216f)).At(Anchor.Centre, x: 160f, y: -60f).With(new Pulse(0.05f, 1.2f)));
+            Ui("Order",
+                Runner("First", "sr_player_a", "Player A", Palette.Sun).At(Anchor.Left).With(new Pulse(0.06f, 1.4f)),
+                Shapes.Icon("next", Palette.Ink, 64f).At(Anchor.Centre),
+                Runner("Second", "sr_player_b", "Player B", Palette.Sky).At(Anchor.Right)).At(Anchor.Centre, x: 110f, y: 0f).Sized(620f, 150f));
         content.Add(new Stafetta.PlayersTakeTurns(panel) { view = view, gauge = gauge });
         content.Add(new NextWhenEntered(panel, TurnsSeconds));
         return content;
@@ -85,6 +91,13 @@ public static class RacePanels
         return content;
     }
 
+    /// <summary>A player's name on their colour with a runner beside it.</summary>
+    static SceneObject Runner(string name, string key, string words, Orvo.Engine.Drawing.Colour colour) =>
+        Ui(name,
+            Shapes.Raised(colour, 40f),
+            Shapes.Icon("run", Palette.Ink, 64f).At(Anchor.Left, x: 24f, y: 4f),
+            Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Right, x: -16f, y: 4f).Sized(170f, 60f)).Sized(270f, 110f);
+
     /// <summary>The home button, over the panel's other pieces.</summary>
     public static SceneObject Home()
     {
@@ -93,14 +106,35 @@ public static class RacePanels
     }
 
     /// <summary>A player's half: a soft board with the name, a hand to put down and its key.</summary>
-    public static SceneObject Place(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour) =>
-        Ui(name,
+    public static SceneObject Place(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour)
+    {
+        var hand = Ui("Hand", Shapes.Art("Art", GestureHand.Art, new Vector2(120f)).At(Anchor.Centre).With(new Pulse(0.08f, 1.1f)))
+            .At(Anchor.Centre, y: -20f).Sized(120f, 120f).With(new Animator(HandMotion()));
+        var place = Ui(name,
             Shapes.Slab("Board", Palette.Cream.WithAlpha(0.92f), 40f).Filling(),
             Shapes.Slab("Rim", colour.WithAlpha(0.5f), 40f).Filling(),
             Shapes.Slab("Lit", colour, 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(440f, 60f),
-            Shapes.Art("Hand", new Orvo.Engine.Drawing.Picture("kit/bits", "hand"), new Vector2(120f)).At(Anchor.Centre, y: -20f).With(new Pulse(0.08f, 1.1f)),
+            hand,
             KeycapHint.Make("Key", keycap).At(Anchor.Bottom, y: 28f).With(new HiddenOnTouchScreens()));
+        place.Add(new Animator(LitMotion()));
+        place.Add(new PositionsLabel { handAnimator = hand.Require<Animator>() });
+        return place;
+    }
 
-    public static void Lit(SceneObject place, bool on) => place.Find("Lit")!.SetActive(on);
+    public static void Lit(SceneObject place, bool on) => place.Require<PositionsLabel>().LabelEnabled(on);
+
+    /// <summary>The place lights up in its colour while held.</summary>
+    static AnimatorGraph LitMotion() => Graph("Off").Bool(PositionsLabel.EnabledBool)
+        .State("Off", Clip(0.1f, name: "Off").Show("Lit", false))
+        .State("On", Clip(0.1f, name: "On").Show("Lit", true))
+        .From("Off").When(PositionsLabel.EnabledBool).To("On")
+        .From("On").Unless(PositionsLabel.EnabledBool).To("Off");
+
+    /// <summary>The hand asks for a finger, and shrinks away once one is down.</summary>
+    static AnimatorGraph HandMotion() => Graph("Asking").Bool(PositionsLabel.EnabledBool, true)
+        .State("Asking", Clip(0.25f, name: "Asking").Scale("", 0f, 1f, Ease.OutBack))
+        .State("Held", Clip(0.2f, name: "Held").Scale("", 1f, 0f, Ease.InBack))
+        .From("Asking").Unless(PositionsLabel.EnabledBool).To("Held")
+        .From("Held").When(PositionsLabel.EnabledBool).To("Asking");
 }

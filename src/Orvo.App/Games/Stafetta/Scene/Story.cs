@@ -25,7 +25,7 @@ public static class Story
         }
         var dialogue = new Dialogue(panel);
         var story = Ui("Story",
-            speaker.At(Anchor.BottomLeft, x: 170f, y: 230f),
+            speaker.At(Anchor.BottomLeft, x: 170f, y: 50f),
             bubbles,
             Buttons.Round(backName, "back", Palette.Cream, dialogue.PrevBubble, Sizes.SmallRoundButton, UiSounds.Back)
                 .At(Anchor.BottomRight, -(Sizes.EdgeMargin + Sizes.RoundButton + 24f), Sizes.EdgeMargin + 16f),

@@ -35,7 +35,8 @@ public static class TilePanels
     public const int Rows = 2;
     const float TileSize = 170f;
     const float TileGap = 22f;
-    const float BarHeight = 330f;
+    const float BarHeight = 280f;
+    const float BarWidth = 92f;
     const float DrainAt = 1.2f;
 
     /// <summary>The pictures the tiles show: eight pieces of equipment a child can tell apart.</summary>
@@ -95,7 +96,7 @@ public static class TilePanels
         qo.Require<Character>().Sad = true;
         return GameScene.Panel(panel,
             Board(),
-            qo.At(Anchor.BottomLeft, x: 170f, y: 230f).With(new PlaysOnShow(QarvSRAudioService.TileWrong)),
+            qo.At(Anchor.BottomLeft, x: 170f, y: 50f).With(new PlaysOnShow(QarvSRAudioService.TileWrong)),
             SpeechBubble.Make("Missed", "Not this time! On to the next leg.", 640f, 120f, 0.1f).Localized("sr_tiles_missed").At(Anchor.Top, x: 90f, y: -30f),
             Buttons.Round(MissNext, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
@@ -106,21 +107,28 @@ public static class TilePanels
     public static SceneObject Reward(StafettaGameView view)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.Reward);
-        var red = Shapes.Slab("Red", Palette.Coral, 30f).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f)).Sized(84f, BarHeight);
-        var seconds = Shapes.Words(RewardSeconds, "0", TextStyles.Headline).Sized(160f, 70f);
+        var red = Shapes.Slab("Red", Palette.Coral, 0f).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f)).Sized(BarWidth, BarHeight);
+        var seconds = Shapes.Words(RewardSeconds, "0", TextStyles.Headline with { Size = 72f }).Sized(130f, 90f);
         var bar = Ui("PenaltyBar",
-            Shapes.Slab("Track", Palette.Ink.WithAlpha(0.16f), 42f).Filling(-12f),
-            red,
-            Shapes.Icon("clock", Palette.Coral, 70f).At(Anchor.Bottom, y: -70f)).At(Anchor.Centre, x: 180f, y: 30f).Sized(84f, BarHeight);
+            Shapes.Slab("Shadow", Palette.Shadow, BarWidth / 2f).Filling(),
+            Ui("Track", Shapes.Slab("Glass", Palette.White, BarWidth / 2f).Filling(), red).Filling().With(new Mask { Corner = BarWidth / 2f }))
+            .At(Anchor.Centre, x: 60f, y: -70f).Sized(BarWidth, BarHeight);
+        bar.Children.First().Rect.Stretch(0, -8, 0, 8);
+        var minus = Ui("Minus", Shapes.Slab("Pill", Palette.Berry, 34f).Filling(),
+            Shapes.Words("Words", $"-{view.f_rewardTime:0}", TextStyles.Label with { Colour = Palette.White, Size = 40f }).Filling(8f))
+            .At(Anchor.Centre, x: 240f, y: 30f).Sized(130f, 68f);
         var reward = new StafettaReward { view = view, TimeSliderRedPivot = red, seconds = seconds.Require<Text>() };
         var content = GameScene.Panel(panel,
             Board(),
             Confetti.Make(),
-            Characters.GorrelBixel(0.55f).At(Anchor.BottomLeft, x: 170f, y: 230f),
+            Characters.GorrelBixel(0.55f).At(Anchor.BottomLeft, x: 170f, y: 50f),
             SpeechBubble.Make("Well", "Well done! The penalty shrinks.", 640f, 120f, 0.1f).Localized("sr_reward").At(Anchor.Top, x: 90f, y: -30f),
-            Ui("Penalty", bar, seconds.At(Anchor.Centre, x: 300f, y: 30f)).Filling().With(reward)
+            Ui("Penalty", bar,
+                Ui("Clock", Shapes.Icon("clock", Palette.Coral, 64f).At(Anchor.Left), seconds.At(Anchor.Right)).At(Anchor.Centre, x: 240f, y: -110f).Sized(200f, 90f),
+                minus).Filling().With(reward)
                 .With(new StafettaRewardTimeSlider { view = view, stafettaReward = reward })
-                .With(new Animator(Graph("Drain").State("Drain", Clip(DrainAt + 0.1f, name: "Drain")
+                .With(new Animator(Graph("Drain").State("Drain", Clip(DrainAt + 0.5f, name: "Drain")
+                    .Show("Minus", false).Show("Minus", true, DrainAt).Scale("Minus", 0.3f, 1f, Ease.OutBack, DrainAt, DrainAt + 0.4f)
                     .Event(DrainAt, "drain", a => a.Object.Require<StafettaRewardTimeSlider>().StartDecreasingTimeSlider())
                     .Event(DrainAt, "sound", a => a.Object.Require<StafettaRewardTimeSlider>().PlaySFX(QarvSRAudioService.RewardDrain))))),
             Buttons.Round(RewardNext, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
@@ -151,6 +159,7 @@ public static class TilePanels
         .State("Pressed", Clip(0.15f, name: "Pressed").Scale("Face", 1f, 0.9f, Ease.OutQuad).Show("Face/Pressed", true))
         .FromAny().On(GameTriggers.Next).To("Enter")
         .From("Enter").AtEnd().To("Idle")
+        .From("Enter").When(Stafetta.Tile.PressedBool).To("Pressed")
         .From("Idle").When(Stafetta.Tile.PressedBool).To("Pressed")
         .From("Pressed").Unless(Stafetta.Tile.PressedBool).To("Idle");
 }
