@@ -138,7 +138,8 @@ public static class DashPanels
             Bursts = [],
             Speed = new FloatRange(300f, 600f),
             MaxParticles = 80,
-        }) { EmissionEnabled = false });
+        })
+        { EmissionEnabled = false });
         return item;
     }
 

@@ -5,11 +5,11 @@ using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.MenuWidgets;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
 using OrvoCore;
 using OrvoFramework.OrvoGame;
-using Orvo.Engine.Animation;
-using Orvo.Engine.Maths;
 using static Orvo.App.Kit.Layout.Placing;
 using static Orvo.Engine.Animation.Animations;
 
