@@ -7,16 +7,14 @@ using Orvo.App.Shell.Data;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
+using static Orvo.App.Games.Framework.Scene.HowToActs;
 using static Orvo.App.Kit.Layout.Placing;
-using static Orvo.Engine.Animation.Animations;
 
 namespace Orvo.App.Games.Stafetta.Scene;
 
 /// <summary>The five pages, each a little scene that acts its step out on a loop.</summary>
 public static partial class HowToPanel
 {
-    const float ActSeconds = 1.6f;
-
     static SceneObject Page(int number) => number switch
     {
         1 => Acted(number, Ui("Act",
@@ -45,19 +43,4 @@ public static partial class HowToPanel
     static SceneObject Pad(string name, Orvo.Engine.Drawing.Colour colour) =>
         Ui(name, Shapes.Slab("Board", Palette.White, 30f).Filling(), Shapes.Slab("Rim", colour.WithAlpha(0.6f), 30f).Filling()).Sized(280f, 240f);
 
-    static SceneObject Acted(int number, SceneObject act, AnimationClip loop)
-    {
-        var page = Ui($"Page{number}", act).Filling();
-        page.Add(new Animator(Graph("Act").State("Act", loop)));
-        page.SetActive(false);
-        return page;
-    }
-
-    static AnimationClip Bob(string path, Vector2 at, float height) => Clip(ActSeconds, loop: true, name: "Act")
-        .Keys(path, Properties.AnchoredPosition, K(0f, at), K(0.35f, at + new Vector2(0f, height), Ease.OutQuad), K(0.7f, at, Ease.InQuad), K(ActSeconds, at));
-
-    static AnimationClip Run(string path, Vector2 from, Vector2 to) => Clip(ActSeconds, loop: true, name: "Act")
-        .Keys(path, Properties.AnchoredPosition, K(0f, from), K(1.1f, to, Ease.InOutSine), K(ActSeconds, to));
-
-    static Key<T> K<T>(float time, T value, Ease ease = Ease.Linear) => new(time, value, ease);
 }

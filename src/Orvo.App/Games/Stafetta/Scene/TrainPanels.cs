@@ -42,11 +42,11 @@ public static class TrainPanels
     public static SceneObject GameEnd(StafettaGameView view)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.GameEnd);
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Top, x: 260f, y: -150f).Scaled(0.5f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Top, x: 250f, y: -130f).Scaled(0.42f);
         view.ToyUnlock = toy.Require<FirstTimeToy>();
         var content = GameScene.Panel(panel,
             Confetti.Make(),
-            SpeechBubble.Make("Cheer", "What a race!", 520f, 110f).Localized("sr_game_end").At(Anchor.Top, x: -190f, y: -30f),
+            SpeechBubble.Make("Cheer", "What a race!", 480f, 110f).Localized("sr_game_end").At(Anchor.Top, x: -170f, y: -30f),
             toy,
             Buttons.Round(ToScoreButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin + 300f).With(new Pulse()),
