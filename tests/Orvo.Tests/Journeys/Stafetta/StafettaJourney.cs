@@ -20,7 +20,8 @@ namespace Orvo.Tests.Journeys.Stafetta;
 /// of six turns (one turn let go, so the penalty clock runs), the tile game won with right-click fingers in all
 /// three rounds and its reward cutting the penalty, the double dash won, a Wobblekin boarding after each leg,
 /// the cheer with the new toy, the score with its trophy, play again, home. A lost game: tags on, so the scan
-/// hands over once and comes back; the how-to skipped, the tile game missed, the double dash missed, the score.
+/// hands over once and comes back; the how-to skipped, the tile game missed, the double dash missed, the score,
+/// and a second game that counts its legs afresh.
 /// </summary>
 public static class StafettaJourney
 {
@@ -161,8 +162,16 @@ public static class StafettaJourney
         // The same day, the scan step passes straight on.
         StafettaPlay.WaitFor(run, view, StafettaGameStates.Instructions, shown: true);
         view.animator.Play(nameof(StafettaGameStates.ScanningTag));
-        StafettaPlay.WaitFor(run, view, StafettaGameStates.Instructions);
+        StafettaPlay.WaitFor(run, view, StafettaGameStates.Instructions, shown: true);
         Assert.Equal(OrvoScene.Game, app.MenuState);
+
+        // The second game in the scene counts its legs from none: its first brings Gorrel Bixel aboard.
+        StafettaPlay.Story(run.Fixture, RacePanels.TakePlacesButton, 3);
+        StafettaPlay.TakePlaces(run.Fixture, view);
+        StafettaPlay.PlayLeg(run.Fixture, view);
+        StafettaPlay.WaitFor(run, view, StafettaGameStates.Intermission, shown: true);
+        Assert.Equal(1, view.i_stafettaRounds);
+        Assert.Contains("GORREL BIXEL", run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(JObject.Parse(File.ReadAllText(app.DeviceFile)));
