@@ -102,7 +102,7 @@ public static class DashPanels
         var hand = GestureHand.Tap().At(Anchor.Centre, y: -10f);
         var done = Ui("Done", Shapes.Slab("Disc", Palette.GoDeep, 70f).Filling(), Shapes.Icon("check", Palette.White, 90f).At(Anchor.Centre)).At(Anchor.Centre, y: -10f).Sized(140f, 140f);
         var side = Ui(name,
-            Shapes.Slab("Board", Palette.Cream.WithAlpha(0.94f), 40f, touchable: true).Filling(),
+            Shapes.Slab("Board", Palette.Cream, 40f, touchable: true).Filling(),
             Shapes.Slab("Rim", colour.WithAlpha(0.6f), 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(SideWidth - 40f, 60f),
             hand, done);
