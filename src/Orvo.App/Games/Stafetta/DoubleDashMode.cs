@@ -26,6 +26,7 @@ public sealed class DoubleDashMode : Component
     public const float DashPause = 1f;
     public const float VerdictSeconds = 1f;
     public const float VerdictGap = 0.5f;
+    public const float TickFrom = 3.5f;
 
     public NewBubble[] Instructions { get; set; } = [];
     public int NumOfDash { get; set; } = 4;
@@ -131,7 +132,14 @@ public sealed class DoubleDashMode : Component
         ShowTime();
     }
 
-    void ShowTime() => TimerText?.Value = MathF.Max(CurrentTimer, 0f).ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
+    void ShowTime()
+    {
+        var shown = MathF.Max(CurrentTimer, 0f).ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
+        // The last seconds tick, so the runners hear the time running out.
+        if (TimerText is { } text && text.Value != shown && CurrentTimer is > 0f and < TickFrom)
+            view.PlaySFX(QarvSRAudioService.DashTick);
+        TimerText?.Value = shown;
+    }
 
     /// <summary>A player is back on their side; touches outside a running countdown were ignored by the panel.</summary>
     public void OnPanelHit(DoubleDashPanel.panelID id)

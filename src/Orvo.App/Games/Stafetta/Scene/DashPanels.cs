@@ -87,13 +87,14 @@ public static class DashPanels
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.TimeIsOver);
         var quodge = Characters.Quodge(0.6f);
-        quodge.Require<Character>().Sad = true;
-        return GameScene.Panel(panel,
+        var content = GameScene.Panel(panel,
             quodge.At(Anchor.Bottom, x: -140f, y: 60f),
             SpeechBubble.Make("Missed", "Time's up! Quodge missed the train.", 700f, 130f, 0.1f).Localized("sr_time_is_over").At(Anchor.Top, x: 90f, y: -30f),
             Buttons.Round(TimeIsOverNext, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             RacePanels.Home());
+        content.Add(new MissedMoment(panel) { sad = quodge.Require<Character>() });
+        return content;
     }
 
     /// <summary>A player's side: touch it on coming back; a hand waits, a tick answers.</summary>

@@ -28,6 +28,7 @@ public static class StafettaScene
         var timer = new TurnTimer { view = view };
         var jar = Jar.Make(view);
         var gauge = jar.GetInChildren<SplodgeFill>()!;
+        var tiles = TilePanels.Game();
         var root = GameScene.Make<StafettaGameContext>(Name, view, StafettaFlow.Build(), [audio, controller, timer],
             railway,
             RacePanels.Introduction(),
@@ -43,8 +44,8 @@ public static class StafettaScene
             DashPanels.DoubleDash(view),
             DashPanels.TimeIsOver(),
             TilePanels.Intro(),
-            TilePanels.Game(),
-            TilePanels.Miss(),
+            tiles,
+            TilePanels.Miss(tiles),
             TilePanels.Reward(view),
             TrainPanels.GameEnd(view),
             ScorePanel.Make(view));

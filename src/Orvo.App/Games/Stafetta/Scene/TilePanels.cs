@@ -89,18 +89,21 @@ public static class TilePanels
     }
 
     /// <summary>A miss: Qo is sorry, and the next leg starts without the reward.</summary>
-    public static SceneObject Miss()
+    public static SceneObject Miss(SceneObject tiles)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.ScanningFail);
         var qo = Characters.Qo(0.55f);
-        qo.Require<Character>().Sad = true;
-        return GameScene.Panel(panel,
+        var missed = Shapes.Art("Missed", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(220f));
+        var content = GameScene.Panel(panel,
             Board(),
             qo.At(Anchor.BottomLeft, x: 170f, y: 50f).With(new PlaysOnShow(QarvSRAudioService.TileWrong)),
             SpeechBubble.Make("Missed", "Not this time! On to the next leg.", 640f, 120f, 0.1f).Localized("sr_tiles_missed").At(Anchor.Top, x: 90f, y: -30f),
+            Ui("Card", Shapes.Raised(Palette.White, 40f), missed.At(Anchor.Centre)).At(Anchor.Centre, x: 60f, y: -50f).Sized(280f, 280f).With(new PopIn(delay: 0.6f)),
             Buttons.Round(MissNext, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             RacePanels.Home());
+        content.Add(new MissedMoment(panel) { sad = qo.Require<Character>(), game = tiles.Require<TileGame>(), picture = missed.Require<Image>() });
+        return content;
     }
 
     /// <summary>The reward: the penalty stands as a red bar, and a moment later the reward takes its seconds off.</summary>
