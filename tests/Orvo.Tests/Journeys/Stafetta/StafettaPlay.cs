@@ -160,6 +160,7 @@ static class StafettaPlay
             if (!win && done == 2)
             {
                 run.Ui.WaitUntil(() => !dash.StartCountDown, 60 * 10, "the time to run out");
+                run.StepSeconds(0.5f);
                 shot?.Invoke("dash-lost");
                 return;
             }
