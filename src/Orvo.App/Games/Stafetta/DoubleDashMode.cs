@@ -137,7 +137,7 @@ public sealed class DoubleDashMode : Component
         var shown = MathF.Max(CurrentTimer, 0f).ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
         // The last seconds tick, so the runners hear the time running out.
         if (TimerText is { } text && text.Value != shown && CurrentTimer is > 0f and < TickFrom)
-            view.PlaySFX(QarvSRAudioService.DashTick);
+            view.PlaySFX(QarvSRAudioService.Tick);
         TimerText?.Value = shown;
     }
 

@@ -9,7 +9,7 @@ public sealed class QarvSRAudioService : GameAudioService
     public const string Music = "mainBGM";
     public const float MusicVolume = 0.7f;
     public const string DashDone = "sr_dash_back";
-    public const string DashTick = "ui_tick";
+    public const string Tick = "ui_tick";
     public const string DashWon = "sr_dash_won";
     public const string DashLost = "sr_dash_lost";
     public const string TileRight = "sr_tiles_right";

@@ -16,6 +16,9 @@ public sealed class StopWatch : Component
     /// <summary>The ring that empties with the time; the round's full time is its whole.</summary>
     public Image? SecondCounter { get; set; }
 
+    /// <summary>A sound for each whole second that passes, if any.</summary>
+    public string? TickSound { get; set; }
+
     public Signal TimerTimedUpSignal { get; } = new();
     public bool timerRunning { get; private set; }
     public float timeLeft { get; private set; }
@@ -41,7 +44,10 @@ public sealed class StopWatch : Component
     {
         if (!timerRunning)
             return;
+        var before = MathF.Ceiling(timeLeft);
         timeLeft -= Runtime.Time.Delta;
+        if (TickSound is not null && timeLeft > 0f && MathF.Ceiling(timeLeft) != before)
+            Runtime.Service<Kit.Controls.UiSounds>().Play(TickSound);
         if (timeLeft <= 0f)
         {
             timeLeft = 0f;

@@ -81,7 +81,7 @@ public static class TilePanels
             Characters.Qo(0.6f).At(Anchor.Bottom, y: 40f).With(new PlaysOnShow(QarvSRAudioService.TileRight))).Filling();
         var content = GameScene.Panel(game, Board(), setup, play, right, RacePanels.Home());
         (game.SetupImage, game.SetupScreen, game.GameScreen, game.CorrectScreen) = (target.Require<Image>(), setup, play, right);
-        game.StopWatches = [watch.Add(new StopWatch { TimeLabel = seconds.Require<Text>(), SecondCounter = ring.Find("Fill")!.Require<Image>() })];
+        game.StopWatches = [watch.Add(new StopWatch { TickSound = QarvSRAudioService.Tick, TimeLabel = seconds.Require<Text>(), SecondCounter = ring.Find("Fill")!.Require<Image>() })];
         setup.SetActive(false);
         play.SetActive(false);
         right.SetActive(false);

@@ -42,7 +42,7 @@ public static class TrainPanels
     public static SceneObject GameEnd(StafettaGameView view)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.GameEnd);
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Top, x: 240f, y: -90f).Scaled(0.42f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Top, x: 292f, y: -10f).Scaled(0.5f);
         view.ToyUnlock = toy.Require<FirstTimeToy>();
         var content = GameScene.Panel(panel,
             Confetti.Make(),
