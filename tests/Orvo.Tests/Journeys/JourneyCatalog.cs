@@ -36,6 +36,7 @@ public static class JourneyCatalog
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new(Likelings.LikelingsJourney.Area, "board", Likelings.LikelingsJourney.WholeBoard),
+        new(Stafetta.StafettaJourney.Area, "lost", Stafetta.StafettaJourney.Lost),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("map", "finder", MapJourney.Finder),

@@ -1,3 +1,4 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 using OrvoFramework.OrvoGame;
 
@@ -10,6 +11,7 @@ namespace Orvo.App.Games.Stafetta;
 public sealed class Countdown(StafettaCanvasGroup panel) : Component
 {
     public const int PlayersNeeded = 2;
+    public const string EnabledBool = "Enabled";
 
     public int i_labelsEnabled { get; private set; }
 
@@ -32,8 +34,37 @@ public sealed class Countdown(StafettaCanvasGroup panel) : Component
     void MoveToNextScreen()
     {
         panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
+        Object.Get<Animator>()?.SetBool(EnabledBool, false);
         i_labelsEnabled = 0;
     }
 
-    public void labelChanged(bool on) => i_labelsEnabled = Math.Clamp(i_labelsEnabled + (on ? 1 : -1), 0, PlayersNeeded);
+    /// <summary>A place lit or went dark: with both lit the count may start, with one or none it stops.</summary>
+    public void labelChanged(bool on)
+    {
+        if (on)
+        {
+            i_labelsEnabled++;
+            if (i_labelsEnabled >= PlayersNeeded)
+            {
+                StartCountdown();
+                i_labelsEnabled = PlayersNeeded;
+            }
+            return;
+        }
+        i_labelsEnabled--;
+        if (i_labelsEnabled <= 1)
+            StopCountdown();
+        if (i_labelsEnabled <= 0)
+            i_labelsEnabled = 0;
+    }
+
+    public void StartCountdown() => Object.Get<Animator>()?.SetBool(EnabledBool, true);
+
+    public void StopCountdown()
+    {
+        if (Object.Get<Animator>() is { } animator && animator.GetBool(EnabledBool))
+            animator.SetBool(EnabledBool, false);
+    }
+
+    public void PlaySFX(string name) => Framework.SceneSearch.Find<Shell.Audio.AudioServices>(Runtime)?.PlaySFX(name, 1f, 1f);
 }

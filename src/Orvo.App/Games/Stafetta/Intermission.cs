@@ -16,6 +16,9 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
     public const string TagScanBool = "TagScan";
     public const float NameSoundDelay = 1f;
 
+    /// <summary>The legs run before the tile game: it follows the first leg.</summary>
+    public const int ROUNDS_BEFORE_TAG = 1;
+
     public static readonly string[] CharacterNames = ["Gorrel Bixel", "Quodge", "Zeff-Zeff", "Qo"];
     public static readonly string[] NameSounds = ["gb_name", "quodge_name", "zeff_name", "qo_name"];
 
@@ -46,13 +49,19 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
         view.stafettaCamera.Frame();
         for (var i = 0; i < trainCarts.Length; i++)
             trainCarts[i].SetActive(i <= n - 1);
+        // Each boarded Wobblekin rides in their cart, the one won by the double dash too.
+        for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
+            view.trainWobboUnlockablesClean[i].SetActive(i < n);
         view.animator.SetBool(TagScanBool, false);
     }
 
     public void ButtonNextPressed()
     {
         if (view.i_intermissionCount < view.i_intermissionMax)
+        {
+            view.animator.SetBool(TagScanBool, view.i_stafettaRounds == ROUNDS_BEFORE_TAG);
             panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
+        }
         else
         {
             view.ResetGame();

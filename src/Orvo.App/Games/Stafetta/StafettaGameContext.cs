@@ -10,6 +10,9 @@ public sealed class StafettaGameContext : GameContext<QarvStafettaGameModel>
     {
         base.BindViews();
         Mediators.Bind<StafettaGameView, StafettaGameMediator>();
+        Mediators.Bind<ScoreTimeView, ScoreTimeMediator>();
+        Mediators.Bind<HighScoreTimeView, HighScoreTimeMediator>();
+        Mediators.Bind<MilestonesView, MilestonesMediator>();
         Mediators.Bind<StafettaScanView, StafettaScanMediator>();
         Mediators.Bind<StafettaExitView, StafettaExitMediator>();
     }

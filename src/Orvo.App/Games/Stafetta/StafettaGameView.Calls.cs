@@ -1,3 +1,4 @@
+using Orvo.App.Games.Framework;
 using Orvo.Engine.Routines;
 using OrvoFramework.OrvoGame;
 
@@ -10,6 +11,13 @@ public sealed partial class StafettaGameView
 
     /// <summary>The players' profiles are chosen; the game goes on.</summary>
     public void ProfileSelectionWasClosed() => animator.SetTrigger(GameTriggers.Next);
+
+    /// <summary>The double dash's panel is shown: its bubbles begin and the railway starts to rumble.</summary>
+    public void DoubleDashStarts()
+    {
+        DoubleDash.StartInstructions();
+        SceneSearch.Find<CameraShake>(Runtime)?.StartShake();
+    }
 
     public IEnumerator<Wait?> WaitAndTransition()
     {

@@ -34,4 +34,19 @@ public sealed partial class StafettaGameView
     public float LastPenalty { get; private set; }
 
     public float GetHighScore() => f_highScoreInSeconds;
+
+    /// <summary>The points of the game that last ended.</summary>
+    public int LastScore { get; private set; }
+
+    /// <summary>Scores the game that ended and keeps it in the record when it is the best yet; says whether it was.</summary>
+    public bool RecordScore()
+    {
+        LastScore = RaceScore.Points(i_stafettaRounds, LastPenalty);
+        var record = controller.GameModel;
+        if (LastScore <= record.Highscore)
+            return false;
+        record.Highscore = LastScore;
+        f_highScoreInSeconds = LastScore;
+        return true;
+    }
 }

@@ -34,8 +34,11 @@ public sealed partial class StafettaGameView : GameView<StafettaCanvasGroup, Qar
     public bool updateTimers { get; set; }
     public bool b_inPlayground { get; set; } = true;
 
-    /// <summary>The best time; no store keeps one yet, so it stays 0.</summary>
+    /// <summary>The best score on this device, as the record keeps it.</summary>
     public float f_highScoreInSeconds { get; set; }
+
+    /// <summary>Sent when the score screen goes on, for whatever counts milestones.</summary>
+    public Orvo.Injection.Signal S_AskIfWeUnlockedNewMilestones { get; } = new();
 
     public List<OrvoEquipment> SelectedEquipment { get; set; } = [];
 
@@ -46,6 +49,7 @@ public sealed partial class StafettaGameView : GameView<StafettaCanvasGroup, Qar
     public SceneObject[] trainWobboUnlockables { get; set; } = [];
     public SceneObject[] trainWobboUnlockablesClean { get; set; } = [];
     public Framework.Rewards.FirstTimeToy? ToyUnlock { get; set; }
+    public DoubleDashMode DoubleDash { get; set; } = null!;
     public QarvSRAudioService audioService { get; set; } = null!;
     public StafettaFraming stafettaCamera { get; set; } = null!;
     public OrvoDevice OrvoDevice { get; set; } = null!;
@@ -61,10 +65,14 @@ public sealed partial class StafettaGameView : GameView<StafettaCanvasGroup, Qar
         Runtime.Screen.RequestOrientation(ScreenOrientation.LandscapeLeft);
         animator.SetBool(GameTriggers.HowToEnabled, controller.GameModel.howToEnabled);
         base.OnFirstFrame();
+        f_highScoreInSeconds = controller.GameModel.Highscore;
         InPlayground(b_enabledTags);
         foreach (var type in Enum.GetValues<OrvoEquipmentType>())
             dic_equipmentIcon[type] = Kit.Equipment.EquipmentArt.Icon(type);
         animator.SetBool(GameTriggers.TagsEnabled, OrvoDeviceSession.TagEnabled);
+        var day = RootBindings.Get<Services.CoreServices>(Runtime).DayActivity;
+        day.OrvoDevice = OrvoDevice;
+        day.BeginTracking();
         audioService.PlayBGM(QarvSRAudioService.Music, QarvSRAudioService.MusicVolume);
     }
 

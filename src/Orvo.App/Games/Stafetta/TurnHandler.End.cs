@@ -10,6 +10,9 @@ public sealed partial class TurnHandler
     public const string IntermissionTrigger = "Intermission";
     public const float GameCompleteFade = 0.5f;
 
+    /// <summary>The legs run before the double dash: it ends the second leg.</summary>
+    public const int ROUNDS_BEFORE_DOUBLEDASH = 2;
+
     /// <summary>The end-of-turn button: ignored while the panel fades or the train is coming, so a double press counts once.</summary>
     public void TurnFinished()
     {
@@ -17,7 +20,7 @@ public sealed partial class TurnHandler
             return;
         view.updateTimers = false;
         var turns = view.i_numberOfTurnsBeforeIntermission;
-        splodgeFill.FillTo((float)(view.i_turnsCounter + 1) / turns, panel.currentStateEnum == StafettaGameStates.PlayerATurn ? 'L' : 'R');
+        splodgeFill.FillAndAnimateWave((float)(view.i_turnsCounter + 1) / turns, panel.currentStateEnum == StafettaGameStates.PlayerATurn ? 'L' : 'R');
         if (view.i_turnsCounter < turns - 1)
         {
             ProcessNext();
@@ -57,9 +60,15 @@ public sealed partial class TurnHandler
             character.SetActive(false);
         if (view.i_intermissionCount < view.i_intermissionMax)
         {
+            // The second leg's Wobblekin only boards once both players have dashed for it together.
+            var dash = view.i_stafettaRounds == ROUNDS_BEFORE_DOUBLEDASH;
+            var boarded = dash ? view.i_intermissionCount - 1 : view.i_intermissionCount;
             for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
-                view.trainWobboUnlockablesClean[i].SetActive(i < view.i_intermissionCount);
-            panel.gameStateAnimator?.SetTrigger(IntermissionTrigger);
+                view.trainWobboUnlockablesClean[i].SetActive(i < boarded);
+            if (dash)
+                ProcessDoubleDash();
+            else
+                panel.gameStateAnimator?.SetTrigger(IntermissionTrigger);
             view.controller.UpdateTrackingForEachPlayer(OrvoCore.LMVTrackingType.Moderate);
         }
         else

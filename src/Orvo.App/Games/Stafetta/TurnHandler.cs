@@ -45,7 +45,6 @@ public sealed partial class TurnHandler(StafettaCanvasGroup panel) : Component
         localizedServiceView ??= Object.Get<OrvoLocalizedServiceView>();
         turnTimer.ResetTimer();
         turnTimer.Enter(timerText, holdLabel);
-        splodgeFill.FillTo((float)view.i_turnsCounter / view.i_numberOfTurnsBeforeIntermission, PlayerB ? 'R' : 'L');
         StartTurn();
     }
 

@@ -8,6 +8,7 @@ using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Journeys.Gestra;
+using Orvo.Tests.Journeys.Stafetta;
 using OrvoFramework.OrvoGame;
 
 namespace Orvo.Tests.App.Games;
@@ -30,21 +31,29 @@ public sealed class StafettaSceneTests
 
     static void WaitFor(ShellRun app, StafettaGameView view, StafettaGameStates state) =>
         app.Run.Ui.WaitUntil(() => view.currentGameState == state.ToString()
-            && view.statesToOrvoCanvasGroups[state.ToString()].canvasGroup?.Alpha == 1f, 600, state.ToString());
+            && view.statesToOrvoCanvasGroups[state.ToString()].canvasGroup?.Alpha == 1f, 60 * 15, state.ToString());
 
     static void ToFirstTurn(ShellRun app, StafettaGameView view)
     {
-        WaitFor(app, view, StafettaGameStates.Instructions);
-        app.Run.Ui.Tap(RacePanels.TakePlacesButton);
+        ToStory(app, view);
+        StafettaPlay.Story(app.Run, RacePanels.TakePlacesButton, 3);
         WaitFor(app, view, StafettaGameStates.PositionsPlease);
         var keys = app.Run.Runtime.Service<StandIns>();
         keys.KeyDown(Key.Z);
         app.Run.StepSeconds(0.5f);
         Assert.Equal(nameof(StafettaGameStates.PositionsPlease), view.currentGameState);
         keys.KeyDown(Key.M);
-        WaitFor(app, view, StafettaGameStates.PlayerATurn);
+        WaitFor(app, view, StafettaGameStates.PlayersTakeTurns);
         keys.KeyUp(Key.Z);
         keys.KeyUp(Key.M);
+        WaitFor(app, view, StafettaGameStates.PlayerATurn);
+    }
+
+    /// <summary>Past the how-to, skipped, to the story.</summary>
+    static void ToStory(ShellRun app, StafettaGameView view)
+    {
+        StafettaPlay.HowTo(app.Run, view, watch: false);
+        WaitFor(app, view, StafettaGameStates.Instructions);
     }
 
     [Fact]
@@ -52,6 +61,7 @@ public sealed class StafettaSceneTests
     {
         var (app, view) = InGame(tags: true, OrvoEquipmentType.slide);
         using var _ = app;
+        StafettaPlay.HowTo(app.Run, view, watch: false);
         app.WaitForScreen(OrvoScene.OrvoTagsightScan);
         var music = app.Root.Bindings.Get<AudioServices>().GetBGMSource()!;
         Assert.True(music.IsPaused);
@@ -111,6 +121,11 @@ public sealed class StafettaSceneTests
             {
                 WaitFor(app, view, StafettaGameStates.Intermission);
                 app.Run.Ui.Tap(TrainPanels.NextLegButton);
+                // The tile game after the first leg, left alone, is missed.
+                WaitFor(app, view, StafettaGameStates.ScanMiniGameIntro);
+                StafettaPlay.Story(app.Run, TilePanels.StoryNext, 2);
+                WaitFor(app, view, StafettaGameStates.ScanningFail);
+                app.Run.Ui.Tap(TilePanels.MissNext);
                 WaitFor(app, view, StafettaGameStates.PositionsPlease);
                 keys.KeyDown(Key.Z);
                 keys.KeyDown(Key.M);
@@ -130,7 +145,7 @@ public sealed class StafettaSceneTests
     {
         var (app, view) = InGame(tags: false, OrvoEquipmentType.slide);
         using var _ = app;
-        WaitFor(app, view, StafettaGameStates.Instructions);
+        ToStory(app, view);
         var framing = view.stafettaCamera;
         var home = framing.Object.Rect.AnchoredPosition;
         app.Run.Screen.Size = new Vector2(1024f, 768f);

@@ -9,11 +9,13 @@ namespace Orvo.App.Games.Stafetta.Scene;
 
 /// <summary>
 /// The "Stafetta" scene: the baton race, on a railway where the train waits for its four riders, from its
-/// title through the legs of turns to the end with the whole train cheering.
+/// title and how-to through the legs of turns, the tile game and the double dash, to the score and its trophy.
 /// </summary>
 public static class StafettaScene
 {
     public const string Name = "Stafetta";
+    const float RumbleSize = 14f;
+    const float RumbleSpeed = 6f;
 
     public static SceneObject Build()
     {
@@ -24,17 +26,32 @@ public static class StafettaScene
         view.audioService = audio;
         var railway = Railway(view, out var carts);
         var timer = new TurnTimer { view = view };
+        var jar = Jar.Make(view);
+        var gauge = jar.GetInChildren<SplodgeFill>()!;
+        var tiles = TilePanels.Game();
         var root = GameScene.Make<StafettaGameContext>(Name, view, StafettaFlow.Build(), [audio, controller, timer],
             railway,
             RacePanels.Introduction(),
+            HowToPanel.Make(view),
             RacePanels.Scan(view),
             RacePanels.Instructions(view, carts),
-            RacePanels.Positions(),
-            TurnPanel.Make(view, timer, StafettaGameStates.PlayerATurn),
-            TurnPanel.Make(view, timer, StafettaGameStates.PlayerBTurn),
+            RacePanels.Positions(gauge),
+            RacePanels.PlayersTakeTurns(view, gauge),
+            TurnPanel.Make(view, timer, gauge, StafettaGameStates.PlayerATurn),
+            TurnPanel.Make(view, timer, gauge, StafettaGameStates.PlayerBTurn),
+            jar,
             TrainPanels.Intermission(view, carts),
-            TrainPanels.GameEnd(view));
-        view.canvas = root.Find(Orvo.App.Shell.Screens.ScreenObject.ScreenName)!;
+            DashPanels.DoubleDash(view),
+            DashPanels.TimeIsOver(),
+            TilePanels.Intro(),
+            tiles,
+            TilePanels.Miss(tiles),
+            TilePanels.Reward(view),
+            TrainPanels.GameEnd(view),
+            ScorePanel.Make(view));
+        var screen = root.Find(Orvo.App.Shell.Screens.ScreenObject.ScreenName)!;
+        view.canvas = screen;
+        root.GetInChildren<OrvoStafetta.HowToPlay>(includeInactive: true)!.canvasScaler = screen.Get<Orvo.Engine.UI.Canvas>();
         return root;
     }
 
@@ -43,7 +60,8 @@ public static class StafettaScene
     {
         var framing = new StafettaFraming();
         view.stafettaCamera = framing;
-        var stage = Ui("Stage", Train.Make(view, out carts)).Filling().With(framing);
+        // The train rumbles while both players dash.
+        var stage = Ui("Stage", Train.Make(view, out carts)).Filling().With(framing).With(new Orvo.Engine.Animation.Shake()).With(new CameraShake { intensity = RumbleSize, frequency = RumbleSpeed });
         return Ui("Railway", Backdrop.Of(Place.Railway), stage).Filling();
     }
 }

@@ -15,13 +15,11 @@ using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Games.Stafetta.Scene;
 
-/// <summary>The panels over the railway: a Wobblekin boards after each leg, and the end of the game with its score.</summary>
+/// <summary>The panels over the railway: a Wobblekin boards after each leg, and the train's cheer at the end of the game.</summary>
 public static class TrainPanels
 {
     public const string NextLegButton = "NextLeg";
-    public const string PlayAgainButton = "PlayAgain";
-    public const string LegsCount = "Legs";
-    public const string PenaltySeconds = "PenaltySeconds";
+    public const string ToScoreButton = "ToScore";
     public static readonly Picture Toy = new("kit/bits", "rocking-horse");
 
     public static SceneObject Intermission(StafettaGameView view, SceneObject[] carts)
@@ -40,28 +38,20 @@ public static class TrainPanels
         return content;
     }
 
+    /// <summary>The train's cheer at the end, won or lost: the Wobblekins who boarded, and the first time a new toy.</summary>
     public static SceneObject GameEnd(StafettaGameView view)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.GameEnd);
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Centre, y: 110f).Scaled(0.5f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.splodgerun, (d, v) => d.splodgerun = v).Localized("games_new_toy").At(Anchor.Top, x: 292f, y: -10f).Scaled(0.5f);
         view.ToyUnlock = toy.Require<FirstTimeToy>();
-        var legs = Shapes.Words(LegsCount, "0", TextStyles.Headline).Sized(120f, 70f);
-        var penalty = Shapes.Words(PenaltySeconds, "0", TextStyles.Title).Sized(120f, 60f);
-        var score = Shapes.Slab("Score", Palette.Cream.WithAlpha(0.92f), 30f,
-            false).At(Anchor.TopLeft, x: 150f, y: -30f).Sized(300f, 180f).With(
-            Shapes.Icon("trophy", Palette.Sun, 90f).At(Anchor.Left, x: 20f, y: 30f),
-            legs.At(Anchor.Right, x: -40f, y: 30f),
-            Shapes.Icon("clock", Palette.Coral, 54f).At(Anchor.Left, x: 38f, y: -52f),
-            penalty.At(Anchor.Right, x: -40f, y: -52f));
         var content = GameScene.Panel(panel,
             Confetti.Make(),
-            SpeechBubble.Make("Cheer", "All aboard! You did it!", 560f, 110f).Localized("sr_game_end").At(Anchor.Top, x: 140f, y: -30f),
-            score,
+            SpeechBubble.Make("Cheer", "What a race!", 480f, 110f).Localized("sr_game_end").At(Anchor.Top, x: -170f, y: -30f),
             toy,
-            Buttons.Round(PlayAgainButton, "replay", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
+            Buttons.Round(ToScoreButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin + 300f).With(new Pulse()),
             RacePanels.Home());
-        content.Add(new StafettaGameEnd(panel) { view = view, legs = legs.Require<Text>(), penalty = penalty.Require<Text>() });
+        content.Add(new StafettaGameEnd(panel) { view = view });
         content.Add(new StopTrackingRoundDurationOnOrvoCanvasGroupEnter(panel));
         return content;
     }

@@ -4,7 +4,7 @@ using Orvo.Engine.Scenes;
 namespace Orvo.App.Shell.Widgets.Components;
 
 /// <summary>Passes a control's or an animation's trigger or switch on to several animators at once.</summary>
-public sealed class AnimatorParameterInterface : Component
+public class AnimatorParameterInterface : Component
 {
     public List<Animator> AnimatorReceivers { get; init; } = [];
 
