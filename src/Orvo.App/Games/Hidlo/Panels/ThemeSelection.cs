@@ -30,12 +30,16 @@ public sealed class ThemeSelection() : QarvHidloCanvasGroup(QarvHidloGameStates.
         environmentCanvasObject?.SetActive(true);
         controller.SetCurrentPicture(false, PhotoFade);
         controller.ClearStickers();
+        // The last round's frame, frozen on its saved picture, doesn't hang over the choice of the next one.
+        foreach (var theme in controller.themeObjects)
+            theme.SetActive(false);
         LockedPanel?.SetActive(false);
         var record = controller.GameModel;
-        if (record.themesLocked is null)
-            record.Reset();
+        // A record without the list gets an empty one: every theme open. Only the list is made, so the day's
+        // scan, stamped just before this screen, is not wiped and asked for again.
+        record.themesLocked ??= [];
         for (var i = 0; i < ThemeSelectionButtons.Count; i++)
-            ThemeSelectionButtons[i].SetUnlockedStatus(!record.themesLocked!.Contains(i));
+            ThemeSelectionButtons[i].SetUnlockedStatus(!record.themesLocked.Contains(i));
     }
 
     public void SelectTheme(int index)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Orvo.App.Kit.Cast;
 using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Scenery;
 using Orvo.App.Kit.Theme;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
@@ -105,8 +106,9 @@ public static class Themes
         return item;
     }
 
+    /// <summary>A piece as wide as asked and as tall as its picture, so it sits by its edge where it is pinned.</summary>
     static SceneObject Art(string name, Picture picture, float width, Colour? tint = null) =>
-        Shapes.Art(name, picture, new Vector2(width, width), tint);
+        Shapes.Art(name, picture, new Vector2(width, width), tint).With(new SizeByWidth(width));
 
     /// <summary>A theme's loop of motions, for paths under <paramref name="prefix"/>.</summary>
     static AnimationClip Motion(int theme, string prefix)
