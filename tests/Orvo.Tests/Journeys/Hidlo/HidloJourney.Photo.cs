@@ -152,7 +152,6 @@ public static partial class HidloJourney
         run.Shot("saved");
         Assert.Equal(SavedPicture.SavedKey, run.Fixture.Ui.Find("Panel-SavedPicture").Require<SavedPicture>().shownKey);
         var file = Assert.Single(Directory.GetFiles(album, "*.png"));
-        File.Copy(file, "/tmp/hidlo-album.png", true);
         return new SkiaImageDecoder().Decode(File.ReadAllBytes(file)) ?? throw new Xunit.Sdk.XunitException($"{file} is no PNG.");
     }
 }

@@ -94,7 +94,7 @@ public static class ChoosingPanels
 
     public static SceneObject Equipment(QarvHidloGameController controller)
     {
-        var content = Ui("Row").At(Anchor.Left, pivot: new Vector2(0f, 0.5f)).Sized(10f, 250f)
+        var content = Ui("Row").At(Anchor.Centre).Sized(10f, 250f)
             .With(new HorizontalLayout { Spacing = 24f, ControlWidth = false, ControlHeight = false, ChildAlignment = new Vector2(0f, 0.5f), Padding = new Padding(24f, 0f, 24f, 0f) })
             .With(new FitToContent { Horizontal = FitMode.Preferred, Vertical = FitMode.Unconstrained });
         var viewport = Ui("Equipment", content).At(Anchor.Centre, y: -50f).Sized(1000f, 280f).With(new Mask());

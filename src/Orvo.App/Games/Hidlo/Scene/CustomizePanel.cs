@@ -43,7 +43,7 @@ public static class CustomizePanel
             TrayOf(stickers),
             marker,
             bubble,
-            ThemeSwitch(panel),
+            ThemeSwitch(panel, controller),
             Buttons.Home(exit.ExitGame).With(exit),
             Buttons.Round(Done, "check", Palette.GoDeep, panel.FinishCustomizing, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()))
             .Filling();
@@ -52,12 +52,17 @@ public static class CustomizePanel
     }
 
     /// <summary>The theme's name between the arrows that change it.</summary>
-    static SceneObject ThemeSwitch(Customize panel) => Ui("ThemeSwitch",
-        Shapes.Slab("Pill", Palette.Cream.WithAlpha(0.92f), 40f).At(Anchor.Centre).Sized(260f, 80f)
-            .With(Shapes.Icon("sparkle", Palette.Coral, 54f).At(Anchor.Centre)),
-        Buttons.Round(PreviousThemeButton, "left", Palette.Sun, panel.PreviousTheme, Sizes.SmallRoundButton, UiSounds.Page).At(Anchor.Left),
-        Buttons.Round(NextThemeButton, "right", Palette.Sun, panel.NextTheme, Sizes.SmallRoundButton, UiSounds.Page).At(Anchor.Right))
-        .At(Anchor.Top, y: -Sizes.EdgeMargin).Sized(420f, Sizes.SmallRoundButton);
+    static SceneObject ThemeSwitch(Customize panel, QarvHidloGameController controller)
+    {
+        var name = Shapes.Words("ThemeName", "", TextStyles.Label).At(Anchor.Centre).Sized(240f, 60f);
+        var pill = Shapes.Slab("Pill", Palette.Cream.WithAlpha(0.92f), 40f).At(Anchor.Centre).Sized(300f, 80f).With(name);
+        pill.Add(new ThemeNameLabel { controller = controller, text = name.Require<Text>(), keys = Themes.Keys });
+        return Ui("ThemeSwitch",
+            pill,
+            Buttons.Round(PreviousThemeButton, "left", Palette.Sun, panel.PreviousTheme, Sizes.SmallRoundButton, UiSounds.Page).At(Anchor.Left),
+            Buttons.Round(NextThemeButton, "right", Palette.Sun, panel.NextTheme, Sizes.SmallRoundButton, UiSounds.Page).At(Anchor.Right))
+            .At(Anchor.Top, y: -Sizes.EdgeMargin).Sized(500f, Sizes.SmallRoundButton);
+    }
 
     /// <summary>The tray: a cream strip that scrolls sideways, one cell for each sticker; the whole strip takes stickers back.</summary>
     static SceneObject TrayOf(SceneObject stickers)

@@ -29,7 +29,7 @@ public static class EndPanels
         var frame = Ui("Print",
             Shapes.Slab("Shadow", Palette.Shadow, 18f).Filling(),
             Shapes.Slab("Paper", Palette.White, 18f).Filling(),
-            Ui("Picture").With(print).Filling(18f)).At(Anchor.Centre, x: 40f, y: 10f).Sized(PrintWidth + 36f, PrintHeight + 36f);
+            Ui("Picture").With(print).Filling(18f)).At(Anchor.Centre, x: -60f, y: 30f).Sized(PrintWidth + 36f, PrintHeight + 36f);
         frame.Children.First().Rect.Stretch(6, -10, -6, 10);
         frame.Transform.LocalEuler = new Vector3(0f, 0f, PrintTilt);
         frame.Add(new PopIn(0.5f));
@@ -39,7 +39,7 @@ public static class EndPanels
         var failed = Shapes.Icon("warning", Palette.Coral, 52f).Named("FailedMark").At(Anchor.Left, x: 22f);
         status.With(saved, failed, words);
         (panel.print, panel.statusText, panel.savedMark, panel.failedMark) = (print, words.Require<Text>(), saved, failed);
-        var toy = FirstTimeToy.Make(HidloArt.Own("rocket"), "A new toy!", d => d.skulkabout, (d, v) => d.skulkabout = v).Localized("games_new_toy").At(Anchor.Centre, y: -10f).Scaled(0.66f);
+        var toy = FirstTimeToy.Make(HidloArt.Own("rocket"), "A new toy!", d => d.skulkabout, (d, v) => d.skulkabout = v).Localized("games_new_toy").At(Anchor.Centre, x: 360f, y: 20f).Scaled(0.5f);
         controller.ToyUnlock = toy;
         var exit = new HidloExitButtonView();
         var content = GameScene.Panel(panel,

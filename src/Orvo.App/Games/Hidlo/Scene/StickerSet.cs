@@ -22,7 +22,7 @@ public static class StickerSet
         ("ice-cream", HidloArt.Own("ice-cream"), Colour.White),
         ("rocket", HidloArt.Own("rocket"), Colour.White),
         ("planet", HidloArt.Own("planet"), Colour.White),
-        ("balloon", HidloArt.Scenery("balloon"), Colour.White),
+        ("balloon", HidloArt.Scenery("balloon"), Palette.Coral),
         ("rainbow", HidloArt.Scenery("rainbow"), Colour.White),
         ("tulip", HidloArt.Scenery("tulip"), Colour.White),
         ("mushroom", HidloArt.Scenery("mushroom"), Colour.White),

@@ -28,7 +28,7 @@ public static class Themes
     public static readonly string[] Fallback = ["The wood", "Party", "Under the sea", "Space"];
 
     /// <summary>The picture on each theme's button.</summary>
-    public static readonly Picture[] Icons = [HidloArt.Scenery("butterfly"), HidloArt.Scenery("balloon"), HidloArt.Own("fish"), HidloArt.Own("rocket")];
+    public static readonly Picture[] Icons = [HidloArt.Scenery("butterfly"), HidloArt.Own("party-hat"), HidloArt.Own("fish"), HidloArt.Own("rocket")];
 
     public static string Name(int theme) => "Theme" + theme.ToString(CultureInfo.InvariantCulture);
 
@@ -69,7 +69,7 @@ public static class Themes
         1 =>
         [
             Art("Bunting", HidloArt.Scenery("bunting"), 1000f).At(Anchor.Top, y: -10f),
-            Art("BalloonLeft", HidloArt.Scenery("balloon"), 110f).At(Anchor.Left, x: 40f, y: 40f),
+            Art("BalloonLeft", HidloArt.Scenery("balloon"), 110f, Palette.Coral).At(Anchor.Left, x: 40f, y: 40f),
             Art("BalloonRight", HidloArt.Scenery("balloon"), 120f, Palette.Berry).At(Anchor.Right, x: -40f, y: 20f),
             Art("StarA", HidloArt.Bits("confetti-star"), 60f).At(Anchor.TopLeft, x: 140f, y: -150f),
             Art("StarB", HidloArt.Bits("confetti-star"), 50f).At(Anchor.TopRight, x: -150f, y: -160f),

@@ -20,7 +20,13 @@ public sealed class HidloMarkerSetup : Component
     protected override void OnLateFrame()
     {
         if (targetTransform is not { IsDestroyed: false } target)
+        {
+            // A sticker taken back leaves no frame round the empty place where it was.
+            if (targetTransform is not null && Object.Get<CanvasGroup>() is { } group)
+                group.Alpha = 0f;
+            targetTransform = null;
             return;
+        }
         Object.Transform.Position = target.Transform.Position;
         Object.Rect.SizeDelta = target.Rect.Size * target.Transform.LocalScale.X;
         Object.Transform.LocalEuler = Vector3.Zero;
