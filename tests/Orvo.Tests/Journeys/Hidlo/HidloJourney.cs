@@ -5,9 +5,9 @@ using Orvo.App.Games.Hidlo.Scene;
 using Orvo.App.Scanning.JackInBox;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
+using Orvo.Engine.Scenes;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Journeys.Scanning;
-using Orvo.Engine.Scenes;
 using OrvoFramework.OrvoGame;
 using S = Orvo.App.Games.Hidlo.QarvHidloGameStates;
 

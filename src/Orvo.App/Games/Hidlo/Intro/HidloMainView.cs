@@ -1,8 +1,8 @@
 using Orvo.App.Games.Framework.HowTo;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Animation;
-using Orvo.Injection;
 using Orvo.Engine.UI;
+using Orvo.Injection;
 using OrvoCore;
 
 namespace Orvo.App.Games.Hidlo.Intro;

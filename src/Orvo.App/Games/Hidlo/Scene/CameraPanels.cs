@@ -36,9 +36,14 @@ public static class CameraPanels
         var shutter = Buttons.Round(Shutter, "camera", Palette.Coral, null, 150f, UiSounds.Tap).At(Anchor.Right, x: -40f).With(new Pulse(0.05f));
         var panel = new TakePicture
         {
-            cameraController = camera, controller = controller, themeObjects = overlays, flashPointAnimator = flash,
-            loadingCanvasGroup = loading.Get<CanvasGroup>(), takePictureButton = shutter.Require<Button>(),
-            permissionObject = permission, noPictureObject = noPicture,
+            cameraController = camera,
+            controller = controller,
+            themeObjects = overlays,
+            flashPointAnimator = flash,
+            loadingCanvasGroup = loading.Get<CanvasGroup>(),
+            takePictureButton = shutter.Require<Button>(),
+            permissionObject = permission,
+            noPictureObject = noPicture,
         };
         shutter.Require<Button>().Clicked += panel.TakeAPicture;
         permission.SetActive(false);
