@@ -1,4 +1,4 @@
-using Orvo.App.Games.Framework.HowTo;
+using Orvo.App.Games.Framework;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Animation;
 using Orvo.Engine.UI;
@@ -76,7 +76,12 @@ public sealed class HidloMainView : View
 
     public void Skip() => howTo.Skip();
 
-    public void FadeOut() => howTo.FadeOut();
+    /// <summary>The circle wipe from large to a point, run on the circle itself so it outlives the scene; none shown, nothing.</summary>
+    public void FadeOut()
+    {
+        if (SceneSearch.Find<Shell.Transitions.FadeCircle>(Runtime) is { } circle)
+            circle.StartRoutine(circle.FadeCircleTo(FADE_BIG_SCALE, FADE_SMALL_SCALE, FADE_TRANSITION_DURATION, isFadingOut: true));
+    }
 
     public void PlayMusic(string bgm) => PlayBGM.Dispatch(bgm);
 }
