@@ -156,4 +156,41 @@ public sealed class HidloSceneTests
         app.Root.Bindings.Get<CoreServices>().Permissions.permissionRequestCallback(before ? "FALSE" : "TRUE");
         Assert.Equal(before, panel.IsCameraAvailable);
     }
+
+    [Fact]
+    public void A_held_right_click_finger_pinches_a_sticker_and_lifting_it_mid_pinch_makes_no_jump()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        Go(app, view, S.CustomizePicture);
+        app.Run.Ui.Drag(CustomizePanel.CellPrefix + "glasses", new Vector2(300f, 260f));
+        var sticker = Assert.Single(view.controller.stickersParent!.GetAllInChildren<OrvoHidlo.HidloDraggable>());
+        var at = new Vector2(sticker.Object.Transform.Position.X, sticker.Object.Transform.Position.Y);
+        var hands = app.Run.Runtime.Service<Orvo.Engine.Input.StandIns>();
+        var held = at + new Vector2(-150f, 0f);
+        hands.PointerDown(Orvo.Engine.Input.MouseButton.Right, held);
+        app.Run.Step();
+        hands.PointerDown(Orvo.Engine.Input.MouseButton.Left, at);
+        app.Run.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            hands.PointerMove(at + new Vector2(i * 16f, 0f));
+            app.Run.Step();
+        }
+        var pinched = sticker.Object.Transform.LocalScale.X;
+        Assert.True(pinched > 1.5f, $"Spreading the fingers left the sticker at {pinched}.");
+
+        // The held finger lifts; the other moves on and the sticker follows it from where it was, by as much.
+        hands.PointerDown(Orvo.Engine.Input.MouseButton.Right, held);
+        app.Run.Step();
+        var before = sticker.Object.Transform.Position;
+        hands.PointerMove(at + new Vector2(190f, 30f));
+        app.Run.Step();
+        var moved = sticker.Object.Transform.Position - before;
+        Assert.Equal(30f, moved.X, 1f);
+        Assert.Equal(30f, moved.Y, 1f);
+        Assert.Equal(pinched, sticker.Object.Transform.LocalScale.X, 0.001f);
+        hands.PointerUp(Orvo.Engine.Input.MouseButton.Left, at + new Vector2(190f, 30f));
+        app.Run.Step();
+    }
 }
