@@ -33,8 +33,9 @@ public sealed partial class QarvHidloGameController
     public void CreatePhotoDataPathDirectory() => Directory.CreateDirectory(PhotosFolder);
 
     /// <summary>
-    /// Numbers a new photo and writes it off the frame. The task ends with null once the file is whole, or with
-    /// why it couldn't be written, for the caller to log and show on the frame.
+    /// Numbers a new photo and writes it off the frame; the photo must be a copy no one changes meanwhile. The
+    /// task ends with null once the file is whole, or with why it couldn't be written, for the caller to log and
+    /// show on the frame.
     /// </summary>
     public Task<string?> SavePhoto(PixelImage photo)
     {
@@ -42,13 +43,12 @@ public sealed partial class QarvHidloGameController
         GameModel.i_photoIndex++;
         var path = GetPhotoDataPath();
         var folder = PhotosFolder;
-        var bytes = RawRows(photo);
         return Task.Run(() =>
         {
             try
             {
                 Directory.CreateDirectory(folder);
-                AtomicFile.Write(path, bytes);
+                AtomicFile.Write(path, RawRows(photo));
                 return (string?)null;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

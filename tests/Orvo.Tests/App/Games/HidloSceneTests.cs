@@ -193,4 +193,28 @@ public sealed class HidloSceneTests
         hands.PointerUp(Orvo.Engine.Input.MouseButton.Left, at + new Vector2(190f, 30f));
         app.Run.Step();
     }
+
+    [Fact]
+    public void A_photo_that_cannot_be_written_is_logged_and_shown_and_the_shutter_can_be_pressed_again()
+    {
+        var camera = new DrawnCamera();
+        var (app, view) = InGame(f =>
+        {
+            f.Platform.Provide<ICamera>(camera);
+            f.Platform.Provide<IPermissionPlugin>(new DesktopPermissions(f.Runtime));
+        }, OrvoEquipmentType.slide);
+        using var _ = app;
+        using var __ = camera;
+        // A file where the photos' folder should be: no photo can be written.
+        File.WriteAllText(Path.Combine(app.Run.Platform.Files.DataFolder, "Photos"), "in the way");
+        Go(app, view, S.TakePicture);
+        app.Run.StepSeconds(1f);
+        app.Run.Ui.Tap(CameraPanels.Shutter);
+        app.StepThroughErrors(60);
+        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("can't be written", StringComparison.Ordinal));
+        Assert.Equal(nameof(S.TakePicture), view.currentGameState);
+        Assert.True(app.Run.Ui.Find(CameraPanels.NoPicture).ActiveInHierarchy);
+        Assert.True(app.Run.Ui.Find(CameraPanels.Shutter).Require<Orvo.Engine.UI.Button>().Interactable);
+        Assert.Equal(0, camera.Current);
+    }
 }
