@@ -2,6 +2,7 @@ using Orvo.App.Games.Hidlo.Panels;
 using Orvo.App.Games.Hidlo.Scene;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Input;
+using Orvo.Engine.Scenes;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
 using Orvo.Tests.Host;
@@ -67,8 +68,13 @@ public static partial class HidloJourney
 
         // A second one comes out and goes straight back: dropped on the tray, it is gone.
         var heart = UiDriver.CentreOf(run.Fixture.Ui.Find(CustomizePanel.CellPrefix + "heart"));
-        DragThrough(run, heart, heart + new Vector2(0f, 260f), heart);
+        DragThrough(run, () =>
+        {
+            Assert.True(run.Fixture.Ui.Find("DropHere").ActiveInHierarchy);
+            run.Shot("drop-back");
+        }, heart, heart + new Vector2(0f, 260f), heart);
         Assert.Single(Stickers(run));
+        Assert.False(run.Fixture.Ui.Find(CustomizePanel.Tray).FindDeep("DropHere", includeInactive: true)!.ActiveSelf);
 
         // The mouse's stand-ins: dragging, the wheel pinches the crown bigger, and with Shift it twists.
         var mouse = run.Runtime.Service<StandIns>();
@@ -105,8 +111,8 @@ public static partial class HidloJourney
     /// <summary>Where, on the screen, the crown and two of the controls were while decorating.</summary>
     sealed record Marks(Vector2 Sticker, Vector2 Done, Vector2 Tray);
 
-    /// <summary>A finger goes down, passes through the points a frame each, and lifts at the last.</summary>
-    static void DragThrough(JourneyRun run, Vector2 from, params Vector2[] through)
+    /// <summary>A finger goes down, passes through the points a frame each, and lifts at the last, once <paramref name="beforeLift"/> has looked.</summary>
+    static void DragThrough(JourneyRun run, Action beforeLift, Vector2 from, params Vector2[] through)
     {
         const int finger = 900, frames = 8;
         var input = run.Runtime.Input;
@@ -122,6 +128,7 @@ public static partial class HidloJourney
             }
             last = to;
         }
+        beforeLift();
         input.TouchUp(finger, last);
         run.Step();
     }

@@ -79,10 +79,14 @@ public static class CustomizePanel
         }
         var viewport = Ui("Strip", content).Filling(16f).With(new Mask()).With(new Panel { Colour = Colour.Clear, Corner = 40f });
         viewport.Add(new ScrollView { Content = content.Rect, Viewport = viewport.Rect, Horizontal = true, Vertical = false });
+        var bin = Shapes.Slab("DropHere", Palette.Coral.WithAlpha(0.9f), 48f).Filling().With(Shapes.Icon("trash", Palette.White, 72f).At(Anchor.Centre));
+        bin.SetActive(false);
         return Ui(Tray,
             Shapes.Slab("Shadow", Palette.Shadow, 48f).Filling(),
             Shapes.Slab("Face", Palette.Cream.WithAlpha(0.94f), 48f, touchable: true).Filling(),
-            viewport).At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin - 8f).Sized(TrayWidth, TrayHeight);
+            viewport,
+            bin).At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin - 8f).Sized(TrayWidth, TrayHeight)
+            .With(new TrayDropHint { stickers = stickers, hint = bin });
     }
 
     /// <summary>A sticker on the photo, as the tray makes it: the cell's picture at the cell's size.</summary>

@@ -35,6 +35,9 @@ public class HidloDraggable : Component, IDragStart, IDragMove, IDragEnd
     /// <summary>Whether a finger holds the sticker now.</summary>
     public bool Held => finger >= 0;
 
+    /// <summary>Where the holding finger was last seen, in screen pixels.</summary>
+    public Vector2 Pointer { get; private set; }
+
     protected override void OnCreated()
     {
         if (SoundOnCreated && SceneSearchAudio() is { } audio)
@@ -52,6 +55,7 @@ public class HidloDraggable : Component, IDragStart, IDragMove, IDragEnd
     public void Grab(int id, Vector2 pointer)
     {
         finger = id;
+        Pointer = pointer;
         _dragOffSet = pointer - Position;
         initialTouchDistance = 0f;
         lastTouchCount = 1;
@@ -82,6 +86,7 @@ public class HidloDraggable : Component, IDragStart, IDragMove, IDragEnd
         var (first, second, count) = Fingers();
         if (first is not { } a)
             return;
+        Pointer = a;
         if (count >= 2 && second is { } b)
             Pinch(a, b);
         else
