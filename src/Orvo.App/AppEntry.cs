@@ -43,6 +43,7 @@ public static class AppEntry
         .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
         .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build)
         .Add(Games.Likelings.Scene.LikelingsScene.Name, Games.Likelings.Scene.LikelingsScene.Build)
+        .Add(Games.Hidlo.Scene.HidloScene.Name, Games.Hidlo.Scene.HidloScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)

@@ -92,8 +92,9 @@ public sealed class DesktopDevices : IDisposable
         var platform = run.Platform;
         platform.Provide<IPermissionPlugin>(new DesktopPermissions(run));
         platform.Provide<INotificationPlugin>(new DesktopNotifications(run));
-        platform.Provide<IAlbumPlugin>(DesktopAlbum.InPictures(run.Log));
-        if (platform.Find<AppSettings>() is { } settings)
+        var settings = platform.Find<AppSettings>();
+        platform.Provide<IAlbumPlugin>(DesktopAlbum.From(settings?.AlbumFolder, run.Log));
+        if (settings is not null)
             platform.Provide<ILocationSensor>(new SettingsLocation(settings.Location, platform.Clock));
     }
 

@@ -57,7 +57,8 @@ public static class DesktopProgram
             .Provide(settings)
             .Provide<IHttp>(http)
             .Provide<IDeviceInfo>(new DesktopDeviceInfo(files))
-            .Provide<IImageDecoder>(new SkiaImageDecoder());
+            .Provide<IImageDecoder>(new SkiaImageDecoder())
+            .Provide<IImageEncoder>(new SkiaImageEncoder());
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");

@@ -15,6 +15,10 @@ public sealed class DesktopAlbum(string folder, Log log) : IAlbumPlugin
 
     public string Folder => folder;
 
+    /// <summary>The album the settings name, or, with none named, the one in the user's pictures folder.</summary>
+    public static DesktopAlbum From(string? folder, Log log) =>
+        string.IsNullOrWhiteSpace(folder) ? InPictures(log) : new DesktopAlbum(Path.GetFullPath(folder), log);
+
     /// <summary>The album in the user's pictures folder: XDG_PICTURES_DIR when set, else Pictures in the home folder.</summary>
     public static DesktopAlbum InPictures(Log log)
     {

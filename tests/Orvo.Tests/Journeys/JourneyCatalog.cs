@@ -37,6 +37,7 @@ public static class JourneyCatalog
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new(Likelings.LikelingsJourney.Area, "board", Likelings.LikelingsJourney.WholeBoard),
         new(Stafetta.StafettaJourney.Area, "lost", Stafetta.StafettaJourney.Lost),
+        new(Hidlo.HidloJourney.Area, "photo-round", Hidlo.HidloJourney.PhotoRound),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("map", "finder", MapJourney.Finder),

@@ -19,4 +19,7 @@ public sealed record AppSettings
 
     /// <summary>The secret that the game records share with the parents' companion app.</summary>
     public string CompanionSecret { get; init; } = "";
+
+    /// <summary>The folder that stands for the phone's photo album; empty for the app's own folder in the user's pictures.</summary>
+    public string AlbumFolder { get; init; } = "";
 }

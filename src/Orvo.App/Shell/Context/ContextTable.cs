@@ -30,6 +30,7 @@ public sealed class ContextTable
         Add<OrvoGestra.GestraContext>();
         Add<OrvoStafetta.StafettaGameContext>();
         Add<Games.Likelings.QarvLikelingsGameContext>();
+        Add<OrvoFramework.OrvoGame.QarvHidloGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();

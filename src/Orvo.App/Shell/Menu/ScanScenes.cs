@@ -14,6 +14,7 @@ public static class ScanScenes
         [nameof(Games.Gestra.QarvMBGameModel)] = JackInBox,
         [nameof(Games.Stafetta.QarvStafettaGameModel)] = Tagsight,
         [nameof(Games.Likelings.QarvLikelingsGameModel)] = Box,
+        [nameof(OrvoFramework.OrvoGame.QarvHidloGameModel)] = JackInBox,
     };
 
     public static int For(object record) => ByRecord.GetValueOrDefault(record.GetType().Name, Box);

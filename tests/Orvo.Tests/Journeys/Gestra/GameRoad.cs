@@ -63,7 +63,7 @@ static class GameRoad
         app.Run.Ui.Tap(Tile);
     }
 
-    static void Choose(ShellRun app, OrvoEquipmentType piece)
+    public static void Choose(ShellRun app, OrvoEquipmentType piece)
     {
         var name = piece.ToString();
         var kind = name.Split('_')[0];

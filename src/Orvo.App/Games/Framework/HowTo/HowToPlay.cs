@@ -59,7 +59,7 @@ public abstract partial class HowToPlay : Component
         StartRoutine(DoHowToCheck());
     }
 
-    public void OnAnimationStart(int page)
+    public virtual void OnAnimationStart(int page)
     {
         mostRecentAnimation = page;
         bubbleNumberText?.Value = page.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -30,6 +30,18 @@ public static class HowToPanels
     public static SceneObject Make(OrvoCanvasGroup group, HowToPlay howTo, Place place, SceneObject host, IReadOnlyList<SceneObject> pages,
         (Action Back, Action Next, Action Skip)? controls = null)
     {
+        var panel = GameScene.Panel(group);
+        (howTo.bubbleNumberText, howTo.instructionText) = Fill(panel, howTo, place, host, pages, controls);
+        return panel;
+    }
+
+    /// <summary>
+    /// Lays the how-to onto <paramref name="target"/>: the place, the card with its pages, the controls and the
+    /// overlay, with the how-to and the pages' animator. Returns the page number and the words, for whoever shows them.
+    /// </summary>
+    public static (Text Number, Text Words) Fill(SceneObject target, HowToPlay howTo, Place place, SceneObject host, IReadOnlyList<SceneObject> pages,
+        (Action Back, Action Next, Action Skip)? controls = null)
+    {
         var (back, next, skip) = controls ?? (howTo.Prev, howTo.Next, howTo.Skip);
         var number = Shapes.Words("Number", "1", TextStyles.Title);
         var words = Shapes.Words("Instruction", "", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center });
@@ -40,21 +52,20 @@ public static class HowToPanels
             words.At(Anchor.Bottom, y: 16f).Sized(760f, 84f)).At(Anchor.Centre, y: -6f).Sized(820f, 470f);
         card.Children.First().Rect.Stretch(0, -8, 0, 8);
         card.AddChild(Ui("Stage", Ui("Pages", [.. pages]).Filling()).At(Anchor.Top, y: -24f).Sized(700f, 320f));
-        (howTo.bubbleNumberText, howTo.instructionText) = (number.Require<Text>(), words.Require<Text>());
-        var panel = GameScene.Panel(group,
+        var overlay = HowToOverlay.Make(place, host, "games_howto_title");
+        target.With(
             Backdrop.Of(place),
             card,
             Buttons.Back(back).Named(BackButton),
             Buttons.Wide(SkipButton, "Skip", Palette.White, skip, "skip", 220f, Sizes.ParentButtonHeight).Localized("games_howto_skip")
                 .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin),
-            Buttons.Round(NextButton, "next", Palette.GoDeep, next, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()));
-        panel.Add(new Image { Colour = Palette.Cream, RaycastTarget = false });
-        var overlay = HowToOverlay.Make(place, host, "games_howto_title");
-        panel.AddChild(overlay);
+            Buttons.Round(NextButton, "next", Palette.GoDeep, next, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
+            overlay);
+        target.Add(new Image { Colour = Palette.Cream, RaycastTarget = false });
         howTo.howToTransition = overlay.Require<HowToTransition>();
-        panel.Add(howTo);
-        panel.Add(new Animator(HowToPages.Graph(pages.Count, "Card/Stage/Pages")));
-        return panel;
+        target.Add(howTo);
+        target.Add(new Animator(HowToPages.Graph(pages.Count, "Card/Stage/Pages")));
+        return (number.Require<Text>(), words.Require<Text>());
     }
 
     /// <summary>One page, hidden until its turn, whose act loops.</summary>

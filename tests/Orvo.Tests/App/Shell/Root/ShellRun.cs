@@ -39,7 +39,7 @@ sealed class ShellRun : IDisposable
         moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
         var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
         Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files))
-            .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder());
+            .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder()).Provide<IImageEncoder>(new Orvo.Rendering.SkiaImageEncoder());
     }
 
     public EngineFixture Run { get; }

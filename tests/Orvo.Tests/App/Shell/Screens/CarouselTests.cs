@@ -116,7 +116,7 @@ public sealed class CarouselTests
 
         Assert.Null(screen.FindDeep("ARRoom"));
         Assert.False(screen.FindDeep("Gestra")!.FindDeep("Ribbon", includeInactive: true)!.ActiveSelf);
-        Assert.True(screen.FindDeep("Hidlo")!.FindDeep("Ribbon")!.ActiveSelf);
+        Assert.True(screen.FindDeep("Hoardlings")!.FindDeep("Ribbon")!.ActiveSelf);
     }
 
     [Fact]
