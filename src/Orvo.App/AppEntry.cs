@@ -44,6 +44,7 @@ public static class AppEntry
         .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
+        .Add(OrvoScene.ARScan, Scanning.ARScan.Scene.ARScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
         .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

@@ -37,6 +37,7 @@ public static class JourneyCatalog
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
+        new("scanning", "reward-box", Scanning.ARScanJourney.BoxOpened),
         new("map", "finder", MapJourney.Finder),
         new("map", "location-off", TroubleJourney.LocationOff),
         new("map", "services-down", TroubleJourney.ServicesDown),

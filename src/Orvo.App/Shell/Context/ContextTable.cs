@@ -31,6 +31,7 @@ public sealed class ContextTable
         Add<OrvoStafetta.StafettaGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
+        Add<OrvoFramework.OrvoGame.ARScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
     }

@@ -14,10 +14,14 @@ public static class TagScanJourney
 {
     public static void FoundAndBack(JourneyRun run)
     {
-        using var camera = new DrawnCamera();
+        using var camera = new DrawnCamera().Walked(run.Runtime);
         using var app = Open(run.Fixture, camera, run.Options.Language);
         run.StepSeconds(0.2f);
         run.Shot("asking");
+        // Held upright, the screen shows only the middle of the picture: the slide's tag is off it until the camera turns.
+        run.StepSeconds(1f);
+        Assert.True(Group(app, "Found").Alpha < 1f);
+        DrawnCamera.Hold(app.Run, Orvo.Engine.Input.Key.Left, 0.6f);
         app.Run.Ui.WaitUntil(() => Group(app, "Found").Alpha >= 1f, 300, "the found panel");
         run.StepSeconds(0.5f);
         run.Shot("found");

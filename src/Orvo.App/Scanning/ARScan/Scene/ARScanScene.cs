@@ -1,0 +1,114 @@
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Scanning.Reward;
+using Orvo.App.Scanning.Tagsight;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Screens;
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using OrvoFramework.OrvoGame;
+using static Orvo.App.Kit.Layout.Placing;
+
+namespace Orvo.App.Scanning.ARScan.Scene;
+
+/// <summary>
+/// The "ARScan" scene: the camera picture with the 3D stage over it and a handler on each printed tag, the
+/// prompt naming the colour with its tag's picture, the tap-the-box panel, and Skip.
+/// </summary>
+public static class ARScanScene
+{
+    public const string ColourCard = "ColourCard", TapPrompt = "TapPrompt", Box = "OrvoBox", Prize = "Prize", Hooray = "scanning_box_hooray";
+    static readonly Vector3 BoxTargetPoint = new(0, 0.6f, 9f);
+
+    public static SceneObject Build()
+    {
+        var view = new ARScanView();
+        var world = TagStage.Build(out var stage);
+        var reward = world.Add(new ARScanReward { stage = stage, view = view });
+        var target = new SceneObject("OrvoBoxTarget");
+        target.Transform.LocalPosition = BoxTargetPoint;
+        stage.CameraObject.AddChild(target);
+        reward.orvoBoxTarget = target;
+        var box = BoxObject();
+        world.AddChild(box);
+        (view.orvoBox, reward.orvoBox) = (box.Require<OrvoBox>(), box.Require<OrvoBox>());
+
+        var tagsight = TagsightLayer.Build((target, _) =>
+        {
+            var anchor = new SceneObject($"Anchor-{target.Name}");
+            anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
+            world.AddChild(anchor);
+            target.Add(new OrvoTagEventHandlerView { Reward = reward, Anchor = anchor.Transform });
+        }, stage);
+        TagStage.Put(world);
+
+        var scan = ScanPanel(view);
+        var tapPrompt = SpeechBubble.Make(TapPrompt, "Tap the box to open it!", 620f, 116f).Localized("scanning_box_tap").At(Anchor.Top, y: -90f);
+        var brk = Ui("BreakPanel", tapPrompt).Filling().With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        var confetti = Confetti.Make("Confetti", burstNow: false).At(Anchor.Centre, y: -60f);
+        var prize = Shapes.Art(Prize, new Picture("cast/orvlet"), new Vector2(230f, 214f), Palette.Sun).At(Anchor.Centre, y: -40f);
+        prize.Add(new PopIn(0.5f));
+        prize.Add(new Pulse(0.08f, 0.9f));
+        prize.SetActive(false);
+        (view.textTapToBreak, view.canvasGroup_Scan, view.canvasGroup_Break) = (tapPrompt, scan.Require<CanvasGroup>(), brk.Require<CanvasGroup>());
+        view.orvoBox.Opened += () =>
+        {
+            tapPrompt.GetInChildren<OrvoLocalizedTextView>()?.Key = Hooray;
+            tapPrompt.SetActive(false);
+            tapPrompt.SetActive(true);
+            Confetti.Throw(confetti);
+            prize.SetActive(true);
+        };
+
+        var tapArea = Ui(ARScanView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
+        tapArea.Add(new Button()).Clicked += view.ScreenTapped;
+        var root = ScreenObject.Make<ARScanContext>(OrvoScene.ARScan, view,
+            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
+            tagsight,
+            tapArea,
+            scan,
+            brk,
+            prize,
+            confetti,
+            Buttons.Wide(ARScanView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
+                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
+        root.AddChild(world);
+        return root;
+    }
+
+    static SceneObject BoxObject()
+    {
+        var box = RewardBoxModel.Build(Box, Palette.Coral, Palette.Sun);
+        var model = box.Require<RewardBoxModel>();
+        box.Add(new OrvoBox { model = model, animator = box.Add(new BoxMotion { Model = model }) });
+        box.SetActive(false);
+        return box;
+    }
+
+    static SceneObject ScanPanel(ARScanView view)
+    {
+        var panel = Ui("ScanPanel").Filling().With(new CanvasGroup());
+        panel.AddChild(SpeechBubble.Make("FindPrompt", "Find the tag of this colour:", 620f, 116f).Localized("scanning_find_colour").At(Anchor.Top, y: -90f));
+        var card = Shapes.Slab(ColourCard, Palette.Cream.WithAlpha(0.94f), 34f).At(Anchor.Top, y: -290f).Sized(400f, 150f);
+        var icon = Shapes.Art("TagIcon", new Picture("tags/yellow"), new Vector2(78f, 130f)).At(Anchor.Left, x: 60f);
+        card.AddChild(icon);
+        var words = Shapes.Words("Colour", "", TextStyles.Title with { Size = 56f }).At(Anchor.Centre, x: 50f).Sized(270f, 90f);
+        card.AddChild(words);
+        card.SetActive(false);
+        panel.AddChild(card);
+        (view.textTag, view.tagIcon, view.colourCard) = (words.Require<Text>(), icon.Require<Image>(), card);
+
+        view.Spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        view.Spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
+        view.CheckMark = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        panel.AddChild(view.Spinner);
+        panel.AddChild(view.CheckMark);
+        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
+        walk.Find("Meaning")!.Localized("scanning_walk_hint");
+        panel.AddChild(walk);
+        return panel;
+    }
+}
