@@ -45,6 +45,7 @@ public static class AppEntry
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
         .Add(OrvoScene.ARScan, Scanning.ARScan.Scene.ARScanScene.Build)
+        .Add(OrvoScene.OrvoTagsightScan, Scanning.BoxScan.Scene.OrvoTagsightScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
         .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

@@ -32,6 +32,7 @@ public sealed class ContextTable
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.OrvoGame.ARScanContext>();
+        Add<OrvoFramework.OrvoGame.OrvoTagsightScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
     }

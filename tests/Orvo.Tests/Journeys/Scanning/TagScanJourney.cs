@@ -35,6 +35,15 @@ public static class TagScanJourney
     /// <summary>From launch to the tag choice with a slide chosen, then "Try a tag".</summary>
     internal static ShellRun Open(Host.EngineFixture fixture, DrawnCamera camera, string? language = null)
     {
+        var app = ToTagSelect(fixture, camera, language, app => app.Run.Ui.Tap(GameRoad.Tile));
+        app.Run.Ui.Tap("TryATag");
+        app.WaitForScreen(OrvoScene.TagScan);
+        return app;
+    }
+
+    /// <summary>From launch through a game's tile, chosen on the carousel as given, to the tag choice with a slide chosen.</summary>
+    internal static ShellRun ToTagSelect(Host.EngineFixture fixture, DrawnCamera camera, string? language, Action<ShellRun> chooseTile)
+    {
         fixture.Platform.Provide<Orvo.Engine.Platform.ICamera>(camera);
         var app = new ShellRun(fixture);
         GameRoad.ToMain(app);
@@ -44,7 +53,7 @@ public static class TagScanJourney
         app.Run.Ui.Tap("Play");
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         app.Run.StepSeconds(1.2f);
-        app.Run.Ui.Tap(GameRoad.Tile);
+        chooseTile(app);
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         app.Run.StepSeconds(0.5f);
         app.Run.Ui.Tap("slide");
@@ -64,8 +73,6 @@ public static class TagScanJourney
         }
         app.WaitForScreen(OrvoScene.TagSelect);
         app.Run.StepSeconds(0.5f);
-        app.Run.Ui.Tap("TryATag");
-        app.WaitForScreen(OrvoScene.TagScan);
         return app;
     }
 
