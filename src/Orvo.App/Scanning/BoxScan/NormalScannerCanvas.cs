@@ -11,11 +11,12 @@ namespace OrvoCore.OrvoTagsight;
 /// <summary>
 /// The tag sight's prompt: it asks for one colour, drawn evenly among the colours of the chosen equipment that
 /// carry a tag (any printed colour when none does), and writes its name in that colour. "Next" swaps the prompt
-/// for "tap the box", "Wrong" shows for a while that the tag seen is another one, and "UIOff" hides it all.
+/// for "tap the box", "Wrong" says for a while that the tag seen is another one, "Freed" greets what the box let
+/// out, and "UIOff" hides it all.
 /// </summary>
 public sealed class NormalScannerCanvas : Component
 {
-    public const string Next = "Next", Wrong = "Wrong", UIOff = "UIOff";
+    public const string Next = "Next", Wrong = "Wrong", UIOff = "UIOff", Freed = "Freed";
     public const float FadeSeconds = 0.3f, WrongSeconds = 2.2f;
 
     Routine? wrong;
@@ -28,6 +29,10 @@ public sealed class NormalScannerCanvas : Component
     public CanvasGroup prompt { get; set; } = null!;
     public CanvasGroup tapPrompt { get; set; } = null!;
     public CanvasGroup wrongPrompt { get; set; } = null!;
+    public CanvasGroup? freedPrompt { get; set; }
+
+    /// <summary>The bubble that asks for the colour; the "not this one" takes its place for a while.</summary>
+    public SceneObject? findBubble { get; set; }
     public OrvoCore.Localization? localization { get; set; }
 
     /// <summary>Butterfly mode: the box opens at once on the right tag, with a prompt of its own.</summary>
@@ -73,8 +78,11 @@ public sealed class NormalScannerCanvas : Component
                 break;
             case UIOff:
                 HideWrong();
-                foreach (var group in new[] { prompt, tapPrompt })
+                foreach (var group in new[] { prompt, tapPrompt, freedPrompt })
                     group.FadeAlphaTo(0, FadeSeconds);
+                break;
+            case Freed:
+                tapPrompt.FadeAlphaTo(0, FadeSeconds, done: () => freedPrompt.FadeAlphaTo(1, FadeSeconds));
                 break;
         }
     }
@@ -92,14 +100,16 @@ public sealed class NormalScannerCanvas : Component
 
     IEnumerator<Wait?> ShowWrong()
     {
-        wrongPrompt.FadeAlphaTo(1, FadeSeconds);
+        findBubble?.SetActive(false);
+        wrongPrompt.Alpha = 1;
         yield return Wait.Seconds(WrongSeconds);
-        wrongPrompt.FadeAlphaTo(0, FadeSeconds);
+        HideWrong();
     }
 
     void HideWrong()
     {
         StopRoutine(wrong);
         wrongPrompt.Alpha = 0;
+        findBubble?.SetActive(true);
     }
 }

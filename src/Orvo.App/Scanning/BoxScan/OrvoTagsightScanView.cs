@@ -65,7 +65,13 @@ public sealed class OrvoTagsightScanView : SceneMenuStateView
         normalScannerCanvas.IsNotButterfly();
     }
 
-    public void BoxOpened() => tagUnlockableData?.ObjectUnlocked();
+    public void BoxOpened()
+    {
+        if (tagUnlockableData is null)
+            return;
+        normalScannerCanvas.SetTrigger(NormalScannerCanvas.Freed);
+        tagUnlockableData.ObjectUnlocked();
+    }
 
     public void HideARScanView() => normalScannerCanvas.DisableUI();
 

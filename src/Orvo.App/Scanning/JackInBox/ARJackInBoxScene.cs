@@ -21,16 +21,28 @@ public static class ARJackInBoxScene
 {
     public const string IntroBox = "IntroBox";
     public static readonly Picture ToyArt = new("scanning/jack-in-box"), ClosedBoxArt = new("scanning/closed-box");
-    const float ToyWidth = 260f, ToyHeight = 350f, CameraPointDrop = 160f;
+    const float ToyWidth = 260f, ToyHeight = 350f;
+    static readonly Vector3 CameraPoint = new(0, -1.6f, 7f);
 
     public static SceneObject Build()
     {
         var view = new ARJackInBoxView();
-        var tagsight = TagsightLayer.Build((target, _) => target.Add(new JackInBoxTagHandlerView(view)));
-        var point = Ui("CameraPoint").At(Anchor.Centre, y: -CameraPointDrop).Sized(0f, 0f);
-        tagsight.AddChild(point);
+        var world = TagStage.Build(out var stage);
+        var tagsight = TagsightLayer.Build((target, _) =>
+        {
+            var anchor = new SceneObject($"Anchor-{target.Name}");
+            anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
+            world.AddChild(anchor);
+            view.Anchors[target] = anchor.Transform;
+            target.Add(new JackInBoxTagHandlerView(view));
+        }, stage);
+        var point = new SceneObject("CameraPoint");
+        point.Transform.LocalPosition = CameraPoint;
+        stage.CameraObject.AddChild(point);
         var (toy, motion) = Toy();
-        tagsight.AddChild(toy);
+        world.AddChild(toy);
+        TagStage.Put(world);
+        (view.stage, view.picture) = (stage, tagsight.Find(TagsightLayer.Picture));
         var sparkles = Particles("TapSparkles", SparkleSettings);
         var notes = Particles("MusicNotes", NoteSettings);
         tagsight.AddChild(sparkles);
@@ -46,7 +58,7 @@ public static class ARJackInBoxScene
 
         var tapArea = Ui(ARJackInBoxView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
         tapArea.Add(new Button()).Clicked += view.ScreenTapped;
-        return ScreenObject.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view,
+        var root = ScreenObject.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view,
             Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
             tagsight,
             tapArea,
@@ -54,6 +66,8 @@ public static class ARJackInBoxScene
             result,
             Buttons.Wide(ARJackInBoxView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
                 .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
+        root.AddChild(world);
+        return root;
     }
 
     static SceneObject ScanPanel(out SceneObject spinner, out SceneObject check)
@@ -74,12 +88,18 @@ public static class ARJackInBoxScene
         return panel;
     }
 
+    /// <summary>The toy on the stage: a picture standing up like a card, its base at its object, springing from there.</summary>
     static (SceneObject Toy, JackInBoxToy Motion) Toy()
     {
-        var toy = Ui(ARJackInBoxView.Toy).At(Anchor.Centre, new Vector2(0.5f, 0f)).Sized(ToyWidth, ToyHeight);
-        var body = Shapes.Art("Body", ToyArt, new Vector2(ToyWidth, ToyHeight)).At(Anchor.Bottom, new Vector2(0.5f, 0f));
-        toy.AddChild(body);
-        var motion = toy.Add(new JackInBoxToy { Body = body });
+        var toy = new SceneObject(ARJackInBoxView.Toy);
+        var spring = new SceneObject("Spring");
+        var body = new SceneObject("Body");
+        var height = ARJackInBoxView.ToyHeight;
+        body.Transform.LocalPosition = new Vector3(0, height / 2, 0);
+        body.Add(new SpriteRenderer { Picture = ToyArt, Size = new Vector2(height * ToyWidth / ToyHeight, height) });
+        spring.AddChild(body);
+        toy.AddChild(spring);
+        var motion = toy.Add(new JackInBoxToy { Body = spring });
         return (toy, motion);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     bool tappingEnabled, playing, ended;
     List<SceneObject> scannedTags = [];
     SceneObject? arTargetParent, arTargetChild;
-    Vector2 targetPosition;
+    Vector3 targetPosition;
     float giggleWait;
     TransitionSettings? transitionSettings;
 
@@ -43,6 +43,17 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     public CanvasGroup scanPanel { get; set; } = null!;
     public CanvasGroup resultPanel { get; set; } = null!;
     public SceneObject? tagsightCamTarget { get; set; }
+
+    /// <summary>For each image target, the place on the 3D stage that stands on its tag.</summary>
+    public Dictionary<SceneObject, Orvo.Engine.Scenes.Transform> Anchors { get; } = [];
+
+    /// <summary>The stage the toy stands on, and the camera picture it is laid over.</summary>
+    public Tagsight.TagStage? stage { get; set; }
+
+    public SceneObject? picture { get; set; }
+
+    /// <summary>The toy's height on the stage, in tag widths.</summary>
+    public const float ToyHeight = 2.6f;
 
     /// <summary>The closed box that pops up during the intro, before the camera is looked through.</summary>
     public SceneObject? introBox { get; set; }

@@ -23,7 +23,7 @@ public static class OrvoTagsightScanScene
 {
     public const string Box = "TagsightBox", Owl = "NotThisOne", Butterfly = "Butterfly", PromptCard = "PromptCard";
     static readonly Vector3 CameraPoint = new(0, -0.3f, 7f), OnTag = new(0, 0.2f, -0.9f), OwlOnTag = new(0, 0.9f, -0.5f);
-    const float OwlSize = 1.9f, ButterflyWidth = 2f, ButterflyHeight = 1.7f;
+    const float BoxScale = 1.6f, OwlSize = 1.9f, ButterflyWidth = 2f, ButterflyHeight = 1.7f;
 
     public static SceneObject Build()
     {
@@ -38,6 +38,7 @@ public static class OrvoTagsightScanScene
         var box = RewardBoxModel.Build(Box, Palette.Teal, Palette.Berry);
         var model = box.Require<RewardBoxModel>();
         view.orvoBox = box.Add(new OrvoBox { ScanView = view, scannerCanvas = canvas, model = model, animator = box.Add(new BoxMotion { Model = model }), tagsightCameraTarget = point, Resting = OnTag });
+        box.Transform.LocalScale = new Vector3(BoxScale);
         box.SetActive(false);
         world.AddChild(box);
         var owl = WrongTagOwl(point);
@@ -80,7 +81,8 @@ public static class OrvoTagsightScanScene
     {
         var prompts = Ui("ScannerCanvas").Filling().With(canvas);
         var find = Group("FindPrompt", 0f);
-        find.AddChild(SpeechBubble.Make("Find", "Find the tag of this colour:", 620f, 116f).Localized("scanning_find_colour").At(Anchor.Top, y: -90f));
+        var findBubble = SpeechBubble.Make("Find", "Find the tag of this colour:", 620f, 116f).Localized("scanning_find_colour").At(Anchor.Top, y: -90f);
+        find.AddChild(findBubble);
         var card = Shapes.Slab(PromptCard, Palette.Cream.WithAlpha(0.94f), 34f).At(Anchor.Top, y: -290f).Sized(400f, 150f);
         var icon = Shapes.Art("TagIcon", new Picture("tags/yellow"), new Vector2(78f, 130f)).At(Anchor.Left, x: 60f);
         var words = Shapes.Words("Colour", "", TextStyles.Title with { Size = 56f }).At(Anchor.Centre, x: 50f).Sized(270f, 90f);
@@ -94,11 +96,15 @@ public static class OrvoTagsightScanScene
         var tap = Group("TapPrompt", 0f);
         tap.AddChild(SpeechBubble.Make("Tap", "Tap the box to open it!", 620f, 116f).Localized("scanning_box_tap").At(Anchor.Top, y: -90f));
         var wrong = Group("WrongPrompt", 0f);
-        wrong.AddChild(SpeechBubble.Make("NotThisOne", "Not this one! Look for another tag.", 640f, 116f).Localized("scanning_wrong_tag").At(Anchor.Top, y: -230f));
+        wrong.AddChild(SpeechBubble.Make("NotThisOne", "Not this one! Find another tag.", 640f, 116f).Localized("scanning_wrong_tag").At(Anchor.Top, y: -90f));
+        var freed = Group("FreedPrompt", 0f);
+        freed.AddChild(SpeechBubble.Make("Freed", "Look, a butterfly!", 620f, 116f).Localized("scanning_butterfly").At(Anchor.Top, y: -90f));
         prompts.AddChild(find);
         prompts.AddChild(tap);
         prompts.AddChild(wrong);
-        (canvas.prompt, canvas.tapPrompt, canvas.wrongPrompt) = (find.Require<CanvasGroup>(), tap.Require<CanvasGroup>(), wrong.Require<CanvasGroup>());
+        prompts.AddChild(freed);
+        (canvas.prompt, canvas.tapPrompt, canvas.wrongPrompt, canvas.freedPrompt) = (find.Require<CanvasGroup>(), tap.Require<CanvasGroup>(), wrong.Require<CanvasGroup>(), freed.Require<CanvasGroup>());
+        canvas.findBubble = findBubble;
         (canvas.colorTexts, canvas.tagIcon) = ([words.Require<Text>()], icon.Require<Image>());
         return prompts;
     }
