@@ -53,7 +53,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     public SceneObject? picture { get; set; }
 
     /// <summary>The toy's height on the stage, in tag widths.</summary>
-    public const float ToyHeight = 2.6f;
+    public const float ToyHeight = 3.2f;
 
     /// <summary>The closed box that pops up during the intro, before the camera is looked through.</summary>
     public SceneObject? introBox { get; set; }
