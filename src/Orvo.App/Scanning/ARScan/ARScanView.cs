@@ -23,8 +23,6 @@ public sealed class ARScanView : SceneMenuStateView
 
     public float CompleteWaitTime { get; set; } = 1f;
     public IReadOnlyList<ARTagInfo> TagInfos { get; set; } = ARTagInfo.All;
-    public Text textTag { get; set; } = null!;
-    public Image? tagIcon { get; set; }
     public SceneObject textTapToBreak { get; set; } = null!;
     public SceneObject Spinner { get; set; } = null!;
     public SceneObject CheckMark { get; set; } = null!;
@@ -32,8 +30,10 @@ public sealed class ARScanView : SceneMenuStateView
     public CanvasGroup canvasGroup_Scan { get; set; } = null!;
     public CanvasGroup canvasGroup_Break { get; set; } = null!;
 
-    /// <summary>The colour card, hidden until a colour has been drawn.</summary>
-    public SceneObject? colourCard { get; set; }
+    /// <summary>The colour card with the prompt's text, hidden until a colour has been drawn.</summary>
+    public ColourCard colourCard { get; set; } = null!;
+
+    public Text textTag => colourCard.Words;
 
     public OrvoCore.Localization? LocalizationService { get; set; }
     public SetMenuStateTriggerSignal? setMenuStateTriggerSignal { get; set; }
@@ -49,10 +49,7 @@ public sealed class ARScanView : SceneMenuStateView
         if (TagInfos.FirstOrDefault(info => info.TagType == TagType) is not { } info)
             return;
         Shown = TagType;
-        textTag.Value = LocalizationService?.GetText(info.TagTextKey) ?? info.TagTextKey;
-        textTag.Colour = info.TagColor;
-        tagIcon?.Picture = info.TagIcon;
-        colourCard?.SetActive(true);
+        colourCard.Show(TagType, LocalizationService?.GetText(info.TagTextKey) ?? info.TagTextKey);
     }
 
     public IEnumerator<Wait?> SwapText()

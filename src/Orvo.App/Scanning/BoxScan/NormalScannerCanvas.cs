@@ -21,8 +21,7 @@ public sealed class NormalScannerCanvas : Component
 
     Routine? wrong;
 
-    public IReadOnlyList<Text> colorTexts { get; set; } = [];
-    public Image? tagIcon { get; set; }
+    public ColourCard card { get; set; } = null!;
     public IReadOnlyList<ColorStringTag> colorStrings { get; set; } = ColorStringTag.All;
     public OrvoTagsightTag currentTag { get; set; }
     public OrvoDeviceSession? orvoDeviceSession { get; set; }
@@ -45,12 +44,7 @@ public sealed class NormalScannerCanvas : Component
     {
         var entry = getColour(null);
         currentTag = entry.tag;
-        foreach (var text in colorTexts)
-        {
-            text.Value = localization?.GetText(entry.text) ?? entry.text;
-            text.Colour = entry.color;
-        }
-        tagIcon?.Picture = new Orvo.Engine.Drawing.Picture($"tags/{entry.tag}");
+        card.Show(entry.tagtype, localization?.GetText(entry.text) ?? entry.text);
         prompt.FadeAlphaTo(1, FadeSeconds);
     }
 

@@ -74,9 +74,9 @@ public static class ARJackInBoxScene
     {
         var panel = Ui("ScanPanel").Filling().With(new CanvasGroup());
         panel.AddChild(SpeechBubble.Make("FindPrompt", "Point the camera at a tag!", 600f, 116f).Localized("scanning_jack_find").At(Anchor.Top, y: -90f));
-        spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
         spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        check = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        check = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
         var intro = Shapes.Art(IntroBox, ClosedBoxArt, new Vector2(ToyWidth, ToyWidth * 170f / 260f)).At(Anchor.Centre, y: -40f);
         intro.Add(new PopIn(0.5f, delay: 0.6f));
         panel.AddChild(intro);

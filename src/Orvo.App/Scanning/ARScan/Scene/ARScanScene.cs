@@ -92,18 +92,13 @@ public static class ARScanScene
     {
         var panel = Ui("ScanPanel").Filling().With(new CanvasGroup());
         panel.AddChild(SpeechBubble.Make("FindPrompt", "Find the tag of this colour:", 620f, 116f).Localized("scanning_find_colour").At(Anchor.Top, y: -90f));
-        var card = Shapes.Slab(ColourCard, Palette.Cream.WithAlpha(0.94f), 34f).At(Anchor.Top, y: -290f).Sized(400f, 150f);
-        var icon = Shapes.Art("TagIcon", new Picture("tags/yellow"), new Vector2(78f, 130f)).At(Anchor.Left, x: 60f);
-        card.AddChild(icon);
-        var words = Shapes.Words("Colour", "", TextStyles.Title with { Size = 56f }).At(Anchor.Centre, x: 50f).Sized(270f, 90f);
-        card.AddChild(words);
-        card.SetActive(false);
+        var card = OrvoFramework.OrvoGame.ColourCard.Make(ColourCard).At(Anchor.Top, y: -290f);
         panel.AddChild(card);
-        (view.textTag, view.tagIcon, view.colourCard) = (words.Require<Text>(), icon.Require<Image>(), card);
+        view.colourCard = card.Require<OrvoFramework.OrvoGame.ColourCard>();
 
-        view.Spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        view.Spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
         view.Spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        view.CheckMark = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        view.CheckMark = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
         panel.AddChild(view.Spinner);
         panel.AddChild(view.CheckMark);
         var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);

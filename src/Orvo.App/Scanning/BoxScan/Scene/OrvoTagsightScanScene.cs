@@ -83,11 +83,7 @@ public static class OrvoTagsightScanScene
         var find = Group("FindPrompt", 0f);
         var findBubble = SpeechBubble.Make("Find", "Find the tag of this colour:", 620f, 116f).Localized("scanning_find_colour").At(Anchor.Top, y: -90f);
         find.AddChild(findBubble);
-        var card = Shapes.Slab(PromptCard, Palette.Cream.WithAlpha(0.94f), 34f).At(Anchor.Top, y: -290f).Sized(400f, 150f);
-        var icon = Shapes.Art("TagIcon", new Picture("tags/yellow"), new Vector2(78f, 130f)).At(Anchor.Left, x: 60f);
-        var words = Shapes.Words("Colour", "", TextStyles.Title with { Size = 56f }).At(Anchor.Centre, x: 50f).Sized(270f, 90f);
-        card.AddChild(icon);
-        card.AddChild(words);
+        var card = ColourCard.Make(PromptCard).At(Anchor.Top, y: -290f);
         find.AddChild(card);
         var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
         walk.Find("Meaning")!.Localized("scanning_walk_hint");
@@ -105,7 +101,7 @@ public static class OrvoTagsightScanScene
         prompts.AddChild(freed);
         (canvas.prompt, canvas.tapPrompt, canvas.wrongPrompt, canvas.freedPrompt) = (find.Require<CanvasGroup>(), tap.Require<CanvasGroup>(), wrong.Require<CanvasGroup>(), freed.Require<CanvasGroup>());
         canvas.findBubble = findBubble;
-        (canvas.colorTexts, canvas.tagIcon) = ([words.Require<Text>()], icon.Require<Image>());
+        canvas.card = card.Require<ColourCard>();
         return prompts;
     }
 
