@@ -17,7 +17,7 @@ namespace Orvo.App.Scanning.ARScan;
 /// </summary>
 public sealed class ARScanView : SceneMenuStateView
 {
-    public const string SkipButton = "Skip", TapArea = "TapArea";
+    public const string SkipButton = ScanScreen.SkipButton, TapArea = ScanScreen.TapArea;
     public const float SwapSeconds = 1.5f;
     const float GoneBy = 0.4f;
 

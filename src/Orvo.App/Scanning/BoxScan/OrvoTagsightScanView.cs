@@ -16,7 +16,7 @@ namespace OrvoFramework.OrvoGame;
 /// </summary>
 public sealed class OrvoTagsightScanView : SceneMenuStateView
 {
-    public const string SkipButton = "Skip", TapArea = "TapArea";
+    public const string SkipButton = ScanScreen.SkipButton, TapArea = ScanScreen.TapArea;
     public const float FinishWait = 0.7f;
     public static readonly string[] Breaks = ["sfx_woodcrackA", "sfx_woodcrackB", "sfx_cratebreak", "sfx_reveal"];
 

@@ -30,10 +30,7 @@ public static class ARJackInBoxScene
         var world = TagStage.Build(out var stage);
         var tagsight = TagsightLayer.Build((target, _) =>
         {
-            var anchor = new SceneObject($"Anchor-{target.Name}");
-            anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
-            world.AddChild(anchor);
-            view.Anchors[target] = anchor.Transform;
+            view.Anchors[target] = ScanScreen.AnchorOn(world, target);
             target.Add(new JackInBoxTagHandlerView(view));
         }, stage);
         var point = new SceneObject("CameraPoint");
@@ -41,7 +38,6 @@ public static class ARJackInBoxScene
         stage.CameraObject.AddChild(point);
         var (toy, motion) = Toy();
         world.AddChild(toy);
-        TagStage.Put(world);
         (view.stage, view.picture) = (stage, tagsight.Find(TagsightLayer.Picture));
         var sparkles = Particles("TapSparkles", SparkleSettings);
         var notes = Particles("MusicNotes", NoteSettings);
@@ -56,35 +52,20 @@ public static class ARJackInBoxScene
         (view.tapSparkles, view.musicNotes, view.tagsightCamTarget) = (sparkles, notes, point);
         (view.scanPanel, view.resultPanel) = (scan.Require<CanvasGroup>(), result.Require<CanvasGroup>());
 
-        var tapArea = Ui(ARJackInBoxView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
-        tapArea.Add(new Button()).Clicked += view.ScreenTapped;
-        var root = ScreenObject.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view,
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
-            tagsight,
-            tapArea,
-            scan,
-            result,
-            Buttons.Wide(ARJackInBoxView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
-        root.AddChild(world);
-        return root;
+        return ScanScreen.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view, tagsight, world, view.ScreenTapped, view.Skip, scan, result);
     }
 
     static SceneObject ScanPanel(out SceneObject spinner, out SceneObject check)
     {
         var panel = Ui("ScanPanel").Filling().With(new CanvasGroup());
         panel.AddChild(SpeechBubble.Make("FindPrompt", "Point the camera at a tag!", 600f, 116f).Localized("scanning_jack_find").At(Anchor.Top, y: -90f));
-        spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
-        spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        check = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        (spinner, check) = ScanScreen.BusyMarks();
         var intro = Shapes.Art(IntroBox, ClosedBoxArt, new Vector2(ToyWidth, ToyWidth * 170f / 260f)).At(Anchor.Centre, y: -40f);
         intro.Add(new PopIn(0.5f, delay: 0.6f));
         panel.AddChild(intro);
         panel.AddChild(spinner);
         panel.AddChild(check);
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
-        walk.Find("Meaning")!.Localized("scanning_walk_hint");
-        panel.AddChild(walk);
+        panel.AddChild(ScanScreen.WalkHint());
         return panel;
     }
 

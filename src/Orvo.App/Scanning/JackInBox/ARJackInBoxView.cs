@@ -19,7 +19,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
 {
     public const float END_GAME_WAIT = 7.5f;
     public const int TAP_TARGET = 1;
-    public const string SkipButton = "Skip", TapArea = "TapArea", Toy = "JackInBox";
+    public const string SkipButton = OrvoFramework.OrvoGame.ScanScreen.SkipButton, TapArea = OrvoFramework.OrvoGame.ScanScreen.TapArea, Toy = "JackInBox";
     public const string BubbleIn = "SFX_BubbleIn", BigReveal = "sfx_big_reveal_main", Theme = "BGM_WK_ThemeSong", MagicBox = "sfx_magic_boxTEMP";
     public static readonly string[] Giggles = ["sfx_giggles", "sfx_Qo_Giggles_07", "sfx_mixdown_hurray"];
 

@@ -4,8 +4,8 @@ using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using Orvo.Tests.Host;
-using static Orvo.App.Kit.Layout.Placing;
 using OrvoFramework.OrvoGame;
+using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.Tests.App.Scanning;
 

@@ -36,14 +36,7 @@ public static class ARScanScene
         world.AddChild(box);
         (view.orvoBox, reward.orvoBox) = (box.Require<OrvoBox>(), box.Require<OrvoBox>());
 
-        var tagsight = TagsightLayer.Build((target, _) =>
-        {
-            var anchor = new SceneObject($"Anchor-{target.Name}");
-            anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
-            world.AddChild(anchor);
-            target.Add(new OrvoTagEventHandlerView { Reward = reward, Anchor = anchor.Transform });
-        }, stage);
-        TagStage.Put(world);
+        var tagsight = TagsightLayer.Build((target, _) => target.Add(new OrvoTagEventHandlerView { Reward = reward, Anchor = ScanScreen.AnchorOn(world, target) }), stage);
 
         var scan = ScanPanel(view);
         var tapPrompt = SpeechBubble.Make(TapPrompt, "Tap the box to open it!", 620f, 116f).Localized("scanning_box_tap").At(Anchor.Top, y: -90f);
@@ -63,20 +56,7 @@ public static class ARScanScene
             prize.SetActive(true);
         };
 
-        var tapArea = Ui(ARScanView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
-        tapArea.Add(new Button()).Clicked += view.ScreenTapped;
-        var root = ScreenObject.Make<ARScanContext>(OrvoScene.ARScan, view,
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
-            tagsight,
-            tapArea,
-            scan,
-            brk,
-            prize,
-            confetti,
-            Buttons.Wide(ARScanView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
-        root.AddChild(world);
-        return root;
+        return ScanScreen.Make<ARScanContext>(OrvoScene.ARScan, view, tagsight, world, view.ScreenTapped, view.Skip, scan, brk, prize, confetti);
     }
 
     static SceneObject BoxObject()
@@ -96,14 +76,10 @@ public static class ARScanScene
         panel.AddChild(card);
         view.colourCard = card.Require<OrvoFramework.OrvoGame.ColourCard>();
 
-        view.Spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
-        view.Spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        view.CheckMark = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, new Vector2(0.5f), Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        (view.Spinner, view.CheckMark) = ScanScreen.BusyMarks();
         panel.AddChild(view.Spinner);
         panel.AddChild(view.CheckMark);
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
-        walk.Find("Meaning")!.Localized("scanning_walk_hint");
-        panel.AddChild(walk);
+        panel.AddChild(ScanScreen.WalkHint());
         return panel;
     }
 }

@@ -46,33 +46,19 @@ public static class OrvoTagsightScanScene
         var butterfly = ButterflyObject(view);
         world.AddChild(butterfly);
 
-        var tagsight = TagsightLayer.Build((target, _) =>
+        var tagsight = TagsightLayer.Build((target, _) => target.Add(new OrvoTrackableEventHandler
         {
-            var anchor = new SceneObject($"Anchor-{target.Name}");
-            anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
-            world.AddChild(anchor);
-            target.Add(new OrvoTrackableEventHandler
-            {
-                orvoBox = view.orvoBox, scannerCanvas = canvas, wrongTagObject = owl.Require<Orvo.App.Scanning.BoxScan.ObjextTracked>(),
-                Anchor = anchor.Transform, WrongSeen = () => view.PlaySound(WrongSound),
-            });
-        }, stage);
-        TagStage.Put(world);
+            orvoBox = view.orvoBox,
+            scannerCanvas = canvas,
+            wrongTagObject = owl.Require<ObjextTracked>(),
+            Anchor = ScanScreen.AnchorOn(world, target),
+            WrongSeen = () => view.PlaySound(WrongSound),
+        }), stage);
 
         var prompts = Prompts(canvas);
         view.normalScannerCanvas = canvas;
-        var tapArea = Ui(OrvoTagsightScanView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
-        tapArea.Add(new Button()).Clicked += view.ScreenTapped;
-        var root = ScreenObject.Make<OrvoTagsightScanContext>(OrvoScene.OrvoTagsightScan, view,
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
-            tagsight,
-            tapArea,
-            prompts,
-            Buttons.Wide(OrvoTagsightScanView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
-        root.AddChild(world);
         view.SetupUnlock(butterfly);
-        return root;
+        return ScanScreen.Make<OrvoTagsightScanContext>(OrvoScene.OrvoTagsightScan, view, tagsight, world, view.ScreenTapped, view.Skip, prompts);
     }
 
     public const string WrongSound = "sfx_wrong_tag";
@@ -85,9 +71,7 @@ public static class OrvoTagsightScanScene
         find.AddChild(findBubble);
         var card = ColourCard.Make(PromptCard).At(Anchor.Top, y: -290f);
         find.AddChild(card);
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
-        walk.Find("Meaning")!.Localized("scanning_walk_hint");
-        find.AddChild(walk);
+        find.AddChild(ScanScreen.WalkHint());
 
         var tap = Group("TapPrompt", 0f);
         tap.AddChild(SpeechBubble.Make("Tap", "Tap the box to open it!", 620f, 116f).Localized("scanning_box_tap").At(Anchor.Top, y: -90f));
