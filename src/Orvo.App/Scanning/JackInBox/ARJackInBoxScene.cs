@@ -50,7 +50,7 @@ public static class ARJackInBoxScene
         result.AddChild(SpeechBubble.Make("TapPrompt", "Tap the jack-in-the-box!", 560f, 116f).Localized("scanning_jack_tap").At(Anchor.Top, y: -90f));
         (view.Spinner, view.CheckMark, view.jackInBox, view.jackInBoxAnimator) = (spinner, check, toy, motion);
         (view.tapSparkles, view.musicNotes, view.tagsightCamTarget) = (sparkles, notes, point);
-        (view.scanPanel, view.resultPanel) = (scan.Require<CanvasGroup>(), result.Require<CanvasGroup>());
+        view.canvas = scan.Add(new ARScan.ARScanCanvas { canvasGroup_Scan = scan.Require<CanvasGroup>(), canvasGroup_Result = result.Require<CanvasGroup>() });
 
         return ScanScreen.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view, tagsight, world, view.ScreenTapped, view.Skip, scan, result);
     }

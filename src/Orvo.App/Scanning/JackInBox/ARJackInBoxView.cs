@@ -40,8 +40,12 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     public JackInBoxToy jackInBoxAnimator { get; set; } = null!;
     public SceneObject tapSparkles { get; set; } = null!;
     public SceneObject musicNotes { get; set; } = null!;
-    public CanvasGroup scanPanel { get; set; } = null!;
-    public CanvasGroup resultPanel { get; set; } = null!;
+    /// <summary>The prompts; one layout serves both orientations, so one canvas stands for the portrait and the landscape one.</summary>
+    public ARScan.ARScanCanvas canvas { get; set; } = null!;
+
+    CanvasGroup scanPanel => canvas.canvasGroup_Scan;
+
+    CanvasGroup resultPanel => canvas.canvasGroup_Result;
     public SceneObject? tagsightCamTarget { get; set; }
 
     /// <summary>For each image target, the place on the 3D stage that stands on its tag.</summary>
@@ -79,10 +83,8 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
         scannedTags = [];
         arTargetParent = arTargetChild = null;
         jackInBox.SetActive(false);
-        scanPanel.Alpha = 1;
-        scanPanel.Interactable = scanPanel.BlocksRaycasts = true;
-        resultPanel.Alpha = 0;
-        transitionSettings = Curtain.Park;
+        canvas.Reset();
+        transitionSettings = canvas.transitionSettings;
         StartRoutine(Intro());
     }
 
