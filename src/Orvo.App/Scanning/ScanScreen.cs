@@ -59,10 +59,10 @@ public static class ScanScreen
         return (spinner, check);
     }
 
-    /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen.</summary>
+    /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen; above Skip, so a narrow screen has room for both.</summary>
     public static SceneObject WalkHint()
     {
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
+        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 160f);
         walk.Find("Meaning")!.Localized("scanning_walk_hint");
         return walk;
     }

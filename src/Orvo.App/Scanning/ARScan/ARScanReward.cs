@@ -16,11 +16,11 @@ namespace Orvo.App.Scanning.ARScan;
 public sealed class ARScanReward : Component, ITagReward
 {
     public const float PopSeconds = 0.5f, FollowSeconds = 1.5f, FlySeconds = 1f, SettleSeconds = 0.8f, ShowSeconds = 5f;
-    public static readonly Vector3 OnTag = new(0, 0.15f, -0.9f), InFront = new(0, -0.2f, 6.5f);
+    public static readonly Vector3 OnTag = new(0, 0.15f, -0.9f), InFront = new(0, -0.6f, 6.5f);
     const float PopScale = 0.8f, FollowScale = 0.75f, FollowRate = 2f;
 
     /// <summary>Before the camera the box is turned a little, so its lid and a side show: it reads as a box, not a card.</summary>
-    static readonly Quaternion Facing = Quaternion.CreateFromYawPitchRoll(-0.4f, 0.3f, 0);
+    static readonly Quaternion Facing = Quaternion.CreateFromYawPitchRoll(-0.4f, -0.3f, 0);
 
     bool isFollowingARCamera;
 

@@ -28,6 +28,7 @@ public static class ARScanJourney
         var completed = JackInBoxJourney.Count(app);
         run.StepSeconds(1f);
         run.Shot("box-asking");
+        JackInBoxJourney.Upright(run, "box-asking-upright");
         Assert.Equal(OrvoTagType.yellow, View(app).Shown);
 
         Assert.False(View(app).orvoBox.Object.ActiveInHierarchy);

@@ -29,6 +29,7 @@ public static class TagsightJourney
         var completed = JackInBoxJourney.Count(app);
         run.StepSeconds(1f);
         run.Shot("tagsight-asking");
+        JackInBoxJourney.Upright(run, "tagsight-asking-upright");
         var view = View(app);
         Assert.Equal(OrvoTagsightTag.yellow, view.normalScannerCanvas.currentTag);
 
