@@ -19,7 +19,8 @@ namespace OrvoFramework.OrvoGame;
 public static class ScanScreen
 {
     public const string TapArea = "TapArea", SkipButton = "Skip";
-    const float MarkSize = 72f, MarkInset = Sizes.EdgeMargin + 40f;
+    /// <summary>The busy marks stand at the left, level with the colour card, where a bubble across a narrow screen leaves room.</summary>
+    const float MarkSize = 72f, MarkInset = Sizes.EdgeMargin + 40f, MarkDrop = 365f;
 
     public static SceneObject Make<TContext>(string sceneName, SceneMenuStateView view, SceneObject tagsight, SceneObject world,
         Action onTap, Action onSkip, params SceneObject[] panels) where TContext : ScreenContext
@@ -53,9 +54,9 @@ public static class ScanScreen
     /// <summary>The wheel that turns while the camera starts, and the camera mark that takes its place.</summary>
     public static (SceneObject Spinner, SceneObject Check) BusyMarks()
     {
-        var spinner = Shapes.Icon("update", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkInset);
+        var spinner = Shapes.Icon("update", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkDrop);
         spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        var check = Shapes.Icon("camera", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkInset);
+        var check = Shapes.Icon("camera", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkDrop);
         return (spinner, check);
     }
 
