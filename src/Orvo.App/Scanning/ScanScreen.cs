@@ -60,11 +60,24 @@ public static class ScanScreen
         return (spinner, check);
     }
 
-    /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen; above Skip, so a narrow screen has room for both.</summary>
+    /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen: beside Skip, or above it where the screen is narrow.</summary>
     public static SceneObject WalkHint()
     {
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 160f);
+        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
         walk.Find("Meaning")!.Localized("scanning_walk_hint");
+        walk.Add(new ClearOfSkip());
         return walk;
+    }
+
+    /// <summary>Lifts the hint above the row of Skip while the screen is too narrow for both side by side.</summary>
+    sealed class ClearOfSkip : Component
+    {
+        const float NarrowerThan = 900f, Row = Sizes.EdgeMargin + 50f, Lifted = Sizes.EdgeMargin + 160f;
+
+        protected override void OnLateFrame()
+        {
+            if (Object.Rect.Parent is RectTransform parent)
+                Object.Rect.AnchoredPosition = Object.Rect.AnchoredPosition with { Y = parent.Size.X < NarrowerThan ? Lifted : Row };
+        }
     }
 }
