@@ -49,8 +49,6 @@ public sealed partial class ARJackInBoxView
     {
         if (arTargetChild is null)
             return;
-        if (stage is not null && picture is not null)
-            tapSparkles.Rect.AnchoredPosition = stage.ToPicture(jackInBox.Transform.Position + Vector3.UnitY * ToyHeight / 2, picture.Rect.Size);
         tapSparkles.Require<ParticleSystem>().Emit(Sparkles);
         if (giggleWait <= 0)
         {
@@ -103,6 +101,9 @@ public sealed partial class ARJackInBoxView
         var step = speed * Runtime.Time.Delta;
         toy.Position = way.Length() <= step ? target : toy.Position + Vector3.Normalize(way) * step;
         toy.Rotation = turn;
+        // The sparkles and the notes come from the toy, wherever the camera shows it.
+        if (stage is not null && picture is not null)
+            tapSparkles.Rect.AnchoredPosition = musicNotes.Rect.AnchoredPosition = stage.ToPicture(toy.TransformPoint(Vector3.UnitY * ToyHeight * 0.6f), picture.Rect.Size);
     }
 
     protected override void OnDestroyed()
