@@ -57,6 +57,13 @@ public static class ARScanJourney
         Assert.Equal(-1, camera.Current);
         Assert.True(app.Root.Bindings.Get<OrvoDeviceSession>().TagScanned);
         Assert.Contains(app.Cloud.Events("ar_moment"), e => (string?)e["arMoment"]!["name"] == ARScanMediator.MomentName);
+
+        // The game goes on as usual afterwards: left by its home button, its record is saved with the day of the scan.
+        app.Run.Ui.Tap("Home");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(app.DeviceFile));
+        Assert.Contains(saved["GameModels"]!, r => ((string?)r["$type"])?.Contains(nameof(QarvMBGameModel)) == true
+            && ((DateTime)r["lastTaggedMoment"]!).Date == app.Run.Runtime.Clock.LocalNow.Date);
     }
 
     /// <summary>From launch into the mime game with the slide and tags on, held in its scan state, then the box scan asked for.</summary>
@@ -73,6 +80,7 @@ public static class ARScanJourney
         app.Run.Ui.WaitUntil(() => app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)?.GetInChildren<QarvMBScanView>(includeInactive: true) is not null, 600, "the game");
         app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBScanView>(includeInactive: true)!.autoLoadScanScene = false;
         app.Run.Ui.WaitUntil(() => JackInBoxJourney.GameState(app) == nameof(QarvMBStates.TagScan), 600, "the game's scan state");
+        app.Root.Bindings.Get<OrvoDevice>().GameModels.OfType<QarvMBGameModel>().Single().lastTaggedMoment = app.Run.Runtime.Clock.LocalNow;
         app.Menu.SetInteger(MenuStateCondition.ScanScene, ScanScenes.Box);
         app.Menu.SetTrigger(MenuStateTrigger.Scan);
         app.WaitForScreen(OrvoScene.ARScan);
