@@ -46,6 +46,8 @@ public static class AppEntry
         .Add(Games.Hidlo.Scene.HidloScene.Name, Games.Hidlo.Scene.HidloScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
+        .Add(OrvoScene.ARScan, Scanning.ARScan.Scene.ARScanScene.Build)
+        .Add(OrvoScene.OrvoTagsightScan, Scanning.BoxScan.Scene.OrvoTagsightScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
         .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
 }

@@ -17,8 +17,11 @@ public class OrvoTagEventHandlerView : View, ITrackableEventHandler
 
     public SetMenuStateTriggerSignal? SetMenuStateTriggerSignal { get; set; }
 
-    /// <summary>What the scene does on this tag when it was the right one; empty until the scene gives it.</summary>
-    public Action<OrvoTagEventHandlerView>? RewardMoment { get; set; }
+    /// <summary>What the scene plays on this tag when it was the right one; none until the scene gives it.</summary>
+    public ITagReward? Reward { get; set; }
+
+    /// <summary>The place on the scene's 3D stage that stands on this tag, when the scene has a stage.</summary>
+    public Orvo.Engine.Scenes.Transform? Anchor { get; set; }
 
     public ImageTarget? Target => mTrackableBehaviour;
 
@@ -46,9 +49,14 @@ public class OrvoTagEventHandlerView : View, ITrackableEventHandler
             TrackingFoundSignal.Dispatch(mTrackableBehaviour.TargetName.ToLowerInvariant());
     }
 
-    protected virtual void OnTrackingLost()
-    {
-    }
+    protected virtual void OnTrackingLost() => Reward?.Lost(this);
 
-    public virtual void CorrectTagFound() => RewardMoment?.Invoke(this);
+    public virtual void CorrectTagFound() => Reward?.Play(this);
+
+    /// <summary>Told by the reward on its last tap: the moment settles and ends.</summary>
+    public void FinishARMoment()
+    {
+        RewardFinished = true;
+        Reward?.Finish(this);
+    }
 }

@@ -40,6 +40,8 @@ public static class JourneyCatalog
         new(Hidlo.HidloJourney.Area, "photo-round", Hidlo.HidloJourney.PhotoRound),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
+        new("scanning", "reward-box", Scanning.ARScanJourney.BoxOpened),
+        new("scanning", "butterfly", Scanning.TagsightJourney.ButterflyFreed),
         new("map", "finder", MapJourney.Finder),
         new("map", "location-off", TroubleJourney.LocationOff),
         new("map", "services-down", TroubleJourney.ServicesDown),

@@ -20,7 +20,6 @@ namespace Orvo.App.Scanning.JackInBox;
 public sealed class ARJackInBoxMediator : SceneMenuStateMediator
 {
     public const string MomentName = "AR_Tag_Scan_Scene";
-    public const float SetupBudgetSeconds = 10f;
 
     [Inject]
     public ARJackInBoxView view { get; set; } = null!;
@@ -67,15 +66,12 @@ public sealed class ARJackInBoxMediator : SceneMenuStateMediator
 
     IEnumerator<Wait?> SetupTagsight()
     {
-        var camera = view.Object.GetInChildren<TagsightCamera>();
         Core.Permissions.GrantPermission(DevicePermission.Camera);
-        if (camera is null || !camera.Begin())
-        {
-            Runtime.Log.Warning(nameof(ARJackInBoxMediator), nameof(SetupTagsight), "The camera can't start: the moment goes on without tags.");
-            TagInitFailedSignal.Dispatch();
-            yield break;
-        }
-        yield return Wait.EndOfFrame;
+        return TagsightSetup.Run(Runtime, view.Object.GetInChildren<TagsightCamera>(), nameof(ARJackInBoxMediator), Ready, TagInitFailedSignal.Dispatch);
+    }
+
+    void Ready()
+    {
         view.Spinner.SetActive(false);
         view.CheckMark.SetActive(true);
     }

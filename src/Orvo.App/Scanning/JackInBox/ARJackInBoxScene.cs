@@ -21,16 +21,24 @@ public static class ARJackInBoxScene
 {
     public const string IntroBox = "IntroBox";
     public static readonly Picture ToyArt = new("scanning/jack-in-box"), ClosedBoxArt = new("scanning/closed-box");
-    const float ToyWidth = 260f, ToyHeight = 350f, CameraPointDrop = 160f;
+    const float ToyWidth = 260f, ToyHeight = 350f;
+    static readonly Vector3 CameraPoint = new(0, -1.6f, 7f);
 
     public static SceneObject Build()
     {
         var view = new ARJackInBoxView();
-        var tagsight = TagsightLayer.Build((target, _) => target.Add(new JackInBoxTagHandlerView(view)));
-        var point = Ui("CameraPoint").At(Anchor.Centre, y: -CameraPointDrop).Sized(0f, 0f);
-        tagsight.AddChild(point);
+        var world = TagStage.Build(out var stage);
+        var tagsight = TagsightLayer.Build((target, _) =>
+        {
+            view.Anchors[target] = ScanScreen.AnchorOn(world, target);
+            target.Add(new JackInBoxTagHandlerView(view));
+        }, stage);
+        var point = new SceneObject("CameraPoint");
+        point.Transform.LocalPosition = CameraPoint;
+        stage.CameraObject.AddChild(point);
         var (toy, motion) = Toy();
-        tagsight.AddChild(toy);
+        world.AddChild(toy);
+        (view.stage, view.picture) = (stage, tagsight.Find(TagsightLayer.Picture));
         var sparkles = Particles("TapSparkles", SparkleSettings);
         var notes = Particles("MusicNotes", NoteSettings);
         tagsight.AddChild(sparkles);
@@ -42,44 +50,37 @@ public static class ARJackInBoxScene
         result.AddChild(SpeechBubble.Make("TapPrompt", "Tap the jack-in-the-box!", 560f, 116f).Localized("scanning_jack_tap").At(Anchor.Top, y: -90f));
         (view.Spinner, view.CheckMark, view.jackInBox, view.jackInBoxAnimator) = (spinner, check, toy, motion);
         (view.tapSparkles, view.musicNotes, view.tagsightCamTarget) = (sparkles, notes, point);
-        (view.scanPanel, view.resultPanel) = (scan.Require<CanvasGroup>(), result.Require<CanvasGroup>());
+        view.canvas = scan.Add(new ARScan.ARScanCanvas { canvasGroup_Scan = scan.Require<CanvasGroup>(), canvasGroup_Result = result.Require<CanvasGroup>() });
 
-        var tapArea = Ui(ARJackInBoxView.TapArea).Filling().With(new Panel { Colour = Colour.Clear });
-        tapArea.Add(new Button()).Clicked += view.ScreenTapped;
-        return ScreenObject.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view,
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
-            tagsight,
-            tapArea,
-            scan,
-            result,
-            Buttons.Wide(ARJackInBoxView.SkipButton, "Skip", Palette.Cream, view.Skip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f));
+        return ScanScreen.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view, tagsight, world, view.ScreenTapped, view.Skip, scan, result);
     }
 
     static SceneObject ScanPanel(out SceneObject spinner, out SceneObject check)
     {
         var panel = Ui("ScanPanel").Filling().With(new CanvasGroup());
         panel.AddChild(SpeechBubble.Make("FindPrompt", "Point the camera at a tag!", 600f, 116f).Localized("scanning_jack_find").At(Anchor.Top, y: -90f));
-        spinner = Shapes.Icon("update", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
-        spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
-        check = Shapes.Icon("camera", Palette.Cream, 72f).At(Anchor.TopLeft, Sizes.EdgeMargin + 40f, -Sizes.EdgeMargin - 40f);
+        (spinner, check) = ScanScreen.BusyMarks();
         var intro = Shapes.Art(IntroBox, ClosedBoxArt, new Vector2(ToyWidth, ToyWidth * 170f / 260f)).At(Anchor.Centre, y: -40f);
         intro.Add(new PopIn(0.5f, delay: 0.6f));
         panel.AddChild(intro);
         panel.AddChild(spinner);
         panel.AddChild(check);
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
-        walk.Find("Meaning")!.Localized("scanning_walk_hint");
-        panel.AddChild(walk);
+        panel.AddChild(ScanScreen.WalkHint());
         return panel;
     }
 
+    /// <summary>The toy on the stage: a picture standing up like a card, its base at its object, springing from there.</summary>
     static (SceneObject Toy, JackInBoxToy Motion) Toy()
     {
-        var toy = Ui(ARJackInBoxView.Toy).At(Anchor.Centre, new Vector2(0.5f, 0f)).Sized(ToyWidth, ToyHeight);
-        var body = Shapes.Art("Body", ToyArt, new Vector2(ToyWidth, ToyHeight)).At(Anchor.Bottom, new Vector2(0.5f, 0f));
-        toy.AddChild(body);
-        var motion = toy.Add(new JackInBoxToy { Body = body });
+        var toy = new SceneObject(ARJackInBoxView.Toy);
+        var spring = new SceneObject("Spring");
+        var body = new SceneObject("Body");
+        var height = ARJackInBoxView.ToyHeight;
+        body.Transform.LocalPosition = new Vector3(0, height / 2, 0);
+        body.Add(new SpriteRenderer { Picture = ToyArt, Size = new Vector2(height * ToyWidth / ToyHeight, height) });
+        spring.AddChild(body);
+        toy.AddChild(spring);
+        var motion = toy.Add(new JackInBoxToy { Body = spring });
         return (toy, motion);
     }
 

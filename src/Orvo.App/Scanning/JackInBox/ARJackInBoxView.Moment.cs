@@ -9,18 +9,19 @@ namespace Orvo.App.Scanning.JackInBox;
 
 public sealed partial class ARJackInBoxView
 {
-    /// <summary>How far the toy may move in one frame, in canvas units: quickly with its tag, gently to the camera's point.</summary>
-    const float StepWithTag = 80f, StepToCamera = 12f;
+    /// <summary>How fast the toy moves, in tag widths a second: quickly with its tag, gently to the camera's point.</summary>
+    const float SpeedWithTag = 60f, SpeedToCamera = 5f;
 
-    /// <summary>The toy's height for each unit of the tag's black square, and the bounds it keeps to.</summary>
-    const float ToyPerTag = 2.6f, SmallestToy = 0.45f, LargestToy = 1.6f, ToyArtHeight = 350f;
+    /// <summary>Where the toy's base stands on its tag, in the tag's units: at the bottom of the black square, a little before the card.</summary>
+    static readonly Vector3 OnTag = new(0, -0.55f, -0.3f);
 
     const float GiggleGap = 1f, WipeFrom = 0.1f, WipeTo = 28f, WipeSeconds = 2f;
 
     IEnumerator<Wait?> TapSequence(SceneObject target)
     {
         tappingEnabled = true;
-        jackInBox.Rect.AnchoredPosition = target.Rect.AnchoredPosition;
+        if (Anchors.GetValueOrDefault(target) is { } anchor)
+            (jackInBox.Transform.Position, jackInBox.Transform.Rotation) = (anchor.TransformPoint(OnTag), anchor.Rotation);
         scanPanel.Alpha = 0;
         while (taps <= 0)
             yield return Wait.Frame;
@@ -48,7 +49,6 @@ public sealed partial class ARJackInBoxView
     {
         if (arTargetChild is null)
             return;
-        tapSparkles.Rect.AnchoredPosition = jackInBox.Rect.AnchoredPosition;
         tapSparkles.Require<ParticleSystem>().Emit(Sparkles);
         if (giggleWait <= 0)
         {
@@ -86,26 +86,24 @@ public sealed partial class ARJackInBoxView
             giggleWait -= Runtime.Time.Delta;
         if (arTargetChild is null)
             return;
-        float step;
-        if (arTargetParent?.Get<ImageTarget>() is { } tag)
-        {
-            var toy = Math.Clamp(tag.ScreenSize * ToyPerTag / ToyArtHeight, SmallestToy, LargestToy);
-            arTargetChild.Rect.LocalScale = new Vector3(toy, toy, 1);
-            targetPosition = arTargetParent.Rect.AnchoredPosition - new Vector2(0, tag.ScreenSize / 2);
-            arTargetChild.Rect.LocalRotation = arTargetParent.Rect.LocalRotation;
-            step = StepWithTag;
-        }
+        Vector3 target;
+        Quaternion turn;
+        float speed;
+        if (arTargetParent is not null && Anchors.GetValueOrDefault(arTargetParent) is { } anchor)
+            (target, turn, speed) = (anchor.TransformPoint(OnTag), anchor.Rotation, SpeedWithTag);
         else if (tagsightCamTarget is not null)
-        {
-            targetPosition = tagsightCamTarget.Rect.AnchoredPosition;
-            arTargetChild.Rect.LocalRotation = Quaternion.Identity;
-            step = StepToCamera;
-        }
+            (target, turn, speed) = (tagsightCamTarget.Transform.Position, tagsightCamTarget.Transform.Rotation, SpeedToCamera);
         else
             return;
-        var at = arTargetChild.Rect.AnchoredPosition;
-        var way = targetPosition - at;
-        arTargetChild.Rect.AnchoredPosition = way.Length() <= step ? targetPosition : at + Vector2.Normalize(way) * step;
+        targetPosition = target;
+        var toy = arTargetChild.Transform;
+        var way = target - toy.Position;
+        var step = speed * Runtime.Time.Delta;
+        toy.Position = way.Length() <= step ? target : toy.Position + Vector3.Normalize(way) * step;
+        toy.Rotation = turn;
+        // The sparkles and the notes come from the toy, wherever the camera shows it.
+        if (stage is not null && picture is not null)
+            tapSparkles.Rect.AnchoredPosition = musicNotes.Rect.AnchoredPosition = stage.ToPicture(toy.TransformPoint(Vector3.UnitY * ToyHeight * 0.6f), picture.Rect.Size);
     }
 
     protected override void OnDestroyed()

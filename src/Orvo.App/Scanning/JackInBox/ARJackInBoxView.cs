@@ -19,7 +19,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
 {
     public const float END_GAME_WAIT = 7.5f;
     public const int TAP_TARGET = 1;
-    public const string SkipButton = "Skip", TapArea = "TapArea", Toy = "JackInBox";
+    public const string SkipButton = OrvoFramework.OrvoGame.ScanScreen.SkipButton, TapArea = OrvoFramework.OrvoGame.ScanScreen.TapArea, Toy = "JackInBox";
     public const string BubbleIn = "SFX_BubbleIn", BigReveal = "sfx_big_reveal_main", Theme = "BGM_WK_ThemeSong", MagicBox = "sfx_magic_boxTEMP";
     public static readonly string[] Giggles = ["sfx_giggles", "sfx_Qo_Giggles_07", "sfx_mixdown_hurray"];
 
@@ -30,7 +30,7 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     bool tappingEnabled, playing, ended;
     List<SceneObject> scannedTags = [];
     SceneObject? arTargetParent, arTargetChild;
-    Vector2 targetPosition;
+    Vector3 targetPosition;
     float giggleWait;
     TransitionSettings? transitionSettings;
 
@@ -40,9 +40,24 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
     public JackInBoxToy jackInBoxAnimator { get; set; } = null!;
     public SceneObject tapSparkles { get; set; } = null!;
     public SceneObject musicNotes { get; set; } = null!;
-    public CanvasGroup scanPanel { get; set; } = null!;
-    public CanvasGroup resultPanel { get; set; } = null!;
+    /// <summary>The prompts; one layout serves both orientations, so one canvas stands for the portrait and the landscape one.</summary>
+    public ARScan.ARScanCanvas canvas { get; set; } = null!;
+
+    CanvasGroup scanPanel => canvas.canvasGroup_Scan;
+
+    CanvasGroup resultPanel => canvas.canvasGroup_Result;
     public SceneObject? tagsightCamTarget { get; set; }
+
+    /// <summary>For each image target, the place on the 3D stage that stands on its tag.</summary>
+    public Dictionary<SceneObject, Orvo.Engine.Scenes.Transform> Anchors { get; } = [];
+
+    /// <summary>The stage the toy stands on, and the camera picture it is laid over.</summary>
+    public Tagsight.TagStage? stage { get; set; }
+
+    public SceneObject? picture { get; set; }
+
+    /// <summary>The toy's height on the stage, in tag widths.</summary>
+    public const float ToyHeight = 3.2f;
 
     /// <summary>The closed box that pops up during the intro, before the camera is looked through.</summary>
     public SceneObject? introBox { get; set; }
@@ -68,10 +83,8 @@ public sealed partial class ARJackInBoxView : SceneMenuStateView
         scannedTags = [];
         arTargetParent = arTargetChild = null;
         jackInBox.SetActive(false);
-        scanPanel.Alpha = 1;
-        scanPanel.Interactable = scanPanel.BlocksRaycasts = true;
-        resultPanel.Alpha = 0;
-        transitionSettings = Curtain.Park;
+        canvas.Reset();
+        transitionSettings = canvas.transitionSettings;
         StartRoutine(Intro());
     }
 

@@ -27,8 +27,8 @@ public sealed class JackInBoxToy : Component
         var rise = 1 - MathF.Pow(1 - spring, 3) * MathF.Cos(spring * 9);
         var wave = MathF.Sin(shownFor * (Dancing ? DanceSpeed : BobSpeed));
         var stretch = rise * (1 + (Dancing ? DanceHop * MathF.Abs(wave) : BobAmount * wave));
-        Body.Rect.LocalScale = new Vector3(1, Math.Max(0.05f, stretch), 1);
+        Body.Transform.LocalScale = new Vector3(1, Math.Max(0.05f, stretch), 1);
         var sway = Dancing ? DanceSway * wave : 0;
-        Body.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, sway * MathF.PI / 180);
+        Body.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, sway * MathF.PI / 180);
     }
 }

@@ -25,9 +25,8 @@ public static class TagScanScene
 
         var scanning = Panel("Scanning");
         scanning.AddChild(SpeechBubble.Make("Find", "Find the tag of this colour:", 600f, 150f).Localized("scanning_find_colour").At(Anchor.Top, y: -110f));
-        var colour = Shapes.Words("Colour", "blue", TextStyles.Title with { Size = 64f }).At(Anchor.Top, y: -300f).Sized(600f, 100f);
-        scanning.AddChild(Shapes.Slab("ColourCard", Palette.Cream.WithAlpha(0.92f), 30f).At(Anchor.Top, y: -300f).Sized(420f, 110f));
-        scanning.AddChild(colour);
+        var card = ColourCard.Make("ColourCard").At(Anchor.Top, y: -310f);
+        scanning.AddChild(card);
         scanning.AddChild(Buttons.Wide(TagScanView.SkipButton, "Skip", Palette.Cream, view.SkipScanning, icon: "skip", width: 280f)
             .Localized("scanning_skip").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
 
@@ -44,7 +43,7 @@ public static class TagScanScene
         skipped.AddChild(Buttons.Wide(TagScanView.SkippedDoneButton, "Next", Palette.Go, view.ExitScanning, icon: "next", width: 280f)
             .Localized("scanning_next").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
 
-        (view.tagColorText, view.rewardAnimator) = (colour.Require<Text>(), reward);
+        (view.colourCard, view.rewardAnimator) = (card.Require<ColourCard>(), reward);
         (view.scanningCanvasGroup, view.scanOkCanvasGroup, view.scanSkippedCanvasGroup) = (scanning.Require<CanvasGroup>(), ok.Require<CanvasGroup>(), skipped.Require<CanvasGroup>());
         return ScreenObject.Make<TagScanContext>(OrvoScene.TagScan, view,
             Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(), tagsight, scanning, ok, skipped);

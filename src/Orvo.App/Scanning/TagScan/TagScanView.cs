@@ -26,7 +26,9 @@ public sealed class TagScanView : SceneMenuStateView
     public TagsightCamera? tagsight { get; set; }
     public TagScanTagHandler[] orvoTagTrackableEventHandlers { get; set; } = [];
     public IReadOnlyList<OrvoTag> orvoTagProperties { get; set; } = OrvoTag.All;
-    public Text tagColorText { get; set; } = null!;
+    public ColourCard colourCard { get; set; } = null!;
+
+    public Text tagColorText => colourCard.Words;
     public SceneObject rewardAnimator { get; set; } = null!;
     public CanvasGroup scanningCanvasGroup { get; set; } = null!;
     public CanvasGroup scanOkCanvasGroup { get; set; } = null!;
@@ -56,8 +58,7 @@ public sealed class TagScanView : SceneMenuStateView
     public void SetTagColorText(OrvoTagType tagType)
     {
         var tag = orvoTagProperties[(int)tagType];
-        tagColorText.Value = localization?.GetText(tag.localizationKey) ?? tag.localizationKey;
-        tagColorText.Colour = tag.color;
+        colourCard.Show(tagType, localization?.GetText(tag.localizationKey) ?? tag.localizationKey);
     }
 
     public void OnTrackingFound(OrvoTagType tagType)

@@ -9,49 +9,63 @@ namespace Orvo.App.Scanning.Tagsight;
 
 /// <summary>
 /// The scan scenes' camera: it shows the device's camera picture filling the screen and puts each of its image
-/// targets on the tag the tracker sees. Reading happens off the frame thread; the camera is let go when the
-/// scene goes. Tab moves to the next camera, the drawn playground among them.
+/// targets on the tag the tracker sees. It starts by reading the tag database off the frame, then opens the
+/// camera, and counts as initialised once the first picture has come. Reading happens off the frame thread;
+/// a tag whose middle lies on the part of the picture cropped off the screen is not seen. The camera is let go
+/// when the scene goes. Tab moves to the next camera, the drawn playground among them.
 /// </summary>
 public sealed class TagsightCamera(RawImage picture) : Component
 {
-    readonly TagTracker tracker = new(TagTargets.Load());
     readonly Dictionary<string, ImageTarget> targets = [];
+    readonly List<Marker> onScreen = [];
+    TagTracker? tracker;
     ICamera? camera;
-    Routine? following;
+    Routine? starting, following;
 
-    /// <summary>The camera is open and frames are being read.</summary>
+    /// <summary>The tag database is read, the camera is open and its first picture has come.</summary>
     public bool IsInitialised { get; private set; }
 
     /// <summary>There is no camera, or it would not open; the scene carries on without tags.</summary>
     public bool Failed { get; private set; }
 
+    public bool IsStarting => starting is { IsRunning: true };
+
     public IReadOnlyCollection<ImageTarget> Targets => targets.Values;
 
-    /// <summary>Opens the camera and starts looking; false when no camera can be had.</summary>
+    /// <summary>The picture's pixels as last shown, for the stage that draws on top of it.</summary>
+    public Vector2 PictureSize { get; private set; }
+
+    /// <summary>Starts the camera; false at once when there is no camera to be had. <see cref="IsInitialised"/> follows.</summary>
     public bool Begin()
     {
-        foreach (var target in Object.GetAllInChildren<ImageTarget>())
+        if (IsInitialised || IsStarting)
+            return true;
+        foreach (var target in Object.GetAllInChildren<ImageTarget>(includeInactive: true))
             targets[target.TargetName] = target;
         camera = Runtime.Platform.Find<ICamera>();
-        IsInitialised = camera is not null && camera.Cameras.Count > 0 && camera.Open(Math.Max(0, camera.Current));
-        Failed = !IsInitialised;
-        if (IsInitialised)
-            following ??= StartRoutine(Follow());
-        return IsInitialised;
+        Failed = camera is null || camera.Cameras.Count == 0 || !camera.Open(Math.Max(0, camera.Current));
+        if (Failed)
+            return false;
+        Runtime.Service<TagsightRuntime>().Attach(this);
+        starting = StartRoutine(Start());
+        return true;
     }
 
     /// <summary>Lets the camera go and loses every target.</summary>
     public void End()
     {
+        StopRoutine(starting);
         StopRoutine(following);
-        following = null;
-        if (IsInitialised)
-            camera?.Close();
+        (starting, following) = (null, null);
+        if (camera is { Current: >= 0 })
+            camera.Close();
+        camera = null;
         IsInitialised = false;
-        tracker.Clear();
+        tracker?.Clear();
         foreach (var target in targets.Values)
             target.Change(TrackableStatus.NoPose);
         picture.Pixels = null;
+        Runtime.Service<TagsightRuntime>().Detach(this);
     }
 
     protected override void OnFrame()
@@ -59,7 +73,7 @@ public sealed class TagsightCamera(RawImage picture) : Component
         if (IsInitialised && camera is { Cameras.Count: > 1 } && Runtime.Input.WasPressed(Key.Tab))
         {
             var next = (camera.Current + 1) % camera.Cameras.Count;
-            tracker.Clear();
+            tracker?.Clear();
             if (!camera.Open(next))
                 camera.Open(0);
         }
@@ -67,9 +81,22 @@ public sealed class TagsightCamera(RawImage picture) : Component
 
     protected override void OnDestroyed() => End();
 
+    IEnumerator<Wait?> Start()
+    {
+        var (files, log) = (Runtime.Platform.Files, Runtime.Log);
+        var loading = Task.Run(() => TagTargets.Load(files, log));
+        yield return Wait.For(loading);
+        tracker = new TagTracker(loading.IsCompletedSuccessfully ? loading.Result : MarkerPattern.Tags);
+        while (camera?.LatestFrame is null)
+            yield return Wait.Frame;
+        IsInitialised = true;
+        Runtime.Service<TagsightRuntime>().RaiseStarted();
+        following = StartRoutine(Follow());
+    }
+
     IEnumerator<Wait?> Follow()
     {
-        while (camera is not null)
+        while (camera is not null && tracker is not null)
         {
             var frame = camera.LatestFrame;
             picture.Pixels = frame;
@@ -86,9 +113,16 @@ public sealed class TagsightCamera(RawImage picture) : Component
 
     void Take(IReadOnlyList<Marker> markers, int width, int height)
     {
-        tracker.Take(markers, width, height);
-        var view = new CameraFit(Object.Rect.Size, new Vector2(width, height));
+        PictureSize = new Vector2(width, height);
+        var view = new CameraFit(Object.Rect.Size, PictureSize);
         picture.Object.Rect.SizeDelta = view.Shown;
+        onScreen.Clear();
+        foreach (var marker in markers)
+        {
+            if (view.IsVisible(marker.Corners.Centre))
+                onScreen.Add(marker);
+        }
+        tracker!.Take(onScreen, width, height);
         foreach (var target in targets.Values)
         {
             var tag = tracker.Tags.FirstOrDefault(t => t.Name == target.TargetName);

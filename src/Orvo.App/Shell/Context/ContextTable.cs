@@ -33,6 +33,8 @@ public sealed class ContextTable
         Add<OrvoFramework.OrvoGame.QarvHidloGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
+        Add<OrvoFramework.OrvoGame.ARScanContext>();
+        Add<OrvoFramework.OrvoGame.OrvoTagsightScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
     }

@@ -15,10 +15,10 @@ namespace Orvo.Tests.App.Games;
 
 public sealed class StafettaSceneTests
 {
-    /// <summary>Into the baton race from the main screen as the carousel's container opens it; the scan opens a plain stand-in.</summary>
+    /// <summary>Into the baton race from the main screen as the carousel's container opens it.</summary>
     static (ShellRun App, StafettaGameView View) InGame(bool tags, params OrvoEquipmentType[] equipment)
     {
-        var app = new ShellRun(moreScenes: catalog => catalog.Add(OrvoScene.OrvoTagsightScan, static () => new SceneObject(OrvoScene.OrvoTagsightScan)));
+        var app = new ShellRun();
         GameRoad.ToMain(app);
         var session = app.Root.Bindings.Get<OrvoDeviceSession>();
         session.TagEnabled = tags;

@@ -12,6 +12,8 @@ public class MarkerRecogniserTests
         ["smallest and steepest"] = new(LargestSide: 44, LeastTilt: 50, ThinnestMargin: 0.25f),
         ["dim and shaken"] = new(LargestSide: 100, MostBlur: 2, MostShake: 4, MostNoise: 11, DimmestLight: 0.2f, DeepestShadow: 0.55f),
         ["close up"] = new(SmallestSide: 150, LargestSide: 300, MostBlur: 4, MostShake: 8, Width: 483, Height: 641),
+        ["outdoors"] = new(MostBlur: 2, MostShake: 5, MostNoise: 10, DimmestLight: 0.2f, DeepestShadow: 0.6f, Outdoors: true),
+        ["outdoors, small and steep"] = new(LargestSide: 60, LeastTilt: 35, MostShake: 3, Outdoors: true),
     };
 
     readonly MarkerRecogniser recogniser = new(MarkerPattern.Tags);
@@ -50,6 +52,8 @@ public class MarkerRecogniserTests
         {
             var nearMiss = new MarkerPattern("near miss", (ushort)(Tag(seed).Bits ^ 1 << seed / 6 % 16));
             Assert.Empty(Find(new SyntheticFrame(seed, nearMiss, Conditions["dim and shaken"])));
+            Assert.Empty(Find(new SyntheticFrame(seed, pattern: null, Conditions["outdoors"])));
+            Assert.Empty(Find(new SyntheticFrame(seed, nearMiss, Conditions["outdoors, small and steep"])));
         }
     }
 

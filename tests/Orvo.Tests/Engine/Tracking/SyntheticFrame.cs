@@ -7,7 +7,7 @@ namespace Orvo.Tests.Engine.Tracking;
 public sealed record FrameConditions(
     float SmallestSide = 40, float LargestSide = 200, float LeastTilt = 0, float MostTilt = 55, float MostBlur = 1.5f,
     float MostShake = 0, float MostNoise = 8, float DimmestLight = 0.3f, float ThinnestMargin = 0.5f, float DeepestShadow = 1,
-    int Width = 640, int Height = 480);
+    int Width = 640, int Height = 480, bool Outdoors = false);
 
 /// <summary>A seeded camera picture of a tag card among clutter, which knows where its marker truly is.</summary>
 public sealed class SyntheticFrame
@@ -66,6 +66,8 @@ public sealed class SyntheticFrame
     void DrawClutter(SKCanvas canvas)
     {
         canvas.Clear(AnyColour());
+        if (conditions.Outdoors)
+            DrawOutdoors(canvas);
         using var paint = new SKPaint { IsAntialias = true };
         for (var shapes = random.Next(40, 260); shapes > 0; shapes--)
         {
@@ -78,6 +80,83 @@ public sealed class SyntheticFrame
                 canvas.DrawOval(box, paint);
             else
                 canvas.DrawRect(box, paint);
+            canvas.ResetMatrix();
+        }
+    }
+
+    /// <summary>What lies about a playground: bark, leaves, a striped fence, signs with printed words and grids of squares.</summary>
+    void DrawOutdoors(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var trunk = random.Next(0, 3); trunk > 0; trunk--)
+        {
+            var (left, width) = (Between(0, Size.X), Between(30, 160));
+            paint.Color = SKColor.FromHsv(Between(20, 40), Between(30, 60), Between(25, 55));
+            canvas.DrawRect(left, 0, width, Size.Y, paint);
+            for (var furrow = (int)(width / 6); furrow > 0; furrow--)
+            {
+                paint.Color = SKColor.FromHsv(Between(20, 40), Between(30, 70), Between(5, 30));
+                var x = left + Between(0, width);
+                using var builder = new SKPathBuilder();
+                builder.MoveTo(x, 0);
+                for (var y = 0f; y < Size.Y; y += Between(10, 40))
+                    builder.LineTo(x + Between(-4, 4), y);
+                (paint.IsStroke, paint.StrokeWidth) = (true, Between(1, 4));
+                using var path = builder.Detach();
+                canvas.DrawPath(path, paint);
+                paint.IsStroke = false;
+            }
+        }
+        for (var leaf = random.Next(0, 120); leaf > 0; leaf--)
+        {
+            canvas.Translate(Between(0, Size.X), Between(0, Size.Y));
+            canvas.RotateDegrees(Between(0, 360));
+            var length = Between(8, 60);
+            paint.Color = SKColor.FromHsv(Between(60, 140), Between(40, 90), Between(20, 90));
+            canvas.DrawOval(SKRect.Create(-length / 2, -length / 5, length, length / 2.5f), paint);
+            paint.Color = SKColor.FromHsv(Between(60, 140), Between(30, 60), Between(10, 40));
+            canvas.DrawRect(-length / 2, -0.6f, length, 1.2f, paint);
+            canvas.ResetMatrix();
+        }
+        if (random.Next(2) == 0)
+        {
+            canvas.RotateDegrees(Between(-30, 30), Between(0, Size.X), Between(0, Size.Y));
+            var (pitch, top) = (Between(6, 30), Between(-Size.Y, Size.Y));
+            paint.Color = random.Next(2) == 0 ? SKColors.Black : AnyColour();
+            for (var x = -Size.X; x < 2 * Size.X; x += pitch)
+                canvas.DrawRect(x, top, pitch / 2, Between(60, 300), paint);
+            canvas.ResetMatrix();
+        }
+        using var font = new SKFont(SKTypeface.Default, 12);
+        for (var sign = random.Next(0, 4); sign > 0; sign--)
+        {
+            canvas.Translate(Between(0, Size.X), Between(0, Size.Y));
+            canvas.RotateDegrees(Between(-40, 40));
+            var (width, lines) = (Between(60, 220), random.Next(1, 6));
+            font.Size = Between(8, 30);
+            paint.Color = Grey(Between(200, 255));
+            canvas.DrawRect(-6, -font.Size, width + 12, lines * font.Size * 1.3f + 8, paint);
+            paint.Color = Grey(Between(0, 60));
+            for (var line = 0; line < lines; line++)
+            {
+                var words = string.Concat(Enumerable.Range(0, (int)(width / font.Size * 1.6f)).Select(_ => "ABCDEFGHIJKLMNOPQRSTUVWXYZ #■▪01"[random.Next(32)]));
+                canvas.DrawText(words, 0, line * font.Size * 1.3f, SKTextAlign.Left, font, paint);
+            }
+            canvas.ResetMatrix();
+        }
+        if (random.Next(3) == 0)
+        {
+            // A grid of black and white squares with a border, as on a board game or a printed code, but not a tag's.
+            canvas.Translate(Between(0, Size.X), Between(0, Size.Y));
+            canvas.RotateDegrees(Between(0, 360));
+            var (cells, side) = (random.Next(4, 9), Between(4, 14));
+            paint.Color = SKColors.White;
+            canvas.DrawRect(-side, -side, (cells + 2) * side, (cells + 2) * side, paint);
+            for (var i = 0; i < cells * cells; i++)
+            {
+                paint.Color = (i % cells is 0 || i % cells == cells - 1 || i / cells is 0 || i / cells == cells - 1 || random.Next(2) == 0) ? SKColors.Black : SKColors.White;
+                canvas.DrawRect(i % cells * side, i / cells * side, side, side, paint);
+            }
             canvas.ResetMatrix();
         }
     }

@@ -61,6 +61,18 @@ public static class JackInBoxJourney
         return app;
     }
 
+    /// <summary>A picture of the scan with the phone held upright for a moment, as a popup lays out either way, then turned back.</summary>
+    internal static void Upright(JourneyRun run, string shot)
+    {
+        var screen = run.Runtime.Screen;
+        var was = screen.Orientation;
+        screen.RequestOrientation(ScreenOrientation.Portrait);
+        run.StepSeconds(0.3f);
+        run.Shot(shot);
+        screen.RequestOrientation(was);
+        run.StepSeconds(0.3f);
+    }
+
     internal static Func<int> Count(ShellRun app)
     {
         var count = 0;

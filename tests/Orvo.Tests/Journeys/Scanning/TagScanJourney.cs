@@ -14,10 +14,14 @@ public static class TagScanJourney
 {
     public static void FoundAndBack(JourneyRun run)
     {
-        using var camera = new DrawnCamera();
+        using var camera = new DrawnCamera().Walked(run.Runtime);
         using var app = Open(run.Fixture, camera, run.Options.Language);
         run.StepSeconds(0.2f);
         run.Shot("asking");
+        // Held upright, the screen shows only the middle of the picture: the slide's tag is off it until the camera turns.
+        run.StepSeconds(1f);
+        Assert.True(Group(app, "Found").Alpha < 1f);
+        DrawnCamera.Hold(app.Run, Orvo.Engine.Input.Key.Left, 0.6f);
         app.Run.Ui.WaitUntil(() => Group(app, "Found").Alpha >= 1f, 300, "the found panel");
         run.StepSeconds(0.5f);
         run.Shot("found");
@@ -31,6 +35,15 @@ public static class TagScanJourney
     /// <summary>From launch to the tag choice with a slide chosen, then "Try a tag".</summary>
     internal static ShellRun Open(Host.EngineFixture fixture, DrawnCamera camera, string? language = null)
     {
+        var app = ToTagSelect(fixture, camera, language, app => app.Run.Ui.Tap(GameRoad.Tile));
+        app.Run.Ui.Tap("TryATag");
+        app.WaitForScreen(OrvoScene.TagScan);
+        return app;
+    }
+
+    /// <summary>From launch through a game's tile, chosen on the carousel as given, to the tag choice with a slide chosen.</summary>
+    internal static ShellRun ToTagSelect(Host.EngineFixture fixture, DrawnCamera camera, string? language, Action<ShellRun> chooseTile)
+    {
         fixture.Platform.Provide<Orvo.Engine.Platform.ICamera>(camera);
         var app = new ShellRun(fixture);
         GameRoad.ToMain(app);
@@ -40,7 +53,7 @@ public static class TagScanJourney
         app.Run.Ui.Tap("Play");
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         app.Run.StepSeconds(1.2f);
-        app.Run.Ui.Tap(GameRoad.Tile);
+        chooseTile(app);
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         app.Run.StepSeconds(0.5f);
         app.Run.Ui.Tap("slide");
@@ -60,8 +73,6 @@ public static class TagScanJourney
         }
         app.WaitForScreen(OrvoScene.TagSelect);
         app.Run.StepSeconds(0.5f);
-        app.Run.Ui.Tap("TryATag");
-        app.WaitForScreen(OrvoScene.TagScan);
         return app;
     }
 

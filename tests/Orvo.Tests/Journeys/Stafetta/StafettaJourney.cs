@@ -183,7 +183,7 @@ public static class StafettaJourney
     static ShellRun Enter(JourneyRun run, bool tags)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        var app = new ShellRun(run.Fixture, moreScenes: tags ? c => c.Add(OrvoScene.OrvoTagsightScan, static () => new SceneObject(OrvoScene.OrvoTagsightScan)) : null);
+        var app = new ShellRun(run.Fixture, moreScenes: tags ? c => c.Set(OrvoScene.OrvoTagsightScan, static () => new SceneObject(OrvoScene.OrvoTagsightScan)) : null);
         app.Boot();
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);

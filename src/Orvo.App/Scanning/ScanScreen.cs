@@ -1,0 +1,83 @@
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Scanning.Tagsight;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Screens;
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using static Orvo.App.Kit.Layout.Placing;
+
+namespace OrvoFramework.OrvoGame;
+
+/// <summary>
+/// What the scan scenes are made of, in one place: a deep blue where no camera shows, the camera layer, a tap
+/// anywhere on the picture, the scene's own panels, Skip at the bottom right, and the 3D stage beside them;
+/// the anchor on the stage for each tag, the busy wheel and camera mark, and the hint for walking about.
+/// </summary>
+public static class ScanScreen
+{
+    public const string TapArea = "TapArea", SkipButton = "Skip";
+    /// <summary>The busy marks stand at the left, level with the colour card, where a bubble across a narrow screen leaves room.</summary>
+    const float MarkSize = 72f, MarkInset = Sizes.EdgeMargin + 40f, MarkDrop = 365f;
+
+    public static SceneObject Make<TContext>(string sceneName, SceneMenuStateView view, SceneObject tagsight, SceneObject world,
+        Action onTap, Action onSkip, params SceneObject[] panels) where TContext : ScreenContext
+    {
+        var tapArea = Ui(TapArea).Filling().With(new Panel { Colour = Colour.Clear });
+        tapArea.Add(new Button()).Clicked += onTap;
+        SceneObject[] content =
+        [
+            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
+            tagsight,
+            tapArea,
+            .. panels,
+            Buttons.Wide(SkipButton, "Skip", Palette.Cream, onSkip, icon: "skip", width: 260f)
+                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f),
+        ];
+        var root = ScreenObject.Make<TContext>(sceneName, view, content);
+        TagStage.Put(world);
+        root.AddChild(world);
+        return root;
+    }
+
+    /// <summary>A place on the stage that stands on the target's tag.</summary>
+    public static Transform AnchorOn(SceneObject world, SceneObject target)
+    {
+        var anchor = new SceneObject($"Anchor-{target.Name}");
+        anchor.Add(new TagAnchor { Target = target.Require<ImageTarget>() });
+        world.AddChild(anchor);
+        return anchor.Transform;
+    }
+
+    /// <summary>The wheel that turns while the camera starts, and the camera mark that takes its place.</summary>
+    public static (SceneObject Spinner, SceneObject Check) BusyMarks()
+    {
+        var spinner = Shapes.Icon("update", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkDrop);
+        spinner.Add(new Orvo.App.Shell.Widgets.Behaviours.WheelRotate { TurnSpeed = -4f });
+        var check = Shapes.Icon("camera", Palette.Cream, MarkSize).At(Anchor.TopLeft, new Vector2(0.5f), MarkInset, -MarkDrop);
+        return (spinner, check);
+    }
+
+    /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen: beside Skip, or above it where the screen is narrow.</summary>
+    public static SceneObject WalkHint()
+    {
+        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
+        walk.Find("Meaning")!.Localized("scanning_walk_hint");
+        walk.Add(new ClearOfSkip());
+        return walk;
+    }
+
+    /// <summary>Lifts the hint above the row of Skip while the screen is too narrow for both side by side.</summary>
+    sealed class ClearOfSkip : Component
+    {
+        const float NarrowerThan = 900f, Row = Sizes.EdgeMargin + 50f, Lifted = Sizes.EdgeMargin + 160f;
+
+        protected override void OnLateFrame()
+        {
+            if (Object.Rect.Parent is RectTransform parent)
+                Object.Rect.AnchoredPosition = Object.Rect.AnchoredPosition with { Y = parent.Size.X < NarrowerThan ? Lifted : Row };
+        }
+    }
+}
