@@ -20,7 +20,8 @@ public sealed class AssembleFossil : Component, IDragStart, IDragMove, IDragEnd
     Vector2 pointer;
     Image img = null!;
 
-    public Canvas canvas { get; set; } = null!;
+    /// <summary>The canvas the part is dragged across, the nearest above it unless set.</summary>
+    public Canvas? canvas { get; set; }
 
     /// <summary>The part's place in the whole plant, a sibling of the part's parent.</summary>
     public SceneObject correctPosition { get; set; } = null!;
@@ -33,6 +34,7 @@ public sealed class AssembleFossil : Component, IDragStart, IDragMove, IDragEnd
 
     protected override void OnCreated()
     {
+        canvas ??= Object.GetInParents<Canvas>();
         rectTransform = Object.Parent!.Rect;
         startPosition = rectTransform.AnchoredPosition;
         img = Object.Require<Image>();
@@ -64,7 +66,7 @@ public sealed class AssembleFossil : Component, IDragStart, IDragMove, IDragEnd
         if (isInCorrectPosition)
             return;
         isDragging = true;
-        pointer += e.Delta / canvas.Scale;
+        pointer += e.Delta / (canvas?.Scale ?? 1f);
     }
 
     public void OnDragEnd(FingerEvent e)

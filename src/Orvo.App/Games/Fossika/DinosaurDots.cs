@@ -15,16 +15,21 @@ public sealed class DinosaurDots : Component
 
     public Colour disabledDot { get; set; }
 
-    public IReadOnlyList<Image> dots { get; set; } = [];
+    public IReadOnlyList<Graphic> dots { get; set; } = [];
 
     public Image? dinosaurImage { get; set; }
 
     public QarvFossikaCanvasGroup canvasGroup { get; set; } = null!;
 
+    /// <summary>Shows whichever plant is being grown rather than a fixed one.</summary>
+    public bool followsChosen { get; set; }
+
     protected override void OnCreated() => canvasGroup.onCanvasGroupEnterSuscribers += Refresh;
 
     public void Refresh()
     {
+        if (followsChosen)
+            dinosaurIndex = controller.dinosaurChosenIndex;
         if (dinosaurIndex >= controller.dinosaurs.Length)
             return;
         var plant = controller.dinosaurs[dinosaurIndex];

@@ -17,7 +17,7 @@ public abstract class FossikaEvent(QarvFossikaGameStates state) : QarvFossikaCan
 
     public FossikaGameController controller { get; set; } = null!;
 
-    public Image progressBar { get; set; } = null!;
+    public Kit.Controls.ProgressFill progressBar { get; set; } = null!;
 
     public EventRock eventRock { get; set; } = null!;
 
@@ -29,7 +29,7 @@ public abstract class FossikaEvent(QarvFossikaGameStates state) : QarvFossikaCan
     public bool eventFinished { get; protected set; }
 
     /// <summary>How far the work has gone, 0 to 1.</summary>
-    public float Progress => progressBar.FillAmount;
+    public float Progress => progressBar.Fraction;
 
     public override void CanvasGroupIsActive()
     {
@@ -37,7 +37,7 @@ public abstract class FossikaEvent(QarvFossikaGameStates state) : QarvFossikaCan
         controller.ResetFossil();
         eventFinished = false;
         nextFired = false;
-        progressBar.FillAmount = 0f;
+        progressBar.Fraction = 0f;
         StartEvent();
         controller.DecideFind();
         eventRock.InitializeEventRock();
@@ -47,7 +47,7 @@ public abstract class FossikaEvent(QarvFossikaGameStates state) : QarvFossikaCan
     {
     }
 
-    public void UpdateProgressBar(float fraction) => progressBar.FillAmount = Math.Clamp(fraction, 0f, 1f);
+    public void UpdateProgressBar(float fraction) => progressBar.Fraction = Math.Clamp(fraction, 0f, 1f);
 
     public void UpdateEventRock(float fraction)
     {

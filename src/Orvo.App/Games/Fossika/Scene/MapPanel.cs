@@ -1,0 +1,152 @@
+using Orvo.App.Games.Framework;
+using Orvo.App.Games.Framework.Scene;
+using Orvo.App.Kit.Cast;
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Equipment;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Maths;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using static Orvo.App.Kit.Layout.Placing;
+using static Orvo.Engine.Animation.Animations;
+
+namespace Orvo.App.Games.Fossika.Scene;
+
+/// <summary>
+/// The map panel over the garden map: the word to choose a site, the card sending the child to the equipment
+/// with its OK, and the dig sites themselves, which spring up on the map along one path.
+/// </summary>
+public static class MapPanel
+{
+    public const string OkButton = "GoneToPlay", SitePrefix = "DigSite";
+    const float SitesPerVisit = 3;
+
+    /// <summary>The three ground layers of the map, each with its paths of site places in map units from the centre.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<Vector2[]>> Paths =
+    [
+        [[new(-8.5f, -3.3f), new(-2.6f, -3.1f), new(4.2f, -3.0f)], [new(-6f, -3.6f), new(0.4f, -3.1f), new(8.5f, -2.6f)]],
+        [[new(-8f, 0.1f), new(-1.6f, -0.1f), new(5.4f, 0.3f)], [new(-5f, -0.2f), new(2.6f, 0.5f), new(8.2f, -0.1f)]],
+        [[new(-7.8f, 2.7f), new(-1f, 2.6f), new(6.6f, 2.8f)], [new(-4.6f, 2.8f), new(3f, 2.4f), new(9f, 2.8f)]],
+    ];
+
+    public static SceneObject Make(FossikaGameController controller, MapCamera camera, SceneObject map, CanvasGroup soil, OrvoLocalizedServiceView loc)
+    {
+        var letsTry = Card("LetsTry", SpeechBubble.Make("Words", "Tap a place to dig!", 600f, 110f), controller, loc, "fossika_choose_site").At(Anchor.Top, y: -30f).Sized(600f, 110f);
+        var sendOff = SendOff(controller, loc, out var cards, out var okPressed);
+        var tapAction = Card("TapAction", Shapes.Words("Words", "", TextStyles.Title), controller, loc, "fossika_tap_action").Filling();
+        var blur = Shapes.Slab("Blur", Palette.Cream.WithAlpha(0.55f), 0f).Filling().With(new CanvasGroup { Alpha = 0f });
+        var sites = map.Find("Sites")!;
+        var traveling = new Traveling
+        {
+            controller = controller,
+            cam = camera,
+            instanceHolder = sites,
+            digsitesToSpawn = (int)SitesPerVisit,
+            letsTryGroup = letsTry.Require<TravelingMessage>(),
+            InstructionsGroup = sendOff.Require<TravelingMessage>(),
+            TapActionGroup = tapAction.Require<TravelingMessage>(),
+            caveRenderer = soil,
+            instructionPanel = cards,
+            blurredMapSpriteRenderer = blur.Require<CanvasGroup>(),
+            animatorWorldMap = map.Require<Animator>(),
+            digSitePaths = Paths,
+            orthCamSizeWhenZoomedLarge = 7f,
+            orthCamSizeWhenZoomedMed = 5.2f,
+            orthCamSizeWhenZoomedSmall = 4f,
+        };
+        traveling.digsiteTemplate = () => Site(traveling, controller, loc);
+        okPressed.Clicked += traveling.InstructionOk;
+        return GameScene.Panel(traveling, blur, letsTry, tapAction, sendOff, FossikaScene.ExitButton(controller));
+    }
+
+    /// <summary>The map's own moves: a slow look toward the layer drawn for the visit, and back.</summary>
+    public static AnimatorGraph MapGraph()
+    {
+        var graph = Graph("Rest").Trigger("Reset").State("Rest");
+        for (var layer = 0; layer < Paths.Count; layer++)
+        {
+            graph.Trigger($"Focus{layer}").State($"Focus{layer}");
+            graph.From("Rest").On($"Focus{layer}").To($"Focus{layer}").From($"Focus{layer}").On("Reset").To("Rest");
+            for (var other = 0; other < Paths.Count; other++)
+            {
+                if (other != layer)
+                    graph.From($"Focus{layer}").On($"Focus{other}").To($"Focus{other}");
+            }
+        }
+        return graph;
+    }
+
+    static SceneObject Card(string name, SceneObject look, FossikaGameController controller, OrvoLocalizedServiceView loc, string key)
+    {
+        var card = Ui(name, look.Filling()).With(new CanvasGroup { Alpha = 0f });
+        card.Add(new TravelingMessage { controller = controller, loc = loc, message = key, group = card.Require<CanvasGroup>(), stringToShow = look.GetInChildren<Text>()! });
+        if (key == "fossika_choose_site")
+            look.Localized(key);
+        return card;
+    }
+
+    /// <summary>The card that sends the child off: the equipment big, the words, and OK for when they are back.</summary>
+    static SceneObject SendOff(FossikaGameController controller, OrvoLocalizedServiceView loc, out InstructionPanel cards, out Button ok)
+    {
+        var pictures = Ui("Equipment").At(Anchor.Top, y: -40f).Sized(360f, 250f);
+        var list = new List<EquipmentCanvasGroup>();
+        foreach (var type in EquipmentArt.All.Where(t => OrvoEquipment.GetBaseEquipmentType(t) == t))
+        {
+            var card = Shapes.Art(type.ToString(), EquipmentArt.Picture(type), new Vector2(360f, 250f)).Filling().With(new CanvasGroup { Alpha = 0f });
+            card.SetActive(false);
+            pictures.AddChild(card);
+            list.Add(new EquipmentCanvasGroup(type, card.Require<CanvasGroup>()));
+        }
+        pictures.Add(cards = new InstructionPanel { EquipmentCanvasGroup = list });
+        var words = Shapes.Words("Words", "", TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center });
+        var button = Buttons.Round(OkButton, "check", Palette.GoDeep, sound: UiSounds.Go).At(Anchor.Bottom, y: -50f).With(new Pulse());
+        ok = button.Require<Button>();
+        var face = Ui("Face",
+            Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
+            Shapes.Slab("Cream", Palette.Cream, Sizes.PanelCorner).Filling(),
+            pictures,
+            words.At(Anchor.Bottom, y: 90f).Sized(660f, 110f),
+            button).At(Anchor.Centre, y: 30f).Sized(720f, 500f);
+        face.Children.First().Rect.Stretch(0, -8, 0, 8);
+        var card2 = Ui("SendOff", face, Characters.Chattor(0.5f).At(Anchor.BottomLeft, x: 120f, y: 20f)).Filling().With(new CanvasGroup { Alpha = 0f });
+        card2.Add(new TravelingMessage { controller = controller, loc = loc, message = "fossika_go_play", group = card2.Require<CanvasGroup>(), stringToShow = words.Require<Text>() });
+        return card2;
+    }
+
+    /// <summary>One dig site: a mound with a sign carrying the equipment's picture and name; the robot pops up when it's visited.</summary>
+    static SceneObject Site(Traveling traveling, FossikaGameController controller, OrvoLocalizedServiceView loc)
+    {
+        var icon = Shapes.Art("Icon", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(140f, 96f)).At(Anchor.Centre, y: 64f);
+        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 4f).Sized(160f, 32f);
+        var robot = Characters.Chattor(0.32f).At(Anchor.Centre, x: 70f, y: -20f);
+        robot.SetActive(false);
+        var sparkle = Confetti.Make("Sparkles", burstNow: true).At(Anchor.Centre, y: -10f);
+        sparkle.SetActive(false);
+        var look = Ui("Look",
+            Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -40f),
+            Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 60f),
+            icon, label, robot, sparkle).Filling();
+        var site = Ui(SitePrefix, look).At(Anchor.Centre).Sized(200f, 260f);
+        site.Add(new Image { Colour = Palette.White.WithAlpha(0f), RaycastTarget = true });
+        site.Add(new Animator(SiteGraph()));
+        site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
+        return site;
+    }
+
+    static AnimatorGraph SiteGraph() => Graph("Grow")
+        .Trigger(DigSiteObject.Despawn).Trigger(DigSiteObject.Visiting).Bool(DigSiteObject.EnabledBool)
+        .State("Grow", Clip(0.5f, name: "Grow").Keys("Look", Properties.Scale, new Key<Vector3>(0f, new Vector3(0.01f)), new Key<Vector3>(0.5f, Vector3.One, Ease.OutBack)))
+        .State("Idle", Clip(1.6f, loop: true, name: "Idle").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.8f, new Vector3(1.05f, 0.97f, 1f), Ease.InOutSine), new Key<Vector3>(1.6f, Vector3.One, Ease.InOutSine)))
+        .State("Gone", Clip(0.35f, name: "Gone").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.35f, new Vector3(0.01f), Ease.InBack)))
+        .State("Chosen", Clip(0.8f, loop: true, name: "Chosen").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.4f, new Vector3(1.12f), Ease.OutQuad), new Key<Vector3>(0.8f, Vector3.One, Ease.InQuad)))
+        .State("Visit", Clip(0.6f, name: "Visit").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.3f, new Vector3(1.25f), Ease.OutBack), new Key<Vector3>(0.6f, new Vector3(1.15f))))
+        .From("Grow").AtEnd().To("Idle")
+        .From("Idle").On(DigSiteObject.Despawn).To("Gone")
+        .From("Idle").When(DigSiteObject.EnabledBool).To("Chosen")
+        .From("Grow").When(DigSiteObject.EnabledBool).To("Chosen")
+        .From("Chosen").On(DigSiteObject.Visiting).To("Visit");
+}
