@@ -105,6 +105,7 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
         for (var i = 0; i < Math.Min(digsitesToSpawn, path.Length); i++)
         {
             var made = Runtime.Scenes.Instantiate(digsiteTemplate, instanceHolder.Transform);
+            made.Name += i;
             made.Rect.AnchoredPosition = path[i] * MapCamera.UnitPixels;
             var site = made.Require<DigSiteObject>();
             (site.traveling, site.controller) = (this, controller);

@@ -57,7 +57,8 @@ static class GameRoad
         app.Run.Ui.Tap(Tile);
     }
 
-    static void Choose(ShellRun app, OrvoEquipmentType piece)
+    /// <summary>Chooses a piece on the equipment screen: its kind, and the variant when it has them.</summary>
+    public static void Choose(ShellRun app, OrvoEquipmentType piece)
     {
         var name = piece.ToString();
         var kind = name.Split('_')[0];

@@ -42,8 +42,8 @@ public static partial class FossikaScene
         var bedCamera = BedCamera(out var ripple);
         var mapView = MapView(out var camera, out var map);
         var soil = Ui("Soil", Shapes.Art("Look", Soil, new Vector2(1600f, 900f)).At(Anchor.Centre)).Filling().With(new CanvasGroup { Alpha = 0f });
-        var refs = new Refs(controller, view, loc, camera, map, soil.Require<CanvasGroup>(), bedCamera.Require<Camera>());
-        var root = GameScene.Make<QarvFossikaGameContext>(OrvoScene.Game, view, FossikaFlow.Build(), [audio, controller, loc],
+        var refs = new Refs(controller, view, loc, camera, map, soil.Require<CanvasGroup>(), bedCamera.Find("BedCamera")!.Require<Camera>());
+        var root = GameScene.Make<QarvFossikaGameContext>(Name, view, FossikaFlow.Build(), [audio, controller, loc],
             mapView,
             soil,
             Introduction(),
@@ -127,7 +127,7 @@ public static partial class FossikaScene
             plant,
             dots,
             Characters.ZeffZeff(0.75f).At(Anchor.BottomLeft, x: 200f, y: 40f),
-            SpeechBubble.Make("LetsGo", "Let's find this plant's parts!", 680f, 116f).Localized("fossika_lets_go").At(Anchor.Top, y: -36f),
+            SpeechBubble.Make("LetsGoWords", "Let's find this plant's parts!", 680f, 116f).Localized("fossika_lets_go").At(Anchor.Top, y: -36f),
             Buttons.Round(LetsGoButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(OrvoFramework.OrvoGame.GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             ExitButton(refs.Controller));
