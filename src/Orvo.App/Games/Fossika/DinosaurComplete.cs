@@ -19,6 +19,9 @@ public sealed class DinosaurComplete() : QarvFossikaCanvasGroup(QarvFossikaGameS
 
     public MapCamera? mainCamera { get; set; }
 
+    /// <summary>The soil of the dig, cleared so the plant stands in its bed.</summary>
+    public CanvasGroup? caveRenderer { get; set; }
+
     public SceneObject finishParticle { get; set; } = null!;
 
     public DinosaurCompleteSequence dinoSequence { get; set; } = null!;
@@ -50,6 +53,7 @@ public sealed class DinosaurComplete() : QarvFossikaCanvasGroup(QarvFossikaGameS
     {
         base.CanvasGroupIsActive();
         controller.StopTrackingRoundDuration();
+        Shell.Widgets.Fading.ExtensionMethods.FadeAlphaTo(caveRenderer, 0f, 0.5f);
         foreach (var plant in completePlantObjects)
             plant.SetActive(false);
         finishParticle.SetActive(false);

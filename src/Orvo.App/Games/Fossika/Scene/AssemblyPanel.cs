@@ -48,9 +48,9 @@ public static class AssemblyPanel
         {
             var (centre, size) = Plants.PartBoxes[part];
             var place = Ui($"Place{part}").At(Anchor.Centre, centre.X, centre.Y).Sized(size);
-            var pot = Ui("Pot", Shapes.Slab("Disc", Palette.Cream.WithAlpha(0.8f), 60f).Filling()).At(Anchor.Centre).Sized(size + new Vector2(30f));
-            var halo = Ui($"{PiecePrefix}{part}").With(new Image { Picture = Plants.Part(plant, part), Colour = Palette.White, PreserveAspect = true, RaycastTarget = true }).Filling();
-            var piece = Ui($"Part{part}", pot, Shapes.Art("Look", Plants.Part(plant, part), size).At(Anchor.Centre), halo).At(Anchor.Centre, Starts[part].X, Starts[part].Y).Sized(size);
+            var halo = Ui($"{PiecePrefix}{part}").With(new Image { Picture = new Picture("games/fossika/garden", "glow"), Colour = Palette.White, PreserveAspect = true, RaycastTarget = true })
+                .At(Anchor.Centre).Sized(new Vector2(MathF.Max(size.X, size.Y) + 40f));
+            var piece = Ui($"Part{part}", halo, Shapes.Art("Look", Plants.Part(plant, part), size).At(Anchor.Centre)).At(Anchor.Centre, Starts[part].X, Starts[part].Y).Sized(size);
             var fossil = halo.Add(new AssembleFossil { correctPosition = place });
             parts.Add(fossil);
             puzzle.AddChild(place);

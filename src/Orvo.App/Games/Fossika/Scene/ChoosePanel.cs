@@ -21,10 +21,13 @@ public static class ChoosePanel
     public const float TileStep = 1136f;
     const float DotSize = 34f, DotGap = 48f;
 
-    public static SceneObject Make(FossikaGameController controller, SceneObject map, CanvasGroup soil)
+    /// <summary>A plant not yet grown shows as a dusky shadow of itself.</summary>
+    static readonly Orvo.Engine.Drawing.Colour Shadowed = new(0.42f, 0.4f, 0.55f, 0.8f);
+
+    public static SceneObject Make(FossikaGameController controller, SceneObject mapView)
     {
         var strip = Ui("Strip").At(Anchor.Left, pivot: new Vector2(0f, 0.5f)).Sized(TileStep * Plants.All.Count, 640f);
-        var panel = new ChooseDinosaur { controller = controller, viewport = strip, selectableDinosaursHolder = strip, mapObject = map.Parent, caveRenderer = null };
+        var panel = new ChooseDinosaur { controller = controller, viewport = strip, selectableDinosaursHolder = strip, mapObject = mapView };
         for (var i = 0; i < Plants.All.Count; i++)
             strip.AddChild(Tile(controller, panel, i));
         var restart = RestartDialog(panel);
@@ -47,18 +50,19 @@ public static class ChoosePanel
     static SceneObject Tile(FossikaGameController controller, ChooseDinosaur panel, int plant)
     {
         var art = Plants.All[plant];
-        var dirt = Shapes.Art("Dirt", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(420f, 178f)).At(Anchor.Centre, y: -190f);
+        var dirt = Shapes.Art("Dirt", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(440f, 186f)).At(Anchor.Centre, y: -170f);
         var picture = Shapes.Art("Plant", art.completeSprite, Plants.Frame * 1.05f).At(Anchor.Centre, y: -20f);
         var locked = Ui("Lock", Shapes.Slab("Disc", Palette.Cream, 56f).Filling(), Shapes.Icon("lock", Palette.Ink, 64f).At(Anchor.Centre)).At(Anchor.Centre, y: 10f).Sized(112f, 112f);
         var name = Ui("Name", Shapes.Slab("Pill", Palette.Cream, 30f).Filling(),
             Shapes.Words("Words", art.dinoName, TextStyles.Label with { Align = Orvo.Engine.Text.TextAlign.Center }).Filling(12f).Localized(art.dinoNameLocKey))
             .At(Anchor.Bottom, y: 34f).Sized(360f, 60f);
-        var dots = Dots(out var dotImages).At(Anchor.Bottom, y: 110f);
+        var dots = Dots(out var dotImages).At(Anchor.Bottom, y: 104f);
         var sparkles = Shapes.Icon("sparkle", Palette.Sun, 80f).At(Anchor.Centre, x: 130f, y: 150f).With(new Pulse(0.12f, 1.1f));
-        var tile = Ui($"Plant{plant}", dirt, picture, sparkles, locked, name, dots).At(Anchor.Left, pivot: new Vector2(0.5f), x: (TileStep / 2f) + (TileStep * plant))
+        var tile = Ui($"Plant{plant}", dirt, picture, sparkles, locked, dots, name).At(Anchor.Left, pivot: new Vector2(0.5f), x: (TileStep / 2f) + (TileStep * plant))
             .Sized(TileStep, 640f);
         tile.Add(new SelectableDinosaur
         {
+            darkenedColor = Shadowed,
             dinosaurIndex = plant,
             plantImage = picture.Require<Image>(),
             dirtImage = dirt.Require<Image>(),

@@ -30,7 +30,7 @@ public static partial class FossikaScene
 
     /// <summary>What the panels share: the controller, the view, the texts, the map's camera and the layers under the panels.</summary>
     sealed record Refs(FossikaGameController Controller, QarvFossikaGameView View, OrvoLocalizedServiceView Loc, MapCamera Camera,
-        SceneObject Map, CanvasGroup Soil, Camera Bed);
+        SceneObject Map, SceneObject MapView, CanvasGroup Soil);
 
     public static SceneObject Build()
     {
@@ -39,16 +39,16 @@ public static partial class FossikaScene
         var loc = new OrvoLocalizedServiceView();
         var controller = new FossikaGameController { view = view, audioService = audio, gameDinosaurs = Plants.All };
         view.controller = controller;
-        var bedCamera = BedCamera(out var ripple);
         var mapView = MapView(out var camera, out var map);
         var soil = Ui("Soil", Shapes.Art("Look", Soil, new Vector2(1600f, 900f)).At(Anchor.Centre)).Filling().With(new CanvasGroup { Alpha = 0f });
-        var refs = new Refs(controller, view, loc, camera, map, soil.Require<CanvasGroup>(), bedCamera.Find("BedCamera")!.Require<Camera>());
+        var refs = new Refs(controller, view, loc, camera, map, mapView, soil.Require<CanvasGroup>());
+        var ripple = new RippleEffect { Amplitude = 0f, Enabled = false };
         var root = GameScene.Make<QarvFossikaGameContext>(Name, view, FossikaFlow.Build(), [audio, controller, loc],
             mapView,
             soil,
             Introduction(),
             HowToPanel.Make(controller),
-            ChoosePanel.Make(refs.Controller, refs.Map, refs.Soil),
+            ChoosePanel.Make(refs.Controller, refs.MapView),
             LetsFossika(refs),
             Instructions(refs),
             MapPanel.Make(refs.Controller, refs.Camera, refs.Map, refs.Soil, refs.Loc),
@@ -61,30 +61,15 @@ public static partial class FossikaScene
             FoundPanels.Miss(refs.Controller),
             FoundPanels.Fact(refs.Controller, refs.Loc),
             AssemblyPanel.Make(refs.Controller),
-            GrownPanels.Complete(refs.Controller, refs.Bed, ripple),
+            GrownPanels.Complete(refs.Controller, refs.Camera, refs.Soil, ripple),
             FoundPanels.ExtraPlant(refs.Controller),
             GrownPanels.TryAgain(refs.Controller, refs.Camera, refs.Loc),
             CleanUp(refs));
-        root.AddChild(bedCamera);
         view.canvas = root.Find(Orvo.App.Shell.Screens.ScreenObject.ScreenName)!;
+        // The celebration's ripple runs over everything the game's canvas paints.
+        view.canvas.Add(ripple);
         root.GetInChildren<FossikaMainView>(includeInactive: true)!.canvasScaler = view.canvas.Get<Canvas>();
         controller.unlockeableDinosaurs = [.. root.GetAllInChildren<SelectableDinosaur>(includeInactive: true)];
-        return root;
-    }
-
-    /// <summary>The garden bed seen side on, behind everything: the celebration ripples it.</summary>
-    static SceneObject BedCamera(out RippleEffect ripple)
-    {
-        var camera = new SceneObject("BedCamera");
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        camera.Add(new Camera { OrthographicSize = MapCamera.HalfView / MapCamera.UnitPixels, ClearColour = Colour.Hex("#86D1FF"), Depth = -1f });
-        ripple = camera.Add(new RippleEffect { Amplitude = 0f, Enabled = false });
-        var bed = new SceneObject("Bed");
-        bed.Transform.LocalPosition = new Vector3(0f, 0f, 0f);
-        bed.Add(new SpriteRenderer { Picture = Bed, Size = new Vector2(16f, 6.4f) });
-        var root = new SceneObject("Garden");
-        root.AddChild(camera);
-        root.AddChild(bed);
         return root;
     }
 
@@ -95,10 +80,10 @@ public static partial class FossikaScene
             .At(Anchor.Centre).Sized(2400f, 1400f);
         map.Add(new Orvo.Engine.Animation.Animator(MapPanel.MapGraph()));
         camera = new MapCamera { map = map, OrthographicSize = 7f };
-        var view = Ui("MapView", map).Filling().With(camera);
-        view.Add(new Image { Colour = Colour.Hex("#95CF74"), RaycastTarget = false });
-        view.SetActive(false);
-        return view;
+        var view = Ui("Camera", map).Filling().With(camera);
+        var shown = Ui("MapView", Shapes.Slab("Grass", Colour.Hex("#95CF74"), 0f).Filling(), view).Filling();
+        shown.SetActive(false);
+        return shown;
     }
 
     /// <summary>The title: Zeff-Zeff by a sunflower in the vegetable patch, and the game's name; it goes on by itself.</summary>
@@ -140,7 +125,7 @@ public static partial class FossikaScene
     /// <summary>The map rises: the robot who minds the sites chatters, and the map panel follows.</summary>
     static SceneObject Instructions(Refs refs)
     {
-        var panel = new Instructions { controller = refs.Controller, mapSpriteRenderer = refs.Map.Parent!, caveRenderer = refs.Soil };
+        var panel = new Instructions { controller = refs.Controller, mapSpriteRenderer = refs.MapView, caveRenderer = refs.Soil };
         var content = GameScene.Panel(panel,
             Characters.Chattor(0.7f).At(Anchor.BottomLeft, x: 160f, y: 40f).With(new PopIn(0.4f)),
             SpeechBubble.Make("Off", "To the garden map!", 560f, 116f).Localized("fossika_to_map").At(Anchor.Top, y: -36f));
@@ -158,7 +143,7 @@ public static partial class FossikaScene
     /// <summary>The clean-up between digs, passed at once.</summary>
     static SceneObject CleanUp(Refs refs)
     {
-        var panel = new Reset { controller = refs.Controller, mapRenderer = refs.Map.Parent!, entryDelay = 0f, exitDelay = 0f };
+        var panel = new Reset { controller = refs.Controller, mapRenderer = refs.MapView, entryDelay = 0f, exitDelay = 0f };
         var content = GameScene.Panel(panel);
         content.Add(new NextWhenEntered(panel, 0.05f));
         return content;

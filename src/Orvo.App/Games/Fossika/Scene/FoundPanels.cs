@@ -67,8 +67,8 @@ public static class FoundPanels
         var card = Ui("Card",
             Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
             Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling(),
-            Ui("Disc", Shapes.Slab("Sun", Palette.Sun.WithAlpha(0.35f), 130f).Filling(), part.At(Anchor.Centre)).At(Anchor.Left, x: 170f).Sized(260f, 260f),
-            words.At(Anchor.Right, pivot: new Vector2(1f, 0.5f), x: -40f).Sized(440f, 300f)).At(Anchor.Centre, y: 10f).Sized(800f, 380f);
+            Ui("Disc", Shapes.Slab("Sun", Palette.Sun.WithAlpha(0.35f), 130f).Filling(), part.At(Anchor.Centre)).At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 40f).Sized(260f, 260f),
+            words.At(Anchor.Right, pivot: new Vector2(1f, 0.5f), x: -40f).Sized(420f, 300f)).At(Anchor.Centre, y: 10f).Sized(800f, 380f);
         card.Children.First().Rect.Stretch(0, -8, 0, 8);
         return GameScene.Panel(panel,
             Characters.Qo(0.55f).At(Anchor.BottomLeft, x: 120f, y: 30f),

@@ -23,7 +23,7 @@ public static class GrownPanels
     public static readonly Picture Toy = new("games/fossika/plants", "sunflower");
     const int Rays = 10;
 
-    public static SceneObject Complete(FossikaGameController controller, Camera bed, RippleEffect ripple)
+    public static SceneObject Complete(FossikaGameController controller, MapCamera camera, CanvasGroup soil, RippleEffect ripple)
     {
         var name = Shapes.Words("Name", "", TextStyles.Headline with { Align = Orvo.Engine.Text.TextAlign.Center });
         var next = Buttons.Round(CompleteButton, "next", Palette.GoDeep, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
@@ -52,9 +52,12 @@ public static class GrownPanels
             plantFinishedRays = rayImages,
             glows = [.. glows.Select(g => g.Require<Image>())],
             rippleEffect = ripple,
+            mainCamera = camera,
+            caveRenderer = soil,
         };
         next.Require<Button>().Clicked += () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
         var content = GameScene.Panel(panel,
+            Shapes.Art("Bed", FossikaScene.Bed, new Vector2(1600f, 640f)).At(Anchor.Centre),
             rays,
             Ui("Glows", glows).Filling(),
             plants,
@@ -78,10 +81,10 @@ public static class GrownPanels
         var panel = new LetsTryAgain { controller = controller, cam = camera, titleText = title.GetInChildren<Text>()!, noButton = allDone, loc = loc };
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.VegetablePatch),
-            Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: 200f, y: 40f),
-            Characters.Chattor(0.5f).At(Anchor.Bottom, x: -180f, y: 40f),
-            title.At(Anchor.Top, y: -36f),
+            Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: 340f, y: 40f),
+            Characters.Chattor(0.5f).At(Anchor.Bottom, x: -330f, y: 40f),
             toy,
+            title.At(Anchor.Top, y: -36f),
             allDone,
             Buttons.Round(AgainButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),

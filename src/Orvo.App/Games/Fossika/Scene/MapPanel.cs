@@ -28,9 +28,9 @@ public static class MapPanel
     /// <summary>The three ground layers of the map, each with its paths of site places in map units from the centre.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<Vector2[]>> Paths =
     [
-        [[new(-8.5f, -3.3f), new(-2.6f, -3.1f), new(4.2f, -3.0f)], [new(-6f, -3.6f), new(0.4f, -3.1f), new(8.5f, -2.6f)]],
-        [[new(-8f, 0.1f), new(-1.6f, -0.1f), new(5.4f, 0.3f)], [new(-5f, -0.2f), new(2.6f, 0.5f), new(8.2f, -0.1f)]],
-        [[new(-7.8f, 2.7f), new(-1f, 2.6f), new(6.6f, 2.8f)], [new(-4.6f, 2.8f), new(3f, 2.4f), new(9f, 2.8f)]],
+        [[new(-6.8f, -3.2f), new(-1.6f, -2.6f), new(4.2f, -3.0f)], [new(-5.6f, -3.4f), new(0.4f, -2.9f), new(6.6f, -2.6f)]],
+        [[new(-6.6f, 0.1f), new(-1.6f, -0.1f), new(5.4f, 0.3f)], [new(-5f, -0.2f), new(1.4f, 0.6f), new(6.8f, -0.1f)]],
+        [[new(-6.4f, 2.5f), new(-1f, 2.4f), new(5.6f, 2.5f)], [new(-4.6f, 2.6f), new(1.6f, 2.3f), new(6.8f, 2.5f)]],
     ];
 
     public static SceneObject Make(FossikaGameController controller, MapCamera camera, SceneObject map, CanvasGroup soil, OrvoLocalizedServiceView loc)
@@ -55,7 +55,7 @@ public static class MapPanel
             animatorWorldMap = map.Require<Animator>(),
             digSitePaths = Paths,
             orthCamSizeWhenZoomedLarge = 7f,
-            orthCamSizeWhenZoomedMed = 5.2f,
+            orthCamSizeWhenZoomedMed = 6f,
             orthCamSizeWhenZoomedSmall = 4f,
         };
         traveling.digsiteTemplate = () => Site(traveling, controller, loc);
@@ -120,15 +120,15 @@ public static class MapPanel
     /// <summary>One dig site: a mound with a sign carrying the equipment's picture and name; the robot pops up when it's visited.</summary>
     static SceneObject Site(Traveling traveling, FossikaGameController controller, OrvoLocalizedServiceView loc)
     {
-        var icon = Shapes.Art("Icon", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(140f, 96f)).At(Anchor.Centre, y: 64f);
-        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 4f).Sized(160f, 32f);
+        var icon = Shapes.Art("Icon", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(120f, 70f)).At(Anchor.Centre, y: 112f);
+        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 60f).Sized(150f, 30f);
         var robot = Characters.Chattor(0.32f).At(Anchor.Centre, x: 70f, y: -20f);
         robot.SetActive(false);
         var sparkle = Confetti.Make("Sparkles", burstNow: true).At(Anchor.Centre, y: -10f);
         sparkle.SetActive(false);
         var look = Ui("Look",
-            Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -40f),
-            Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 60f),
+            Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 40f),
+            Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -80f),
             icon, label, robot, sparkle).Filling();
         var site = Ui(SitePrefix, look).At(Anchor.Centre).Sized(200f, 260f);
         site.Add(new Image { Colour = Palette.White.WithAlpha(0f), RaycastTarget = true });
