@@ -138,7 +138,16 @@ public static class FossikaJourney
         Assert.Equal(1, view.controller.unlockedDinosaurs);
         Assert.True(view.controller.dinosaurs[3].hasUnlockedDinosaur);
         run.Fixture.Ui.Tap(FoundPanels.ScanRewardButton);
-        FossikaPlay.Dig(run.Fixture, view);
+        // The third kind of dig takes turns: after the clouds come the bunnies.
+        var dug = new List<string> { FossikaPlay.Dig(run.Fixture, view, Once, skipClouds: true) };
+        for (var more = 0; !dug.Contains(nameof(BunnyGameEvent)); more++)
+        {
+            Assert.True(more < 8, "The bunnies come by the second dig of the third kind.");
+            FossikaPlay.Result(run.Fixture, view, Once);
+            FossikaPlay.PickSite(run.Fixture, view);
+            dug.Add(FossikaPlay.Dig(run.Fixture, view, Once, skipClouds: true));
+        }
+        Assert.Contains(nameof(CloudEvent), kinds.Concat(dug));
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(app);

@@ -57,7 +57,7 @@ static class FossikaPlay
     }
 
     /// <summary>Plays whichever dig the site has, by its own kind of touch; a breath is B held down.</summary>
-    public static string Dig(EngineFixture run, QarvFossikaGameView view, Action<string>? shot = null)
+    public static string Dig(EngineFixture run, QarvFossikaGameView view, Action<string>? shot = null, bool skipClouds = false)
     {
         WaitForAny(run, view, S.DustEvent, S.GravelEvent, S.RockEvent);
         var state = Enum.Parse<S>(view.currentGameState);
@@ -79,6 +79,9 @@ static class FossikaPlay
                 for (var i = 0; i < bunnies.timesTappedToFinish; i++)
                     run.Ui.Tap(DigPanels.DigArea);
                 break;
+            case EventAlternation { Current: CloudEvent } when skipClouds:
+                run.Ui.Tap(DigPanels.SkipBlow);
+                break;
             case EventAlternation { Current: CloudEvent }:
                 var keys = run.Runtime.Service<StandIns>();
                 keys.KeyDown(Key.B);
@@ -89,6 +92,65 @@ static class FossikaPlay
         shot?.Invoke($"dug-{kind}");
         run.Ui.WaitUntil(() => view.currentGameState != state.ToString(), 60 * 8, $"the {kind} dig to end");
         return kind;
+    }
+
+    /// <summary>
+    /// After a dig, on to the next site: past the find and its fact, or the pebble; a plant grown on the way is
+    /// put together and celebrated, and the next plant still growing is chosen.
+    /// </summary>
+    public static void Result(EngineFixture run, QarvFossikaGameView view, Action<string>? shot = null)
+    {
+        WaitForAny(run, view, S.EventSuccess, S.EventFail);
+        if (view.currentGameState == nameof(S.EventFail))
+        {
+            run.Ui.Tap(FoundPanels.MissButton);
+        }
+        else
+        {
+            run.StepSeconds(3.6f);
+            run.Ui.Tap(FoundPanels.NextButton);
+            WaitFor(run, view, S.Factoid);
+            run.Ui.Tap(FoundPanels.FactButton);
+        }
+        var controller = view.controller;
+        if (controller.ChosenProgress.IsComplete)
+        {
+            Assemble(run, view);
+            WaitFor(run, view, S.DinosaurComplete);
+            run.StepSeconds(2.5f);
+            run.Ui.Tap(GrownPanels.CompleteButton);
+            if (view.currentGameState == nameof(S.UnlockedExtraDinosaur) || WaitsFor(run, view, S.UnlockedExtraDinosaur))
+            {
+                shot?.Invoke("extra-plant");
+                run.Ui.Tap(FoundPanels.ExtraButton);
+            }
+            WaitFor(run, view, S.LetsTryAgain);
+            shot?.Invoke("you-did-it-again");
+            run.Ui.Tap(GrownPanels.AgainButton);
+            WaitFor(run, view, S.ChooseDinosaur);
+            var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+            TurnTo(run, choice, Array.FindIndex(controller.dinosaurs, p => p.hasUnlockedDinosaur && !p.IsComplete));
+            run.Ui.Tap(ChoosePanel.GoButton);
+            WaitFor(run, view, S.LetsFossika);
+            run.Ui.Tap(FossikaScene.LetsGoButton);
+            return;
+        }
+        WaitFor(run, view, S.LetsTryAgain);
+        run.Ui.Tap(GrownPanels.AgainButton);
+    }
+
+    /// <summary>Whether the game comes to the state within a few seconds.</summary>
+    static bool WaitsFor(EngineFixture run, QarvFossikaGameView view, S state)
+    {
+        for (var frame = 0; frame < 60 * 3; frame++)
+        {
+            if (view.currentGameState == state.ToString() && view.statesToOrvoCanvasGroups[state.ToString()].canvasGroup?.Alpha == 1f)
+                return true;
+            if (view.currentGameState == nameof(S.LetsTryAgain))
+                return false;
+            run.Step();
+        }
+        return false;
     }
 
     /// <summary>Drags each part of the plant onto its place in the puzzle.</summary>
