@@ -36,6 +36,7 @@ public static class JourneyCatalog
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new(Fossika.FossikaJourney.Area, "grow", Fossika.FossikaJourney.GrowOne),
+        new(Fossika.FossikaJourney.Area, "extra-plant", Fossika.FossikaJourney.ExtraPlant),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("map", "finder", MapJourney.Finder),

@@ -155,6 +155,57 @@ public static class FossikaJourney
         Assert.True((bool)record["modelDinosaurs"]![3]!["hasUnlockedDinosaur"]!);
     }
 
+    /// <summary>
+    /// A garden with one plant grown and a second two parts along: growing the second unlocks a new plant, which
+    /// is there to choose next time, tags off.
+    /// </summary>
+    public static void ExtraPlant(JourneyRun run)
+    {
+        using var app = new ShellRun(run.Fixture, FossikaPlay.StandInScan);
+        app.Boot();
+        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        var garden = new QarvFossikaGameModel { howToEnabled = false };
+        garden.Reset();
+        garden.modelDinosaurs![0].unlocks = [true, true, true];
+        garden.modelDinosaurs[1].unlocks = [true, false, true];
+        app.Root.Bindings.Get<OrvoDevice>().GameModels.Add(garden);
+        PickerJourney.ToCarousel(run, app);
+        EnterGarden(run, app, tags: false);
+        var view = FossikaPlay.View(run.Fixture);
+        FossikaPlay.WaitFor(run.Fixture, view, S.ChooseDinosaur);
+        var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+        FossikaPlay.TurnTo(run.Fixture, choice, 1);
+        run.Shot("choose-two-found");
+        run.Fixture.Ui.Tap(ChoosePanel.GoButton);
+        FossikaPlay.WaitFor(run.Fixture, view, S.LetsFossika);
+        run.Shot("lets-go-two-found");
+        run.Fixture.Ui.Tap(FossikaScene.LetsGoButton);
+        var taken = new HashSet<string>();
+        void Once(string shot)
+        {
+            if (taken.Add(shot))
+                run.Shot(shot);
+        }
+        while (!view.controller.dinosaurs[1].IsComplete)
+        {
+            FossikaPlay.PickSite(run.Fixture, view);
+            FossikaPlay.Dig(run.Fixture, view, skipClouds: true);
+            FossikaPlay.Result(run.Fixture, view, Once);
+        }
+        Assert.Contains("extra-plant", taken);
+        Assert.True(view.controller.dinosaurs[3].hasUnlockedDinosaur);
+        Assert.Equal(3, view.controller.lastExtraDinosaurUnlockedIndex);
+        FossikaPlay.WaitFor(run.Fixture, view, S.Traveling);
+        run.Fixture.Ui.Tap("Home");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        app.Run.Step(10);
+        var record = Record(app);
+        Assert.True((bool)record["modelDinosaurs"]![3]!["hasUnlockedDinosaur"]!);
+        Assert.False((bool)record["modelDinosaurs"]![4]!["hasUnlockedDinosaur"]!);
+        Assert.Equal(0, (int)record["unlockedDinosaurs"]!);
+    }
+
     const string ContainerTile = "Fossika";
 
     static string Front(ShellRun app) =>
