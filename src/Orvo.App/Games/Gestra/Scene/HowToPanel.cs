@@ -1,15 +1,7 @@
-using Orvo.App.Games.Framework.HowTo;
 using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Kit.Cast;
-using Orvo.App.Kit.Controls;
-using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Scenery;
-using Orvo.App.Kit.Theme;
-using Orvo.App.Shell.MenuWidgets;
-using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
-using Orvo.Engine.UI;
-using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Games.Gestra.Scene;
 
@@ -19,37 +11,14 @@ namespace Orvo.App.Games.Gestra.Scene;
 /// </summary>
 public static partial class HowToPanel
 {
-    public const string NextButton = "HowToNext";
-    public const string BackButton = "HowToBack";
-    public const string SkipButton = "HowToSkipAll";
+    public const string NextButton = HowToPanels.NextButton;
+    public const string BackButton = HowToPanels.BackButton;
+    public const string SkipButton = HowToPanels.SkipButton;
 
     public static SceneObject Make(GestrasGameController controller)
     {
         var howTo = new GestraHowToPlay { controller = controller, localizedStepStringKeys = GestraHowToPlay.StepKeys };
-        var number = Shapes.Words("Number", "1", TextStyles.Title);
-        var words = Shapes.Words("Instruction", "", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center });
-        var pages = Ui("Pages", [.. Enumerable.Range(1, GestraHowToPlay.StepKeys.Count).Select(Page)]).Filling();
-        var card = Ui("Card",
-            Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
-            Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling(),
-            Shapes.Slab("NumberDisc", Palette.Sun, 36f).At(Anchor.TopLeft, 30f, -24f).Sized(72f, 72f).With(number.Filling()),
-            words.At(Anchor.Bottom, y: 16f).Sized(760f, 84f)).At(Anchor.Centre, y: -6f).Sized(820f, 470f);
-        card.Children.First().Rect.Stretch(0, -8, 0, 8);
-        card.AddChild(Ui("Stage", pages).At(Anchor.Top, y: -24f).Sized(700f, 320f));
-        (howTo.bubbleNumberText, howTo.instructionText) = (number.Require<Text>(), words.Require<Text>());
-        var panel = GameScene.Panel(new QarvMBCanvasGroup(QarvMBStates.HowTo),
-            Backdrop.Of(Place.PuppetStage),
-            card,
-            Buttons.Back(howTo.Prev).Named(BackButton),
-            Buttons.Wide(SkipButton, "Skip", Palette.White, howTo.Skip, "skip", 220f, Sizes.ParentButtonHeight).Localized("games_howto_skip")
-                .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin),
-            Buttons.Round(NextButton, "next", Palette.GoDeep, howTo.Next, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()));
-        panel.Add(new Image { Colour = Palette.Cream, RaycastTarget = false });
-        var overlay = HowToOverlay.Make(Place.PuppetStage, Characters.Quodge(0.8f), "games_howto_title");
-        panel.AddChild(overlay);
-        howTo.howToTransition = overlay.Require<HowToTransition>();
-        panel.Add(howTo);
-        panel.Add(new Animator(HowToPages.Graph(GestraHowToPlay.StepKeys.Count, "Card/Stage/Pages")));
-        return panel;
+        return HowToPanels.Make(new QarvMBCanvasGroup(QarvMBStates.HowTo), howTo, Place.PuppetStage, Characters.Quodge(0.8f),
+            Enumerable.Range(1, GestraHowToPlay.StepKeys.Count).Select(Page));
     }
 }
