@@ -23,11 +23,17 @@ public sealed class MapCamera : Component
     /// <summary>Turned away from upright, in degrees; reset when a dig begins.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>Half the map's size in map units: the camera keeps its view inside it.</summary>
+    public Vector2 HalfExtent { get; set; } = new(12f, 7f);
+
     public float Scale => HalfView / (MathF.Max(OrthographicSize, 0.01f) * UnitPixels);
 
     protected override void OnLateFrame()
     {
         var scale = Scale;
+        var seen = Object.Rect.Size / (2f * UnitPixels * scale);
+        var room = Vector2.Max(HalfExtent - seen, Vector2.Zero);
+        Position = Vector2.Clamp(Position, -room, room);
         map.Rect.LocalScale = new Vector3(scale, scale, 1f);
         map.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rotation * MathF.PI / 180f);
         map.Rect.AnchoredPosition = -Position * UnitPixels * scale;

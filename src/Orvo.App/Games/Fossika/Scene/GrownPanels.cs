@@ -22,12 +22,13 @@ public static class GrownPanels
     public const string CompleteButton = "GrownNext", AgainButton = "TryAgain", DoneButton = "AllDone";
     public static readonly Picture Toy = new("games/fossika/plants", "sunflower");
     const int Rays = 10;
+    const float RayAlpha = 0.55f;
 
     public static SceneObject Complete(FossikaGameController controller, MapCamera camera, CanvasGroup soil, RippleEffect ripple)
     {
         var name = Shapes.Words("Name", "", TextStyles.Headline with { Align = Orvo.Engine.Text.TextAlign.Center });
         var next = Buttons.Round(CompleteButton, "next", Palette.GoDeep, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
-        var rays = Ui("Rays").At(Anchor.Centre, y: -10f).Sized(0f, 0f).With(new RotateOverTime { speed = 14f });
+        var rays = Ui("Rays").At(Anchor.Centre, y: -10f).Sized(0f, 0f).With(new RotateOverTime { speed = 14f }).With(new CanvasGroup { Alpha = RayAlpha });
         var rayImages = new List<Image>();
         for (var i = 0; i < Rays; i++)
         {

@@ -25,6 +25,9 @@ public static class MapPanel
     public const string OkButton = "GoneToPlay", SitePrefix = "DigSite";
     const float SitesPerVisit = 3;
 
+    /// <summary>Sites are drawn a size up, so a child's finger finds them on the whole map.</summary>
+    const float SiteScale = 1.35f;
+
     /// <summary>The three ground layers of the map, each with its paths of site places in map units from the centre.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<Vector2[]>> Paths =
     [
@@ -54,7 +57,7 @@ public static class MapPanel
             blurredMapSpriteRenderer = blur.Require<CanvasGroup>(),
             animatorWorldMap = map.Require<Animator>(),
             digSitePaths = Paths,
-            orthCamSizeWhenZoomedLarge = 7f,
+            orthCamSizeWhenZoomedLarge = 6.8f,
             orthCamSizeWhenZoomedMed = 6f,
             orthCamSizeWhenZoomedSmall = 4f,
         };
@@ -124,13 +127,17 @@ public static class MapPanel
         var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 60f).Sized(150f, 30f);
         var robot = Characters.Chattor(0.32f).At(Anchor.Centre, x: 70f, y: -20f);
         robot.SetActive(false);
-        var sparkle = Confetti.Make("Sparkles", burstNow: true).At(Anchor.Centre, y: -10f);
+        var sparkle = Ui("Sparkles",
+            Shapes.Icon("sparkle", Palette.Sun, 56f).At(Anchor.Centre, x: -70f, y: 20f).With(new Pulse(0.2f, 0.7f)),
+            Shapes.Icon("sparkle", Palette.White, 40f).At(Anchor.Centre, x: 80f, y: 60f).With(new Pulse(0.2f, 0.9f)),
+            Shapes.Icon("sparkle", Palette.Sun, 48f).At(Anchor.Centre, x: 60f, y: -60f).With(new Pulse(0.2f, 0.8f))).Filling();
         sparkle.SetActive(false);
         var look = Ui("Look",
             Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 40f),
             Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -80f),
             icon, label, robot, sparkle).Filling();
-        var site = Ui(SitePrefix, look).At(Anchor.Centre).Sized(200f, 260f);
+        var big = Ui("Big", look).At(Anchor.Centre).Sized(200f, 260f).Scaled(SiteScale);
+        var site = Ui(SitePrefix, big).At(Anchor.Centre).Sized(new Vector2(200f, 260f) * SiteScale);
         site.Add(new Image { Colour = Palette.White.WithAlpha(0f), RaycastTarget = true });
         site.Add(new Animator(SiteGraph()));
         site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
@@ -139,11 +146,11 @@ public static class MapPanel
 
     static AnimatorGraph SiteGraph() => Graph("Grow")
         .Trigger(DigSiteObject.Despawn).Trigger(DigSiteObject.Visiting).Bool(DigSiteObject.EnabledBool)
-        .State("Grow", Clip(0.5f, name: "Grow").Keys("Look", Properties.Scale, new Key<Vector3>(0f, new Vector3(0.01f)), new Key<Vector3>(0.5f, Vector3.One, Ease.OutBack)))
-        .State("Idle", Clip(1.6f, loop: true, name: "Idle").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.8f, new Vector3(1.05f, 0.97f, 1f), Ease.InOutSine), new Key<Vector3>(1.6f, Vector3.One, Ease.InOutSine)))
-        .State("Gone", Clip(0.35f, name: "Gone").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.35f, new Vector3(0.01f), Ease.InBack)))
-        .State("Chosen", Clip(0.8f, loop: true, name: "Chosen").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.4f, new Vector3(1.12f), Ease.OutQuad), new Key<Vector3>(0.8f, Vector3.One, Ease.InQuad)))
-        .State("Visit", Clip(0.6f, name: "Visit").Keys("Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.3f, new Vector3(1.25f), Ease.OutBack), new Key<Vector3>(0.6f, new Vector3(1.15f))))
+        .State("Grow", Clip(0.5f, name: "Grow").Keys("Big/Look", Properties.Scale, new Key<Vector3>(0f, new Vector3(0.01f)), new Key<Vector3>(0.5f, Vector3.One, Ease.OutBack)))
+        .State("Idle", Clip(1.6f, loop: true, name: "Idle").Keys("Big/Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.8f, new Vector3(1.05f, 0.97f, 1f), Ease.InOutSine), new Key<Vector3>(1.6f, Vector3.One, Ease.InOutSine)))
+        .State("Gone", Clip(0.35f, name: "Gone").Keys("Big/Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.35f, new Vector3(0.01f), Ease.InBack)))
+        .State("Chosen", Clip(0.8f, loop: true, name: "Chosen").Keys("Big/Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.4f, new Vector3(1.12f), Ease.OutQuad), new Key<Vector3>(0.8f, Vector3.One, Ease.InQuad)))
+        .State("Visit", Clip(0.6f, name: "Visit").Keys("Big/Look", Properties.Scale, new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(0.3f, new Vector3(1.25f), Ease.OutBack), new Key<Vector3>(0.6f, new Vector3(1.15f))))
         .From("Grow").AtEnd().To("Idle")
         .From("Idle").On(DigSiteObject.Despawn).To("Gone")
         .From("Idle").When(DigSiteObject.EnabledBool).To("Chosen")
