@@ -54,6 +54,12 @@ public sealed partial class FossikaGameController : GameController<QarvFossikaGa
 
     public DigSiteObject? selectedDigSiteObject { get; set; }
 
+    /// <summary>Asked for by <see cref="CheckForNewMilestones"/>; the garden has no milestones to listen yet.</summary>
+    public Orvo.Injection.Signal TellMediatorToCheckForNewMilestones { get; } = new();
+
+    /// <summary>Told of each piece played on by <see cref="RegisterEquipmentUse"/>; nothing listens yet.</summary>
+    public Orvo.Injection.Signal<Shell.Data.OrvoEquipmentType> TellMediatorToRegisterEquipmentUse { get; } = new();
+
     public GameDinosaur ChosenPlant => gameDinosaurs[dinosaurChosenIndex];
 
     public Dinosaur ChosenProgress => dinosaurs[dinosaurChosenIndex];
@@ -171,6 +177,15 @@ public sealed partial class FossikaGameController : GameController<QarvFossikaGa
     public void SetDinosaurChosenIndex(int i) => dinosaurChosenIndex = i;
 
     public QarvFossikaGameModel GetGameModel() => GameModel;
+
+    public void CheckForNewMilestones() => TellMediatorToCheckForNewMilestones.Dispatch();
+
+    public void RegisterEquipmentUse(Shell.Data.OrvoEquipmentType type) => TellMediatorToRegisterEquipmentUse.Dispatch(type);
+
+    /// <summary>A plant grown: the celebration panels do the work, so nothing more happens here.</summary>
+    public void CurrentPlantCompleted()
+    {
+    }
 
     void KeepInRecord()
     {

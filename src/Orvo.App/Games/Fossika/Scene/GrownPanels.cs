@@ -80,8 +80,12 @@ public static class GrownPanels
         var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.bloomwell, (d, v) => d.bloomwell = v).Localized("games_new_toy").At(Anchor.Centre, y: -10f).Scaled(0.66f);
         controller.ToyUnlock = toy.Require<FirstTimeToy>();
         var panel = new LetsTryAgain { controller = controller, cam = camera, titleText = title.GetInChildren<Text>()!, noButton = allDone, loc = loc };
+        var plant = Shapes.Art("Plant", Plants.All[0].incompleteSprite, Plants.Frame * 0.9f).At(Anchor.Bottom, y: 40f);
+        var dots = ChoosePanel.Dots(out var dotImages).At(Anchor.Bottom, y: 46f);
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.VegetablePatch),
+            plant,
+            dots,
             Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: 340f, y: 40f),
             Characters.Chattor(0.5f).At(Anchor.Bottom, x: -330f, y: 40f),
             toy,
@@ -90,6 +94,7 @@ public static class GrownPanels
             Buttons.Round(AgainButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             done);
+        content.Add(ChoosePanel.DotsFor(controller, panel, dotImages, plant.Require<Image>(), followsChosen: true));
         return content;
     }
 }
