@@ -91,13 +91,14 @@ public sealed class UiLayer : IDrawSource
         for (var i = 0; i < sorted.Count; i++)
         {
             effects.Clear();
-            foreach (var component in sorted[i].Object.Components)
+            var components = sorted[i].Object.Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is ScreenEffect { IsActiveAndEnabled: true, Shows: true } effect)
+                if (components[c] is ScreenEffect { IsActiveAndEnabled: true, Shows: true } effect)
                     effects.Add(effect);
             }
-            foreach (var effect in effects)
-                list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effect.Start);
+            for (var e = 0; e < effects.Count; e++)
+                list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effects[e].Start);
             painter.Paint(sorted[i], list);
             for (var e = effects.Count - 1; e >= 0; e--)
                 list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effects[e].End);
