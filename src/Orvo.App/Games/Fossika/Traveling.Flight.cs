@@ -22,8 +22,8 @@ public sealed partial class Traveling
         site.animator.ResetTrigger(DigSiteObject.Despawn);
         site.animator.SetBool(DigSiteObject.EnabledBool, true);
         var at = site.Object.Rect.AnchoredPosition / MapCamera.UnitPixels;
-        currentFocusPosition = new Vector2(at.X, at.Y - (SiteDrop * SiteZoom));
-        currentOrthSize = SiteZoom * 2f;
+        currentFocusPosition = new Vector2(at.X, at.Y - SiteDrop);
+        currentOrthSize = SiteZoom;
         controller.audioService.Play("sfx_map_zoom_in");
         letsTryGroup.group.FadeAlphaTo(0f, messageFadeSpeed);
         letsTryGroup.group.EnableInteraction(false);

@@ -19,8 +19,9 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
     public const float ReadyWithin = 0.01f;
     const float CameraRate = 2f;
     const float StartDelay = 1f, SiteInterval = 0.3f;
-    const float SiteDrop = 0.8f;
-    const float SiteZoom = 0.5f;
+    /// <summary>How far below a chosen site the camera looks, and how close, so the site stands behind the card.</summary>
+    const float SiteDrop = 0.3f;
+    const float SiteZoom = 2f;
 
     bool settingUp = true;
     Vector2 currentFocusPosition;

@@ -23,9 +23,7 @@ public static class FoundPanels
     {
         var panel = new EventSuccess { controller = controller };
         var slots = new List<Image>();
-        var box = Ui("Box", Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(), Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling())
-            .At(Anchor.Bottom, y: 40f).Sized(EventSuccess.boxWidth3, 220f);
-        box.Children.First().Rect.Stretch(0, -8, 0, 8);
+        var box = Cards.Panel("Box", "", EventSuccess.boxWidth3, 220f).At(Anchor.Bottom, y: 40f);
         var row = Ui("Row").At(Anchor.Bottom, y: 150f).Sized(0f, 0f);
         for (var i = 0; i < 5; i++)
         {
@@ -64,12 +62,9 @@ public static class FoundPanels
         var words = Shapes.Words("Fact", "", TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center });
         var part = Shapes.Art("Part", Plants.Part(0, 0), new Vector2(220f));
         var panel = new Factoid { controller = controller, factoidText = words.Require<Text>(), partImage = part.Require<Image>(), loc = loc };
-        var card = Ui("Card",
-            Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
-            Shapes.Slab("Face", Palette.Cream, Sizes.PanelCorner).Filling(),
-            Ui("Disc", Shapes.Slab("Sun", Palette.Sun.WithAlpha(0.35f), 130f).Filling(), part.At(Anchor.Centre)).At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 40f).Sized(260f, 260f),
-            words.At(Anchor.Right, pivot: new Vector2(1f, 0.5f), x: -40f).Sized(420f, 300f)).At(Anchor.Centre, y: 10f).Sized(800f, 380f);
-        card.Children.First().Rect.Stretch(0, -8, 0, 8);
+        var card = Cards.Panel("Card", "", 800f, 380f,
+            Ui("Disc", Shapes.Slab("Sun", Palette.Sun.WithAlpha(0.35f), 130f).Filling(), part.At(Anchor.Centre)).At(Anchor.Left, pivot: new Vector2(0f, 0.5f)).Sized(260f, 260f),
+            words.At(Anchor.Right, pivot: new Vector2(1f, 0.5f)).Sized(420f, 300f)).At(Anchor.Centre, y: 10f);
         return GameScene.Panel(panel,
             Characters.Qo(0.55f).At(Anchor.BottomLeft, x: 120f, y: 30f),
             card,

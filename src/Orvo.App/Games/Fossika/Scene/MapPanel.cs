@@ -95,7 +95,7 @@ public static class MapPanel
     /// <summary>The card that sends the child off: the equipment big, the words, and OK for when they are back.</summary>
     static SceneObject SendOff(FossikaGameController controller, OrvoLocalizedServiceView loc, out InstructionPanel cards, out Button ok)
     {
-        var pictures = Ui("Equipment").At(Anchor.Top, y: -40f).Sized(360f, 250f);
+        var pictures = Ui("Equipment").At(Anchor.Top).Sized(360f, 250f);
         var list = new List<EquipmentCanvasGroup>();
         foreach (var type in EquipmentArt.All.Where(t => OrvoEquipment.GetBaseEquipmentType(t) == t))
         {
@@ -106,15 +106,9 @@ public static class MapPanel
         }
         pictures.Add(cards = new InstructionPanel { EquipmentCanvasGroup = list });
         var words = Shapes.Words("Words", "", TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center });
-        var button = Buttons.Round(OkButton, "check", Palette.GoDeep, sound: UiSounds.Go).At(Anchor.Bottom, y: -50f).With(new Pulse());
+        var button = Buttons.Round(OkButton, "check", Palette.GoDeep, sound: UiSounds.Go).At(Anchor.Bottom, y: -90f).With(new Pulse());
         ok = button.Require<Button>();
-        var face = Ui("Face",
-            Shapes.Slab("Shadow", Palette.Shadow, Sizes.PanelCorner).Filling(),
-            Shapes.Slab("Cream", Palette.Cream, Sizes.PanelCorner).Filling(),
-            pictures,
-            words.At(Anchor.Bottom, y: 90f).Sized(660f, 110f),
-            button).At(Anchor.Centre, y: 30f).Sized(720f, 500f);
-        face.Children.First().Rect.Stretch(0, -8, 0, 8);
+        var face = Cards.Panel("Face", "", 720f, 500f, pictures, words.At(Anchor.Bottom, y: 50f).Sized(640f, 110f), button).At(Anchor.Centre, y: 30f);
         var card2 = Ui("SendOff", face, Characters.Chattor(0.5f).At(Anchor.BottomLeft, x: 120f, y: 20f)).Filling().With(new CanvasGroup { Alpha = 0f });
         card2.Add(new TravelingMessage { controller = controller, loc = loc, message = "fossika_go_play", group = card2.Require<CanvasGroup>(), stringToShow = words.Require<Text>() });
         return card2;
