@@ -87,7 +87,6 @@ public static class GrownPanels
             plant,
             dots,
             Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: 340f, y: 40f),
-            Characters.Chattor(0.5f).At(Anchor.Bottom, x: -330f, y: 40f),
             toy,
             title.At(Anchor.Top, y: -36f),
             allDone,
