@@ -69,11 +69,13 @@ public sealed class EventSuccess() : QarvFossikaCanvasGroup(QarvFossikaGameState
 
     IEnumerator<Wait?> Place()
     {
-        glowparticle.FadeAlphaTo(1f, 0.3f);
         nextButton.Interactable = false;
         var part = activeBone.Object.Rect;
         part.AnchoredPosition = originalActiveBonePosition;
         part.LocalScale = new Vector3(StartScale, StartScale, 1f);
+        // The part shows big once the panel has faded in, so the child sees it before it flies.
+        yield return Wait.Seconds(entryDelay + entryFadeDuration);
+        glowparticle.FadeAlphaTo(1f, 0.3f);
         yield return Wait.Seconds(1f);
         nextButton.Interactable = true;
         yield return Wait.Seconds(0.5f);
