@@ -119,7 +119,7 @@ static class FossikaPlay
             WaitFor(run, view, S.DinosaurComplete);
             run.StepSeconds(2.5f);
             run.Ui.Tap(GrownPanels.CompleteButton);
-            if (view.currentGameState == nameof(S.UnlockedExtraDinosaur) || WaitsFor(run, view, S.UnlockedExtraDinosaur))
+            if (WaitsFor(run, view, S.UnlockedExtraDinosaur))
             {
                 shot?.Invoke("extra-plant");
                 run.Ui.Tap(FoundPanels.ExtraButton);
