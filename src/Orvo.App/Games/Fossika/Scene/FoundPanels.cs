@@ -31,7 +31,7 @@ public static class FoundPanels
             slots.Add(slot.Require<Image>());
             row.AddChild(slot);
         }
-        var flying = Shapes.Art("Flying", Plants.Part(0, 0), new Vector2(SlotSize)).At(Anchor.Centre, y: 230f);
+        var flying = Shapes.Art("Flying", Plants.Part(0, 0), new Vector2(SlotSize)).At(Anchor.Centre, y: 270f);
         row.AddChild(flying);
         var glow = Shapes.Art("Glow", new Picture("games/fossika/garden", "glow"), new Vector2(420f)).At(Anchor.Centre, y: 60f).With(new CanvasGroup { Alpha = 0f });
         var next = Go(NextButton, panel);
