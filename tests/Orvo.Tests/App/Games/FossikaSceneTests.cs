@@ -55,6 +55,33 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void The_first_step_of_the_how_to_takes_two_pages_and_going_back_from_the_second_leaves_the_game()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        app.Run.StepSeconds(1.5f);
+        var numbers = new List<string>();
+        for (var page = 1; page <= 3; page++)
+        {
+            numbers.Add(app.Run.Ui.TextOf("Number"));
+            if (page < 3)
+                app.Run.Ui.Tap(HowToPanel.NextButton);
+            app.Run.StepSeconds(1f);
+        }
+        Assert.Equal(["1", "1", "2"], numbers);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
+        app.Run.StepSeconds(1f);
+        var howTo = view.Object.Parent!.GetInChildren<FossikaMainView>(includeInactive: true)!;
+        Assert.Equal(2, howTo.mostRecentAnimation);
+        Assert.Equal("1", app.Run.Ui.TextOf("Number"));
+        Assert.Equal(nameof(S.HowTo), view.currentGameState);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+    }
+
+    [Fact]
     public void Dig_sites_always_get_their_equipment_and_differ_in_type_while_there_are_types_enough()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing);
