@@ -93,6 +93,14 @@ public sealed class FossikaSceneTests
         Assert.Equal(3, onMap.Take(3).Distinct().Count());
         Assert.Equal(6, onMap.Count);
 
+        // Three pieces of only two types on a map of three sites: the third site repeats a type.
+        controller.availableEquipment = [new(OrvoEquipmentType.slide), new(OrvoEquipmentType.slide), new(OrvoEquipmentType.swing)];
+        var twoTypes = new List<OrvoEquipmentType>();
+        for (var site = 0; site < 3; site++)
+            twoTypes.Add(controller.DrawSiteEquipment(twoTypes).EquipmentType);
+        Assert.Equal(2, twoTypes.Take(2).Distinct().Count());
+        Assert.Equal(3, twoTypes.Count);
+
         // The bag of dig kinds yields each kind once in every three.
         controller.ResetEventTypesList();
         var kinds = Enumerable.Range(0, 9).Select(_ => controller.GetNewEvent()).ToList();
