@@ -73,22 +73,22 @@ public static class GrownPanels
 
     public static SceneObject TryAgain(FossikaGameController controller, MapCamera camera, OrvoLocalizedServiceView loc)
     {
-        var title = SpeechBubble.Make("Title", "", 640f, 116f);
+        var title = SpeechBubble.Make("Title", "", 540f, 116f);
         var done = FossikaScene.ExitButton(controller);
         var allDone = Buttons.Wide(DoneButton, "All done", Palette.White, () => done.Require<FossikaExitButton>().ExitGame(), "home", 260f, Sizes.ParentButtonHeight)
-            .Localized("fossika_all_done").At(Anchor.BottomLeft, Sizes.EdgeMargin + 120f, Sizes.EdgeMargin);
+            .Localized("fossika_all_done").At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin);
         var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.bloomwell, (d, v) => d.bloomwell = v).Localized("games_new_toy").At(Anchor.Centre, y: -10f).Scaled(0.66f);
         controller.ToyUnlock = toy.Require<FirstTimeToy>();
         var panel = new LetsTryAgain { controller = controller, cam = camera, titleText = title.GetInChildren<Text>()!, noButton = allDone, loc = loc };
-        var plant = Shapes.Art("Plant", Plants.All[0].incompleteSprite, Plants.Frame * 0.9f).At(Anchor.Bottom, y: 40f);
-        var dots = ChoosePanel.Dots(out var dotImages).At(Anchor.Bottom, y: 46f);
+        var plant = Shapes.Art("Plant", Plants.All[0].incompleteSprite, Plants.Frame * 0.9f).At(Anchor.Bottom, x: -290f, y: 40f);
+        var dots = ChoosePanel.Dots(out var dotImages).At(Anchor.Bottom, x: -290f, y: 46f);
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.VegetablePatch),
             plant,
             dots,
             Characters.ZeffZeff(0.7f).At(Anchor.Bottom, x: 340f, y: 40f),
             toy,
-            title.At(Anchor.Top, y: -36f),
+            title.At(Anchor.Top, x: -40f, y: -36f),
             allDone,
             Buttons.Round(AgainButton, "next", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next), sound: UiSounds.Go)
                 .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
