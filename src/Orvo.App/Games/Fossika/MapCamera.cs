@@ -26,7 +26,16 @@ public sealed class MapCamera : Component
     /// <summary>Half the map's size in map units: the camera keeps its view inside it.</summary>
     public Vector2 HalfExtent { get; set; } = new(12f, 7f);
 
-    public float Scale => HalfView / (MathF.Max(OrthographicSize, 0.01f) * UnitPixels);
+    /// <summary>Layout units to one map unit: never so far out that the map's sides show on a wide screen.</summary>
+    public float Scale
+    {
+        get
+        {
+            var view = Object.Rect.Size;
+            var widest = view.X > 0f ? HalfExtent.X * 2f * MapCamera.HalfView / view.X : OrthographicSize;
+            return HalfView / (Math.Clamp(OrthographicSize, 0.01f, MathF.Max(widest, 0.01f)) * UnitPixels);
+        }
+    }
 
     protected override void OnLateFrame()
     {

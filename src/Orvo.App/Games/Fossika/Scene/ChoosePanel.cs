@@ -26,7 +26,8 @@ public static class ChoosePanel
 
     public static SceneObject Make(FossikaGameController controller, SceneObject mapView)
     {
-        var strip = Ui("Strip").At(Anchor.Left, pivot: new Vector2(0f, 0.5f)).Sized(TileStep * Plants.All.Count, 640f);
+        // The strip starts at the screen's middle, so the tile in front stands centred on any screen.
+        var strip = Ui("Strip").At(Anchor.Centre, pivot: new Vector2(0f, 0.5f)).Sized(TileStep * Plants.All.Count, 640f);
         var panel = new ChooseDinosaur { controller = controller, viewport = strip, selectableDinosaursHolder = strip, mapObject = mapView };
         for (var i = 0; i < Plants.All.Count; i++)
             strip.AddChild(Tile(controller, panel, i));
@@ -58,7 +59,7 @@ public static class ChoosePanel
             .At(Anchor.Bottom, y: 34f).Sized(360f, 60f);
         var dots = Dots(out var dotImages).At(Anchor.Bottom, y: 104f);
         var sparkles = Shapes.Icon("sparkle", Palette.Sun, 80f).At(Anchor.Centre, x: 130f, y: 150f).With(new Pulse(0.12f, 1.1f));
-        var tile = Ui($"Plant{plant}", dirt, picture, sparkles, locked, dots, name).At(Anchor.Left, pivot: new Vector2(0.5f), x: (TileStep / 2f) + (TileStep * plant))
+        var tile = Ui($"Plant{plant}", dirt, picture, sparkles, locked, dots, name).At(Anchor.Left, pivot: new Vector2(0.5f), x: TileStep * plant)
             .Sized(TileStep, 640f);
         tile.Add(new SelectableDinosaur
         {
