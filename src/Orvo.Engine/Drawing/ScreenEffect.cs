@@ -3,8 +3,8 @@ using Orvo.Engine.Scenes;
 namespace Orvo.Engine.Drawing;
 
 /// <summary>
-/// A full-screen effect on what its object's <see cref="Camera"/> paints: the camera's picture is made
-/// first, then shown through the effect. Disable the component to turn the effect off.
+/// A full-screen effect on what its object's <see cref="Camera"/> paints, or its top-level canvas: that
+/// picture is made first, then shown through the effect. Disable the component to turn the effect off.
 /// </summary>
 public abstract class ScreenEffect : Component
 {

@@ -1,4 +1,5 @@
 using Orvo.Engine.Drawing;
+using Orvo.Engine.Scenes;
 
 namespace Orvo.Engine.UI;
 
@@ -15,6 +16,7 @@ public sealed class UiLayer : IDrawSource
     readonly Runtime runtime;
     readonly List<Canvas> canvases = [];
     readonly UiPainter painter = new();
+    readonly List<ScreenEffect> effects = [];
     int registrations;
     bool sorted = true;
 
@@ -81,10 +83,25 @@ public sealed class UiLayer : IDrawSource
             LayoutPass.Run(sorted[i].Object);
     }
 
+    /// <summary>Paints each canvas in order; a screen effect on a canvas's object works on what that canvas paints.</summary>
     public void Collect(DrawList list)
     {
         var sorted = Canvases;
+        var whole = new Bounds2(Vector2.Zero, runtime.Screen.Size);
         for (var i = 0; i < sorted.Count; i++)
+        {
+            effects.Clear();
+            var components = sorted[i].Object.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c] is ScreenEffect { IsActiveAndEnabled: true, Shows: true } effect)
+                    effects.Add(effect);
+            }
+            for (var e = 0; e < effects.Count; e++)
+                list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effects[e].Start);
             painter.Paint(sorted[i], list);
+            for (var e = effects.Count - 1; e >= 0; e--)
+                list.Add(DrawKind.Pass, Matrix3x2.Identity, whole, Colour.White, effects[e].End);
+        }
     }
 }

@@ -38,6 +38,8 @@ public static class JourneyCatalog
         new(Likelings.LikelingsJourney.Area, "board", Likelings.LikelingsJourney.WholeBoard),
         new(Stafetta.StafettaJourney.Area, "lost", Stafetta.StafettaJourney.Lost),
         new(Hidlo.HidloJourney.Area, "photo-round", Hidlo.HidloJourney.PhotoRound),
+        new(Fossika.FossikaJourney.Area, "grow", Fossika.FossikaJourney.GrowOne),
+        new(Fossika.FossikaJourney.Area, "extra-plant", Fossika.FossikaJourney.ExtraPlant),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("scanning", "reward-box", Scanning.ARScanJourney.BoxOpened),

@@ -31,6 +31,7 @@ public sealed class ContextTable
         Add<OrvoStafetta.StafettaGameContext>();
         Add<Games.Likelings.QarvLikelingsGameContext>();
         Add<OrvoFramework.OrvoGame.QarvHidloGameContext>();
+        Add<Games.Fossika.QarvFossikaGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.OrvoGame.ARScanContext>();

@@ -12,6 +12,7 @@ public static class GameRecordTypes
         typeof(Games.Stafetta.QarvStafettaGameModel),
         typeof(Games.Likelings.QarvLikelingsGameModel),
         typeof(OrvoFramework.OrvoGame.QarvHidloGameModel),
+        typeof(Games.Fossika.QarvFossikaGameModel),
     ];
 
     /// <summary>The known class that a stored type tag names ("Namespace.Class, Module", or the class name alone).</summary>

@@ -15,6 +15,7 @@ public static class ScanScenes
         [nameof(Games.Stafetta.QarvStafettaGameModel)] = Tagsight,
         [nameof(Games.Likelings.QarvLikelingsGameModel)] = Box,
         [nameof(OrvoFramework.OrvoGame.QarvHidloGameModel)] = JackInBox,
+        [nameof(Games.Fossika.QarvFossikaGameModel)] = Tagsight,
     };
 
     public static int For(object record) => ByRecord.GetValueOrDefault(record.GetType().Name, Box);

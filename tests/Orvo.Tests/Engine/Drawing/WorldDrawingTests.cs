@@ -108,6 +108,20 @@ public sealed class WorldDrawingTests
     }
 
     [Fact]
+    public void A_ripple_on_a_canvas_moves_what_that_canvas_paints_and_leaves_the_world_under_it()
+    {
+        using var rig = new WorldRig(100, 100);
+        rig.Camera(halfHeight: 1f, Colour.Black);
+        var canvas = Orvo.Tests.Engine.UI.UiScene.Canvas(rig.Fixture);
+        Orvo.Tests.Engine.UI.UiScene.Box(canvas, "Bar", Orvo.Tests.Engine.UI.UiScene.Centre, Vector2.Zero, new Vector2(300f, 120f), Colour.White);
+        var plain = rig.Frame().Pixels.ToArray();
+        var ripple = canvas.Add(new RippleEffect { Centre = new Vector2(0.5f), Amplitude = 8f, Age = 0.2f });
+        Assert.NotEqual(plain, rig.Frame().Pixels);
+        ripple.Enabled = false;
+        Assert.Equal(plain, rig.Frame().Pixels);
+    }
+
+    [Fact]
     public void A_screen_capture_hands_over_a_copy_of_the_painted_frame_or_of_an_area_of_it()
     {
         using var rig = new WorldRig(40, 30);

@@ -63,6 +63,7 @@ static class GameRoad
         app.Run.Ui.Tap(Tile);
     }
 
+    /// <summary>Chooses a piece on the equipment screen: its kind, and the variant when it has them.</summary>
     public static void Choose(ShellRun app, OrvoEquipmentType piece)
     {
         var name = piece.ToString();

@@ -44,6 +44,12 @@ public abstract partial class HowToPlay : Component
 
     protected abstract string Text(string key);
 
+    /// <summary>The step a page belongs to, as its number shows: a game whose first step takes two pages numbers them alike.</summary>
+    protected virtual int StepNumber(int page) => page;
+
+    /// <summary>Whether going back from this page leaves the game: from the first step.</summary>
+    protected virtual bool LeavesOnBack(int page) => StepNumber(page) == 1 && page >= 1;
+
     protected override void OnCreated()
     {
         if (Object.Get<Panels.OrvoCanvasGroup>() is { } panel)
@@ -62,7 +68,7 @@ public abstract partial class HowToPlay : Component
     public virtual void OnAnimationStart(int page)
     {
         mostRecentAnimation = page;
-        bubbleNumberText?.Value = page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bubbleNumberText?.Value = StepNumber(page).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (page >= 1 && page <= localizedStepStringKeys.Count)
             instructionText?.Value = Text(localizedStepStringKeys[page - 1]);
     }
@@ -77,7 +83,7 @@ public abstract partial class HowToPlay : Component
 
     public void Prev()
     {
-        if (mostRecentAnimation == 1)
+        if (LeavesOnBack(mostRecentAnimation))
             StartRoutine(ExitBackToContainer());
         else
             Pages.SetTrigger(GameTriggers.Back);

@@ -1,0 +1,143 @@
+using Orvo.App.Shell.Widgets.Fading;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using OrvoFramework.OrvoGame;
+
+namespace Orvo.App.Games.Fossika;
+
+/// <summary>
+/// The plant choice: a strip of tiles, one plant each, turned by a swipe or the arrows. A plant still locked
+/// can't be chosen; a grown one asks first whether to grow it again from the start.
+/// </summary>
+public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameStates.ChooseDinosaur), IDragStart, IDragMove, IDragEnd
+{
+    public const float SwipePixels = 60f;
+    const float EaseRate = 5f;
+    const float BackdropFade = 0.25f;
+    public const string ButtonSound = "Button_Press_01";
+
+    Vector2 lastTouchPosition;
+    bool commandGiven;
+    readonly List<SelectableDinosaur> availableSelectableDinosaurs = [];
+    float xPosDestination;
+    int dinoIndex;
+
+    /// <summary>The strip's step from one tile to the next.</summary>
+    public float screenWidth { get; set; } = -1136f;
+
+    public SceneObject viewport { get; set; } = null!;
+
+    public FossikaGameController controller { get; set; } = null!;
+
+    public CanvasGroup modalWindow { get; set; } = null!;
+
+    public CanvasGroup? caveRenderer { get; set; }
+
+    public SceneObject? panoramaObject { get; set; }
+
+    public SceneObject? mapObject { get; set; }
+
+    public SceneObject selectableDinosaursHolder { get; set; } = null!;
+
+    public int numberOfActiveDinosaurs { get; private set; }
+
+    /// <summary>The tile in front.</summary>
+    public int ShownIndex => dinoIndex;
+
+    public SelectableDinosaur ShownTile => availableSelectableDinosaurs[dinoIndex];
+
+    public override void CanvasGroupIsActive()
+    {
+        base.CanvasGroupIsActive();
+        mapObject?.SetActive(false);
+        caveRenderer?.Object.SetActive(true);
+        caveRenderer.FadeAlphaTo(1f, BackdropFade, 0f, () => panoramaObject?.SetActive(false));
+        controller.ResetGame();
+        controller.audioService.PlayMusic();
+        numberOfActiveDinosaurs = viewport.Children.Count(c => c.ActiveSelf);
+        viewport.Rect.SizeDelta = new Vector2(MathF.Abs(screenWidth) * numberOfActiveDinosaurs, viewport.Rect.SizeDelta.Y);
+        availableSelectableDinosaurs.Clear();
+        availableSelectableDinosaurs.AddRange(selectableDinosaursHolder.GetAllInChildren<SelectableDinosaur>());
+        dinoIndex = Math.Clamp(dinoIndex, 0, Math.Max(0, availableSelectableDinosaurs.Count - 1));
+    }
+
+    protected override void OnFrame()
+    {
+        var at = viewport.Rect.AnchoredPosition;
+        viewport.Rect.AnchoredPosition = new Vector2(at.X + ((xPosDestination - at.X) * Math.Clamp(EaseRate * Runtime.Time.Delta, 0f, 1f)), at.Y);
+    }
+
+    public void OnDragStart(FingerEvent e) => lastTouchPosition = e.PressPosition;
+
+    public void OnDragMove(FingerEvent e)
+    {
+        if (commandGiven)
+            return;
+        var moved = e.Position.X - lastTouchPosition.X;
+        if (moved < -SwipePixels)
+            Step(1, dragged: true);
+        else if (moved > SwipePixels)
+            Step(-1, dragged: true);
+    }
+
+    public void OnDragEnd(FingerEvent e) => commandGiven = false;
+
+    public void NextDinosaur() => Step(1, dragged: false);
+
+    public void PrevDinosaur() => Step(-1, dragged: false);
+
+    /// <summary>One tile on, wrapping round; a drag moves one tile however long it goes on.</summary>
+    void Step(int by, bool dragged)
+    {
+        var count = availableSelectableDinosaurs.Count;
+        if (count == 0)
+            return;
+        commandGiven = dragged;
+        dinoIndex = (dinoIndex + by + count) % count;
+        xPosDestination = screenWidth * dinoIndex;
+        controller.audioService.Play("sfx_global_carousel_swoosh");
+    }
+
+    /// <summary>The go button: the plant in front.</summary>
+    public void Submit()
+    {
+        if (commandGiven)
+            return;
+        controller.audioService.Play(ButtonSound);
+        if (availableSelectableDinosaurs.Count > 0)
+            SelectDinosaur(ShownTile);
+    }
+
+    public void SelectDinosaur(SelectableDinosaur tile)
+    {
+        var plant = controller.dinosaurs[tile.dinosaurIndex];
+        if (!plant.hasUnlockedDinosaur)
+        {
+            controller.audioService.Play("ui_locked");
+            return;
+        }
+        controller.dinosaurChosenIndex = tile.dinosaurIndex;
+        if (plant.IsComplete)
+        {
+            modalWindow.Object.SetActive(true);
+            modalWindow.FadeAlphaTo(1f, BackdropFade);
+            modalWindow.EnableInteraction(true);
+        }
+        else
+        {
+            gameStateAnimator?.SetTrigger(GameTriggers.Next);
+        }
+    }
+
+    /// <summary>The restart question's answer: 1 grows the plant again from nothing.</summary>
+    public void ModalWindowInput(int value)
+    {
+        if (value == 1)
+        {
+            gameStateAnimator?.SetTrigger(GameTriggers.Next);
+            controller.ChosenProgress.eraseUnlocks();
+        }
+        modalWindow.EnableInteraction(false);
+        modalWindow.FadeAlphaTo(0f, BackdropFade, 0f, () => modalWindow.Object.SetActive(false));
+    }
+}

@@ -1,0 +1,58 @@
+using Orvo.Engine.Scenes;
+
+namespace Orvo.App.Games.Fossika;
+
+/// <summary>
+/// The camera over the garden map: where it looks, in map units of <see cref="UnitPixels"/> each, and half the
+/// height it sees, like an orthographic camera. Each frame it places the map under it to match.
+/// </summary>
+public sealed class MapCamera : Component
+{
+    /// <summary>Layout units to one map unit.</summary>
+    public const float UnitPixels = 100f;
+
+    /// <summary>Half the design's height, in layout units.</summary>
+    public const float HalfView = 320f;
+
+    public SceneObject map { get; set; } = null!;
+
+    public Vector2 Position { get; set; }
+
+    public float OrthographicSize { get; set; } = 4f;
+
+    /// <summary>Turned away from upright, in degrees; reset when a dig begins.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Half the map's size in map units: the camera keeps its view inside it.</summary>
+    public Vector2 HalfExtent { get; set; } = new(12f, 7f);
+
+    /// <summary>Layout units to one map unit: never so far out that the map's sides show on a wide screen.</summary>
+    public float Scale
+    {
+        get
+        {
+            var view = Object.Rect.Size;
+            var widest = view.X > 0f ? HalfExtent.X * 2f * MapCamera.HalfView / view.X : OrthographicSize;
+            return HalfView / (Math.Clamp(OrthographicSize, 0.01f, MathF.Max(widest, 0.01f)) * UnitPixels);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        var scale = Scale;
+        var seen = Object.Rect.Size / (2f * UnitPixels * scale);
+        var room = Vector2.Max(HalfExtent - seen, Vector2.Zero);
+        Position = Vector2.Clamp(Position, -room, room);
+        map.Rect.LocalScale = new Vector3(scale, scale, 1f);
+        map.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rotation * MathF.PI / 180f);
+        map.Rect.AnchoredPosition = -Position * UnitPixels * scale;
+    }
+
+    /// <summary>Eases toward a place and a size by the factor <paramref name="rate"/> × the frame's time.</summary>
+    public void EaseTo(Vector2 focus, float size, float rate)
+    {
+        var t = Math.Clamp(rate * Runtime.Time.Delta, 0f, 1f);
+        Position += (focus - Position) * t;
+        OrthographicSize += (size - OrthographicSize) * t;
+    }
+}

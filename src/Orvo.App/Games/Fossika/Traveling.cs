@@ -1,0 +1,168 @@
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Widgets.Fading;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Routines;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using OrvoCore;
+
+namespace Orvo.App.Games.Fossika;
+
+/// <summary>
+/// The garden map: a few dig sites spring up along one path, each marked with a piece of the playground's
+/// equipment. The camera pulls back to show them; a tap chooses one, the card says where to go and play, and
+/// on "OK" the camera flies down into the site, where the dig begins.
+/// </summary>
+public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGameStates.Traveling)
+{
+    public const float messageFadeSpeed = 0.25f;
+    public const float ReadyWithin = 0.01f;
+    const float CameraRate = 2f;
+    const float StartDelay = 1f, SiteInterval = 0.3f;
+    /// <summary>How far below a chosen site the camera looks, and how close, so the site stands behind the card.</summary>
+    const float SiteDrop = 0.3f;
+    const float SiteZoom = 2f;
+
+    bool settingUp = true;
+    Vector2 currentFocusPosition;
+    float currentOrthSize = 4f;
+    bool waitingOnDigsiteInteraction;
+    Vector2 averagePosition;
+    int digSiteGroundLayerSelected;
+
+    public FossikaGameController controller { get; set; } = null!;
+
+    public MapCamera cam { get; set; } = null!;
+
+    /// <summary>Makes one dig site.</summary>
+    public Func<SceneObject> digsiteTemplate { get; set; } = null!;
+
+    public SceneObject instanceHolder { get; set; } = null!;
+
+    public int digsitesToSpawn { get; set; } = 3;
+
+    public TravelingMessage letsTryGroup { get; set; } = null!;
+
+    public TravelingMessage InstructionsGroup { get; set; } = null!;
+
+    public TravelingMessage TapActionGroup { get; set; } = null!;
+
+    public CanvasGroup caveRenderer { get; set; } = null!;
+
+    public Button? markerButton { get; set; }
+
+    public InstructionPanel instructionPanel { get; set; } = null!;
+
+    public CanvasGroup blurredMapSpriteRenderer { get; set; } = null!;
+
+    public float orthCamSizeWhenZoomedLarge { get; set; } = 7f;
+
+    public float orthCamSizeWhenZoomedMed { get; set; } = 5f;
+
+    public float orthCamSizeWhenZoomedSmall { get; set; } = 4f;
+
+    public Animator animatorWorldMap { get; set; } = null!;
+
+    /// <summary>The paths of the three ground layers: each path's first point is its first site.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2[]>> digSitePaths { get; set; } = [];
+
+    /// <summary>The type names of the sites shown this visit, for the equipment-used event.</summary>
+    public List<string> EquipmentChoicesPresented { get; } = [];
+
+    /// <summary>Whether a tap on a site is taken now.</summary>
+    public bool AcceptsTaps => waitingOnDigsiteInteraction;
+
+    public override void CanvasGroupIsActive()
+    {
+        base.CanvasGroupIsActive();
+        controller.UpdateTrackingForEachPlayer(LMVTrackingType.Light);
+        controller.remainingValidDigSites = [];
+        caveRenderer.FadeAlphaTo(0f, 0.5f);
+        if (markerButton is not null)
+            markerButton.Interactable = false;
+        foreach (var card in new[] { letsTryGroup, InstructionsGroup, TapActionGroup })
+        {
+            card.group.Alpha = 0f;
+            card.group.EnableInteraction(false);
+        }
+        controller.DeleteMarkers();
+        currentFocusPosition = Vector2.Zero;
+        cam.Position = Vector2.Zero;
+        cam.Rotation = 0f;
+        waitingOnDigsiteInteraction = false;
+        Spawn();
+        gameStateAnimator?.SetBool(FossikaGameController.Finished, false);
+        StartRoutine(StartSites());
+    }
+
+    void Spawn()
+    {
+        EquipmentChoicesPresented.Clear();
+        digSiteGroundLayerSelected = Runtime.Random.Next(digSitePaths.Count);
+        animatorWorldMap.SetTrigger("Focus" + digSiteGroundLayerSelected);
+        var paths = digSitePaths[digSiteGroundLayerSelected];
+        var path = paths[Runtime.Random.Next(paths.Count)];
+        var onMap = new List<OrvoEquipmentType>();
+        for (var i = 0; i < Math.Min(digsitesToSpawn, path.Length); i++)
+        {
+            var made = Runtime.Scenes.Instantiate(digsiteTemplate, instanceHolder.Transform);
+            made.Name += i;
+            made.Rect.AnchoredPosition = path[i] * MapCamera.UnitPixels;
+            var site = made.Require<DigSiteObject>();
+            (site.traveling, site.controller) = (this, controller);
+            var equipment = controller.DrawSiteEquipment(onMap);
+            onMap.Add(equipment.EquipmentType);
+            EquipmentChoicesPresented.Add(equipment.EquipmentType.ToString());
+            site.SetEquipment(equipment);
+            site.animator.Speed = 0f;
+            controller.remainingValidDigSites.Add(site);
+            controller.validDigSites.Add(site);
+        }
+        settingUp = true;
+        averagePosition = Vector2.Zero;
+    }
+
+    IEnumerator<Wait?> StartSites()
+    {
+        yield return Wait.Seconds(StartDelay);
+        foreach (var site in controller.remainingValidDigSites.ToList())
+        {
+            if (!site.IsDestroyed)
+                site.animator.Speed = 1f;
+            yield return Wait.Seconds(SiteInterval);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (settingUp)
+        {
+            cam.OrthographicSize += (orthCamSizeWhenZoomedLarge - cam.OrthographicSize) * Math.Clamp(CameraRate * Runtime.Time.Delta, 0f, 1f);
+            if (controller.remainingValidDigSites.Count > 0 && MathF.Abs(cam.OrthographicSize - orthCamSizeWhenZoomedLarge) <= ReadyWithin)
+            {
+                currentFocusPosition = cam.Position;
+                currentOrthSize = orthCamSizeWhenZoomedMed;
+                letsTryGroup.group.FadeAlphaTo(1f, messageFadeSpeed);
+                letsTryGroup.group.EnableInteraction(true);
+                settingUp = false;
+                waitingOnDigsiteInteraction = true;
+            }
+            return;
+        }
+        cam.EaseTo(currentFocusPosition, currentOrthSize, CameraRate);
+    }
+
+    /// <summary>The mean place of the visit's sites, found once a visit.</summary>
+    public Vector2 GetAveragePosition()
+    {
+        if (averagePosition == Vector2.Zero && controller.remainingValidDigSites.Count > 0)
+            averagePosition = controller.remainingValidDigSites.Aggregate(Vector2.Zero, (sum, s) => sum + (s.Object.Rect.AnchoredPosition / MapCamera.UnitPixels)) / controller.remainingValidDigSites.Count;
+        return averagePosition;
+    }
+
+    public void RandomChattorVoice()
+    {
+    }
+
+    public void FoundSiteOkActive() => letsTryGroup.group.EnableInteraction(true);
+}

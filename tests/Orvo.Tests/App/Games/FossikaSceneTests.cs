@@ -1,0 +1,160 @@
+using Newtonsoft.Json.Linq;
+using Orvo.App.Games.Fossika;
+using Orvo.App.Games.Fossika.Scene;
+using Orvo.App.Shell.Data;
+using Orvo.Engine.Scenes;
+using Orvo.Tests.App.Shell.Root;
+using Orvo.Tests.Host;
+using Orvo.Tests.Journeys.Fossika;
+using Orvo.Tests.Journeys.Gestra;
+using S = Orvo.App.Games.Fossika.QarvFossikaGameStates;
+
+namespace Orvo.Tests.App.Games;
+
+public sealed class FossikaSceneTests
+{
+    /// <summary>Into the garden from the main screen as the carousel's container opens it, with tags off.</summary>
+    static (ShellRun App, QarvFossikaGameView View) InGame(EngineFixture? fixture = null, params OrvoEquipmentType[] equipment)
+    {
+        var app = new ShellRun(fixture, FossikaPlay.StandInScan);
+        app.Run.Platform.Provide<Orvo.Engine.Platform.IMicrophone>(app.Run.Runtime.Service<Orvo.Engine.Input.StandIns>().Microphone);
+        GameRoad.ToMain(app);
+        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
+        session.SelectedEquipments = [.. equipment.Select(type => new OrvoEquipment(type))];
+        app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad = FossikaScene.Name;
+        app.Menu.Play(OrvoScene.Game);
+        app.Run.Ui.WaitUntil(() => app.Run.Runtime.Scenes.FindActive(FossikaScene.Name) is not null, 600, "the garden");
+        var view = FossikaPlay.View(app.Run);
+        app.Run.Ui.WaitUntil(() => view.currentGameState == nameof(S.HowTo), 600, "the how-to");
+        return (app, view);
+    }
+
+    static JObject Record(ShellRun app) =>
+        (JObject)JObject.Parse(File.ReadAllText(app.DeviceFile))["GameModels"]!.First(r => ((string?)r["$type"])?.Contains(nameof(QarvFossikaGameModel)) == true);
+
+    [Fact]
+    public void The_first_garden_makes_and_saves_its_record_with_three_plants_open_and_found_parts_outlast_a_restart()
+    {
+        using var data = new TempFolder();
+        using (var first = new EngineFixture(dataFolder: data.Path))
+        {
+            var (app, view) = InGame(first, OrvoEquipmentType.slide);
+            using var _ = app;
+            var saved = Record(app);
+            Assert.True((bool)saved["isValid"]!);
+            Assert.Equal([true, true, true, false, false, false, false], saved["modelDinosaurs"]!.Select(p => (bool)p["hasUnlockedDinosaur"]!));
+            Assert.Same(view.controller.GameModel.modelDinosaurs, view.controller.dinosaurs);
+
+            view.controller.dinosaurs[2].unlocks[1] = true;
+            app.Run.Runtime.App.RaiseQuitting();
+        }
+        using var second = new EngineFixture(dataFolder: data.Path);
+        var (again, view2) = InGame(second, OrvoEquipmentType.slide);
+        using var __ = again;
+        Assert.Equal([false, true, false], view2.controller.dinosaurs[2].unlocks);
+    }
+
+    [Fact]
+    public void The_first_step_of_the_how_to_takes_two_pages_and_going_back_from_the_second_leaves_the_game()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        app.Run.StepSeconds(1.5f);
+        var numbers = new List<string>();
+        for (var page = 1; page <= 3; page++)
+        {
+            numbers.Add(app.Run.Ui.TextOf("Number"));
+            if (page < 3)
+                app.Run.Ui.Tap(HowToPanel.NextButton);
+            app.Run.StepSeconds(1f);
+        }
+        Assert.Equal(["1", "1", "2"], numbers);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
+        app.Run.StepSeconds(1f);
+        var howTo = view.Object.Parent!.GetInChildren<FossikaMainView>(includeInactive: true)!;
+        Assert.Equal(2, howTo.mostRecentAnimation);
+        Assert.Equal("1", app.Run.Ui.TextOf("Number"));
+        Assert.Equal(nameof(S.HowTo), view.currentGameState);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+    }
+
+    [Fact]
+    public void Dig_sites_always_get_their_equipment_and_differ_in_type_while_there_are_types_enough()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing);
+        using var _ = app;
+        var controller = view.controller;
+        var onMap = new List<OrvoEquipmentType>();
+        for (var site = 0; site < 6; site++)
+            onMap.Add(controller.DrawSiteEquipment(onMap).EquipmentType);
+        Assert.Equal(3, onMap.Take(3).Distinct().Count());
+        Assert.Equal(6, onMap.Count);
+
+        // Three pieces of only two types on a map of three sites: the third site repeats a type.
+        controller.availableEquipment = [new(OrvoEquipmentType.slide), new(OrvoEquipmentType.slide), new(OrvoEquipmentType.swing)];
+        var twoTypes = new List<OrvoEquipmentType>();
+        for (var site = 0; site < 3; site++)
+            twoTypes.Add(controller.DrawSiteEquipment(twoTypes).EquipmentType);
+        Assert.Equal(2, twoTypes.Take(2).Distinct().Count());
+        Assert.Equal(3, twoTypes.Count);
+
+        // The bag of dig kinds yields each kind once in every three.
+        controller.ResetEventTypesList();
+        var kinds = Enumerable.Range(0, 9).Select(_ => controller.GetNewEvent()).ToList();
+        Assert.All(kinds.Chunk(3), three => Assert.Equal(3, three.Distinct().Count()));
+    }
+
+    [Fact]
+    public void Skipping_the_clouds_after_a_blow_has_finished_them_moves_the_game_on_once()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        view.controller.lastEventWasFailed = true;
+        view.animator.Play(nameof(S.RockEvent));
+        FossikaPlay.WaitFor(app.Run, view, S.RockEvent);
+        var clouds = Assert.IsType<CloudEvent>(((EventAlternation)view.statesToOrvoCanvasGroups[nameof(S.RockEvent)]).Current);
+        clouds.OnBlowStart();
+        while (clouds.SecondsOfBlowing < clouds.secondsOfBlowingToFinish)
+        {
+            clouds.OnBlowing();
+            app.Run.Step();
+        }
+        Assert.True(clouds.eventFinished);
+        // The skip button's own handler, pressed twice while the finish is on its way.
+        clouds.SkipEvent();
+        app.Run.Step();
+        clouds.SkipEvent();
+        app.Run.StepSeconds(CloudEvent.FinishDelay + 1f);
+        Assert.Equal(nameof(S.EventSuccess), view.currentGameState);
+        Assert.Equal(1, view.animator.GetInteger(FossikaGameController.EventsCompleted));
+        app.Run.StepSeconds(2f);
+        Assert.Equal(nameof(S.EventSuccess), view.currentGameState);
+    }
+
+    [Fact]
+    public void A_finished_puzzle_moves_on_a_second_after_the_release_once_however_often_the_finger_lifts()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        view.controller.dinosaurs[0].unlocks = [true, true, true];
+        view.animator.Play(nameof(S.AssembleDino));
+        FossikaPlay.Assemble(app.Run, view);
+        var puzzle = ((AssembleDinoGroup)view.statesToOrvoCanvasGroups[nameof(S.AssembleDino)]).Current;
+        Assert.All(puzzle.assembleFossils, p => Assert.True(p.isInCorrectPosition));
+        // The finger lifts again and again over the finished puzzle.
+        var input = app.Run.Runtime.Input;
+        for (var finger = 90; finger < 93; finger++)
+        {
+            input.TouchDown(finger, new Vector2(300f, 300f));
+            app.Run.Step();
+            input.TouchUp(finger, new Vector2(300f, 300f));
+            app.Run.Step(10);
+        }
+        FossikaPlay.WaitFor(app.Run, view, S.DinosaurComplete);
+        app.Run.StepSeconds(3f);
+        Assert.Equal(nameof(S.DinosaurComplete), view.currentGameState);
+    }
+}
