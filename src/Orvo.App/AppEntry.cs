@@ -42,6 +42,7 @@ public static class AppEntry
         .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
         .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
         .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build)
+        .Add(Games.Hoardlings.Scene.HoardlingsScene.Name, Games.Hoardlings.Scene.HoardlingsScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)

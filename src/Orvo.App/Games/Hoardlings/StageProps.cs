@@ -3,16 +3,20 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Games.Hoardlings;
 
-/// <summary>Shows the stage's props as its switches say: each prop stands while its switch is on.</summary>
+/// <summary>Shows the stage's props as its switches say: each prop stands while one of its switches is on.</summary>
 public sealed class StageProps : Component
 {
-    public Dictionary<string, SceneObject> props { get; set; } = [];
+    /// <summary>Each prop with the switches that stand it up; any one of them will.</summary>
+    public List<(SceneObject Prop, string[] Flags)> props { get; set; } = [];
 
     protected override void OnLateFrame()
     {
         var stage = Object.Require<Animator>();
-        foreach (var (flag, prop) in props)
-            if (prop.ActiveSelf != stage.GetBool(flag))
-                prop.SetActive(stage.GetBool(flag));
+        foreach (var (prop, flags) in props)
+        {
+            var shown = Array.Exists(flags, stage.GetBool);
+            if (prop.ActiveSelf != shown)
+                prop.SetActive(shown);
+        }
     }
 }

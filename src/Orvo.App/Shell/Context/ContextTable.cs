@@ -29,6 +29,7 @@ public sealed class ContextTable
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
         Add<OrvoStafetta.StafettaGameContext>();
+        Add<OrvoFramework.OrvoGame.QarvHoardlingsGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();

@@ -13,6 +13,7 @@ public static class ScanScenes
     {
         [nameof(Games.Gestra.QarvMBGameModel)] = JackInBox,
         [nameof(Games.Stafetta.QarvStafettaGameModel)] = Tagsight,
+        [nameof(Games.Hoardlings.QarvHoardlingsGameModel)] = Box,
     };
 
     public static int For(object record) => ByRecord.GetValueOrDefault(record.GetType().Name, Box);

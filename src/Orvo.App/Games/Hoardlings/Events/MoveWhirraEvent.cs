@@ -4,7 +4,7 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Games.Hoardlings.Events;
 
-/// <summary>Move the Whirrlet: the bike, with the Nibbetkin aboard, follows the finger; five seconds of driving finish and it rolls home.</summary>
+/// <summary>Move the Whirrlet: the bike, with the Nibbetkin aboard, follows the finger across; five seconds of driving finish and it rolls home.</summary>
 public sealed class MoveWhirraEvent() : EventGroup(QarvHoardlingsStates.Event_MoveWhirra)
 {
     public const string Rev = "RevWhirra", Done = "SFX_WK_Quodge_01";
@@ -31,7 +31,7 @@ public sealed class MoveWhirraEvent() : EventGroup(QarvHoardlingsStates.Event_Mo
         base.OnEventEnter();
         totalTime = 0f;
         StageAnimator.SetBool(StageGraph.WhirraBikeSide, true);
-        activeOrvlet = nibbetBase.Object;
+        activeOrvlet = BikeObject;
         (hasFinished, playedSFX) = (false, false);
         BikeTarget?.Rect.AnchoredPosition = Vector2.Zero;
     }
@@ -42,10 +42,9 @@ public sealed class MoveWhirraEvent() : EventGroup(QarvHoardlingsStates.Event_Mo
         if (BikeTarget is null || BikeObject is null || space is null)
             return;
         var t = Math.Clamp(Follow * Runtime.Time.Delta, 0f, 1f);
-        var target = new Vector2(BikeTarget.Rect.AnchoredPosition.X, 0f);
-        BikeObject.Rect.AnchoredPosition = Vector2.Lerp(BikeObject.Rect.AnchoredPosition, target, t);
-        if (!hasFinished && activeOrvlet is not null)
-            activeOrvlet.Rect.AnchoredPosition = Vector2.Lerp(activeOrvlet.Rect.AnchoredPosition, Home + target, t);
+        var target = Home + new Vector2(BikeTarget.Rect.AnchoredPosition.X, 0f);
+        if (!hasFinished)
+            BikeObject.Rect.AnchoredPosition = Vector2.Lerp(BikeObject.Rect.AnchoredPosition, target, t);
         if (hasFinished)
             return;
         if (Pressed)

@@ -1,0 +1,54 @@
+using Orvo.App.Games.Framework.Scene;
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Scenery;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+using static Orvo.App.Kit.Layout.Placing;
+
+namespace Orvo.App.Games.Hoardlings.Scene;
+
+/// <summary>The pieces the care game's panels share: the hatchery, the title bubble, the stage's place, the hint and home.</summary>
+public static class Parts
+{
+    public const string HomeButton = "Home";
+
+    public static SceneObject Hatchery() => Backdrop.Of(Place.Hatchery);
+
+    public static SceneObject Title(string name = "Title", string words = "", float width = 700f) =>
+        SpeechBubble.Make(name, words, width, 110f).At(Anchor.Top, y: -28f);
+
+    public static SceneObject Slot(QarvHoardlingsCanvasGroup panel, SceneObject stage, float x = 0f, float y = -40f)
+    {
+        var slot = Ui("StageSlot").At(Anchor.Centre, x, y).Sized(260f, 260f);
+        slot.Add(new StageSlot(panel, stage));
+        return slot;
+    }
+
+    /// <summary>The hint: an animated hand, and on a computer the key that stands in.</summary>
+    public static SceneObject Hint(SceneObject hand, string? key = null, string? keyMeaning = null)
+    {
+        var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 170f, y: -60f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        if (key is not null)
+            hint.AddChild(KeycapHint.Make("Keycap", key, meaning: keyMeaning).At(Anchor.Bottom, y: -70f));
+        return hint;
+    }
+
+    public static SceneObject Home(Screens.QarvHoardlingsExitButton exit) => Buttons.Home(exit.ExitGame).With(exit);
+
+    public static SceneObject Go(string name, Action onClick) =>
+        Buttons.Round(name, "next", Palette.GoDeep, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
+
+    public static SceneObject Skip(string name, Action onClick) =>
+        Buttons.Wide(name, "Skip", Palette.White, onClick, "skip", 200f, Sizes.ParentButtonHeight).Localized("hoardlings_skip")
+            .At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin);
+
+    /// <summary>A full-screen layer that takes the finger, for panels played by dragging or holding anywhere.</summary>
+    public static SceneObject TouchArea() => Ui("TouchArea").Filling().With(new Image { Colour = Orvo.Engine.Drawing.Colour.Clear });
+
+    public static Text TextOf(SceneObject piece) => piece.GetInChildren<Text>(includeInactive: true)!;
+
+    public static SceneObject Panel(QarvHoardlingsCanvasGroup panel, params SceneObject[] content) => GameScene.Panel(panel, content);
+}
