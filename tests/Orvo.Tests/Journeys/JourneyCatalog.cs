@@ -35,6 +35,7 @@ public static class JourneyCatalog
         new(PickerJourney.Area, "update", PickerJourney.Update),
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
+        new(Hoardlings.HoardlingsJourney.Area, "rounds", Hoardlings.HoardlingsJourney.SixRounds),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("map", "finder", MapJourney.Finder),

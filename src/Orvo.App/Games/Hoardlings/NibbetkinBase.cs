@@ -37,9 +37,24 @@ public sealed class NibbetkinBase : Component
 
     public Animator StageAnimator => Object.Require<Animator>();
 
-    protected override void OnActivated() => Choose();
+    bool shown;
 
-    protected override void OnDeactivated() => DisableDecorativeElements();
+    /// <summary>Showing the stage picks its Nibbetkin; moving it from panel to panel, which hides and shows it with them, does not.</summary>
+    protected override void OnActivated()
+    {
+        if (shown)
+            return;
+        shown = true;
+        Choose();
+    }
+
+    protected override void OnDeactivated()
+    {
+        if (Object.ActiveSelf)
+            return;
+        shown = false;
+        DisableDecorativeElements();
+    }
 
     public static int? LinkedNibbet(MiniGameEventTypes type) => Linked.TryGetValue(type, out var index) ? index : null;
 

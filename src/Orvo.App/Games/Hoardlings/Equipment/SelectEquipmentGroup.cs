@@ -58,6 +58,7 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
 
     public override void CanvasGroupIsActive()
     {
+        selectEquipmentGroupRectTransform.Rect.Pivot = new Vector2(0.5f, 0.5f);
         selectEquipmentGroupRectTransform.Transform.LocalScale = Vector3.One;
         selectEquipmentUICanvasGroup?.Alpha = 1f;
         selectEquipmentCanvasGroup?.Alpha = 1f;

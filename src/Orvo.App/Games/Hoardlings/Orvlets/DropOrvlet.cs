@@ -42,6 +42,6 @@ public sealed class DropOrvlet : Component
     public void FinishedDrop()
     {
         dropedOrvlet = false;
-        gameStateAnimator?.SetTrigger(GameTriggers.Next);
+        (gameStateAnimator ?? view.animator).SetTrigger(GameTriggers.Next);
     }
 }

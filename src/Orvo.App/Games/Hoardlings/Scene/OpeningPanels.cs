@@ -71,7 +71,7 @@ public static class OpeningPanels
     {
         var panel = new QarvHoardlingsCanvasGroup(QarvHoardlingsStates.Introduction);
         var loc = new OrvoLocalizedServiceView();
-        var view = new HoardlingsMainView { loc = loc, GameAnimator = controller.view.animator };
+        var view = new HoardlingsMainView { loc = loc, gameView = controller.view };
         var number = Shapes.Words("Number", "1", TextStyles.Title);
         var words = Shapes.Words("Words", "", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center });
         (view.Number, view.bubbleText) = (number.Require<Text>(), words.Require<Text>());
@@ -147,7 +147,7 @@ public static class OpeningPanels
         for (var i = 1; i <= 3; i++)
             clip = clip.Event(CountdownStep * i, DecreaseCountdownOnAnimationEvent.EventName, _ => view.sendAnimationEventCommand(DecreaseCountdownOnAnimationEvent.EventName));
         content.Add(new Animator(Graph("Count").State("Count", clip)));
-        content.Add(new CheckForNibbetsToGo { group = panel, controller = controller, ObjectActive = left, number = togo.Require<Text>(), animator = view.animator });
+        content.Add(new CheckForNibbetsToGo { group = panel, controller = controller, ObjectActive = left, number = togo.Require<Text>() });
         content.Add(new DecreaseCountdownOnAnimationEvent { view = view, group = panel, countdownText = count.Require<Text>(), controller = controller });
         content.Add(new NextWhenEntered(panel, CountdownStep * 4f));
         content.Add(new OrvoCore.StartTrackingRoundDurationOnOrvoCanvasGroupEnter(panel, 1));

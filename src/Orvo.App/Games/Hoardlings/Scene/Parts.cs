@@ -36,7 +36,12 @@ public static class Parts
         return hint;
     }
 
-    public static SceneObject Home(Screens.QarvHoardlingsExitButton exit) => Buttons.Home(exit.ExitGame).With(exit);
+    /// <summary>Home, at the top left: a button of its own that leaves as the given one does.</summary>
+    public static SceneObject Home(Screens.QarvHoardlingsExitButton like)
+    {
+        var exit = new Screens.QarvHoardlingsExitButton { controller = like.controller, onExit = like.onExit };
+        return Buttons.Home(exit.ExitGame).With(exit);
+    }
 
     public static SceneObject Go(string name, Action onClick) =>
         Buttons.Round(name, "next", Palette.GoDeep, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());

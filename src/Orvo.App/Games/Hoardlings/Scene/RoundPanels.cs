@@ -82,7 +82,7 @@ public static class RoundPanels
         var content = Parts.Panel(panel, Parts.Hatchery(),
             Shapes.Art("Belt", StagePiece.Prop("belt"), new Vector2(1100f, 90f)).At(Anchor.Bottom, y: 130f),
             ride);
-        var drop = new DropOrvlet { view = controller.view, baseOrvlet = stage, gameStateAnimator = controller.view.animator };
+        var drop = new DropOrvlet { view = controller.view, baseOrvlet = stage };
         content.Add(drop);
         content.Add(new Animator(Graph("Ride").State("Ride", Clip(1.4f, name: "Ride").Keys("Ride", Properties.AnchoredPosition,
             new Key<Vector2>(0f, new Vector2(-700f, -60f)), new Key<Vector2>(1.4f, new Vector2(0f, -60f), Orvo.Engine.Maths.Ease.OutCubic)))));
@@ -123,7 +123,7 @@ public static class RoundPanels
             hand.AddChild(figure);
         panel.orvletsInHand = [.. figures];
         return Parts.Panel(panel, Parts.Hatchery(), Confetti.Make(), hand,
-            Parts.Title("Caught", "You caught an orvlet!").Localized("hoardlings_caught"),
+            Parts.Title("CaughtTitle", "You caught an orvlet!").Localized("hoardlings_caught"),
             Parts.Go(CaughtButton, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next)));
     }
 
@@ -134,7 +134,7 @@ public static class RoundPanels
         var sparkle = Ui("DoorSparkle").At(Anchor.Right, x: -250f, y: -40f).Sized(0f, 0f).With(new ParticleSystem(Confetti.Burst with { PlayOnStart = false }));
         var touch = Parts.TouchArea();
         var content = Parts.Panel(panel, Parts.Hatchery(), door, Parts.Slot(panel, stage, x: -260f, y: -60f), sparkle,
-            Parts.Title("Home", "Take them to their room!").Localized("hoardlings_to_room"),
+            Parts.Title("RoomTitle", "Take them to their room!").Localized("hoardlings_to_room"),
             GestureHand.Swipe(new Vector2(300f, 0f)).At(Anchor.Centre, x: -120f, y: -60f), touch);
         touch.Add(new MoveNibbetToRoom { controller = controller, nibbetkin = stage.Require<NibbetkinBase>(), group = panel, door = door, space = touch, doorParticle = sparkle.Require<ParticleSystem>() });
         return content;

@@ -17,6 +17,7 @@ public sealed class CheckForNibbetsToGo : Component
 
     public Text? number { get; set; }
 
+    /// <summary>What moves on when none are left; the game's own animator when not set.</summary>
     public Animator? animator { get; set; }
 
     protected override void OnCreated() => group.onCanvasGroupEnterSuscribers += Entered;
@@ -32,7 +33,7 @@ public sealed class CheckForNibbetsToGo : Component
         else
         {
             ObjectActive?.SetActive(false);
-            animator?.SetTrigger(GameTriggers.Next);
+            (animator ?? group.gameStateAnimator)?.SetTrigger(GameTriggers.Next);
         }
     }
 }

@@ -24,11 +24,11 @@ public sealed class HoardlingsMainView : View
 
     static readonly Dictionary<MainViewAnimation, (string Key, string Number)> Pages = new()
     {
-        [MainViewAnimation.AC_MainView_Entry] = ("start_splash", "1"),
-        [MainViewAnimation.AC_MainView_Instruct2] = ("how_to_play_1", "2"),
-        [MainViewAnimation.AC_MainView_Instruct3] = ("how_to_play_2", "3"),
-        [MainViewAnimation.AC_MainView_Instruct4] = ("how_to_play_3", "4"),
-        [MainViewAnimation.AC_MainView_Instruct5] = ("how_to_play_4", "5"),
+        [MainViewAnimation.AC_MainView_Entry] = ("hoardlings_start_splash", "1"),
+        [MainViewAnimation.AC_MainView_Instruct2] = ("hoardlings_how_to_play_1", "2"),
+        [MainViewAnimation.AC_MainView_Instruct3] = ("hoardlings_how_to_play_2", "3"),
+        [MainViewAnimation.AC_MainView_Instruct4] = ("hoardlings_how_to_play_3", "4"),
+        [MainViewAnimation.AC_MainView_Instruct5] = ("hoardlings_how_to_play_4", "5"),
     };
 
     public OrvoLocalizedServiceView loc { get; set; } = null!;
@@ -37,7 +37,10 @@ public sealed class HoardlingsMainView : View
 
     public Text? Number { get; set; }
 
-    public Animator GameAnimator { get; set; } = null!;
+    public QarvHoardlingsGameView gameView { get; set; } = null!;
+
+    /// <summary>The game's state animator, which the intro's first and last pages move.</summary>
+    public Animator GameAnimator => gameView.animator;
 
     public MainViewAnimation mostRecentAnimation { get; private set; }
 
