@@ -104,7 +104,7 @@ public static class HoardlingsJourney
     static void RoomAgain(JourneyRun run, ShellRun app)
     {
         run.StepSeconds(1.2f);
-        run.Fixture.Ui.Press(Key.Enter);
+        PlayTile(run);
         run.Fixture.Ui.WaitUntil(() => app.MenuState == OrvoScene.Game && HoardlingsPlay.IsOpen(run), 900, "the care game");
         HoardlingsPlay.WaitFor(run, S.Start);
         var record = Record(app);
@@ -147,12 +147,7 @@ public static class HoardlingsJourney
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
             app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
         PickerJourney.ToCarousel(run, app);
-        for (var i = 0; i < 3; i++)
-        {
-            run.Fixture.Ui.Press(Key.Right);
-            run.StepSeconds(0.8f);
-        }
-        run.Fixture.Ui.Press(Key.Enter);
+        PlayTile(run);
         app.WaitForScreen(OrvoScene.EquipmentSelect);
         run.StepSeconds(0.5f);
         foreach (var piece in Chosen)
@@ -164,6 +159,17 @@ public static class HoardlingsJourney
         run.Fixture.Ui.WaitUntil(() => app.MenuState == OrvoScene.Game && HoardlingsPlay.IsOpen(run), 900, "the care game");
         HoardlingsPlay.WaitFor(run, S.Start);
         return app;
+    }
+
+    /// <summary>The carousel turned to the care game's tile, the fourth, and played.</summary>
+    static void PlayTile(JourneyRun run)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            run.Fixture.Ui.Press(Key.Right);
+            run.StepSeconds(0.8f);
+        }
+        run.Fixture.Ui.Press(Key.Enter);
     }
 
     static void Choose(JourneyRun run, ShellRun app, OrvoEquipmentType piece)

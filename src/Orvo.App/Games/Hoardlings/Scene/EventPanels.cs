@@ -112,6 +112,7 @@ public static class EventPanels
         foreach (var (x, y, i) in new[] { (-300f, 60f, 0), (300f, 90f, 1), (-240f, -150f, 2), (260f, -140f, 3) })
         {
             var bubble = Shapes.Art($"Bubble-{i}", StagePiece.Prop("bubble"), new Vector2(130f)).At(Anchor.Centre, x, y).With(new PopIn(0.3f));
+            bubble.Require<Image>().RaycastTarget = true;
             bubble.Add(new Button()).Clicked += () =>
             {
                 bubble.SetActive(false);
