@@ -36,6 +36,7 @@ public static class JourneyCatalog
         new("gestra", "rounds", GestraJourney.TwelveRounds),
         new(Stafetta.StafettaJourney.Area, "legs", Stafetta.StafettaJourney.FourLegs),
         new(Hoardlings.HoardlingsJourney.Area, "rounds", Hoardlings.HoardlingsJourney.SixRounds),
+        new(Hoardlings.HoardlingsJourney.Area, "care-events", Hoardlings.CareEventsJourney.EveryOne),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("map", "finder", MapJourney.Finder),

@@ -83,7 +83,9 @@ public static class EventPanels
         Orvo.Engine.Drawing.Colour[] colours = [Palette.Coral, Palette.Sun, Palette.Grass, Palette.Teal, Palette.Sky, Palette.DeepBlue, Palette.Berry, Palette.Go];
         for (var i = 0; i < 8; i++)
         {
-            var key = Buttons.Round($"Key-{i}", "music", colours[i], panel.PlayNote, 100f, sound: "None").At(Anchor.Left, x: 55f + (i * 110f), y: 0f);
+            var key = Buttons.Round($"Key-{i}", "music", colours[i], panel.PlayNote, 100f).At(Anchor.Left, x: 55f + (i * 110f), y: 0f);
+            // The key plays the tune's next note, so it has no tap of its own.
+            key.Require<ClickSound>().Enabled = false;
             keys.AddChild(key);
         }
         panel.xylophone = xylophone;
@@ -179,7 +181,7 @@ public static class EventPanels
         var panel = new RockToSleepEvent();
         var cradle = Shapes.Art("Cradle", StagePiece.Prop("cradle"), new Vector2(320f, 150f)).At(Anchor.Centre, y: -150f);
         panel.targetTransform = cradle;
-        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("tilt", Palette.DeepBlue, 100f), "← →", "rock"), cradle, Parts.Skip(SkipButton, panel.Skip));
+        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("tilt", Palette.DeepBlue, 100f), "Left", "Right: rock"), cradle, Parts.Skip(SkipButton, panel.Skip));
     }
 
     static SceneObject SwingBounce(HoardlingsGameController c, SceneObject stage) =>

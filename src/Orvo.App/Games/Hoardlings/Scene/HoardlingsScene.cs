@@ -72,7 +72,7 @@ public static class HoardlingsScene
     /// <summary>The bar of this game's orvlets, along the bottom of every round.</summary>
     static SceneObject Bar(HoardlingsGameController controller)
     {
-        var bar = Ui("OrvletBar", Shapes.Slab("Face", Palette.Cream.WithAlpha(0.85f), 28f).Filling()).At(Anchor.Top, y: -150f).Sized(420f, 60f);
+        var bar = Ui("OrvletBar", Shapes.Slab("Face", Palette.Cream.WithAlpha(0.85f), 28f).Filling()).At(Anchor.Bottom, y: 20f).Sized(420f, 60f);
         var icons = new List<Image>();
         for (var i = 0; i < controller.orvletsCollectedToWin - 1; i++)
         {

@@ -134,8 +134,10 @@ public static class OpeningPanels
         var panel = new QarvHoardlingsCanvasGroup(QarvHoardlingsStates.GetReady);
         var count = Shapes.Words("Count", "3", TextStyles.Title with { Size = 120f, Align = Orvo.Engine.Text.TextAlign.Center });
         var togo = Shapes.Words("ToGo", "6", TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center });
-        var left = Ui("Left", Shapes.Slab("Face", Palette.Cream, 40f).Filling(), Characters.Orvlet(1, 0.35f).At(Anchor.Left, x: 60f), togo.At(Anchor.Centre, x: 40f).Sized(120f, 70f),
-            SpeechBubble.Make("Words", "to go", 200f, 70f).Localized("hoardlings_to_go").At(Anchor.Right, x: -110f)).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f).Sized(380f, 90f);
+        var togoWords = Shapes.Words("Words", "to go", TextStyles.Label).Localized("hoardlings_to_go");
+        var left = Ui("Left", Shapes.Slab("Face", Palette.Cream, 45f).Filling(), Characters.Nibbetkin(2, 0.4f).At(Anchor.Left, x: 60f, y: -8f),
+            togo.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 110f).Sized(70f, 70f), togoWords.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 180f).Sized(150f, 50f))
+            .At(Anchor.Right, x: -180f, y: 20f).Sized(340f, 90f);
         var content = Parts.Panel(panel,
             Parts.Hatchery(),
             Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 170f, y: 50f),

@@ -20,7 +20,7 @@ public static class Parts
     public static SceneObject Title(string name = "Title", string words = "", float width = 700f) =>
         SpeechBubble.Make(name, words, width, 110f).At(Anchor.Top, y: -28f);
 
-    public static SceneObject Slot(QarvHoardlingsCanvasGroup panel, SceneObject stage, float x = 0f, float y = -40f)
+    public static SceneObject Slot(QarvHoardlingsCanvasGroup panel, SceneObject stage, float x = 0f, float y = -110f)
     {
         var slot = Ui("StageSlot").At(Anchor.Centre, x, y).Sized(260f, 260f);
         slot.Add(new StageSlot(panel, stage));

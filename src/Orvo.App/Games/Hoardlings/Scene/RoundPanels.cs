@@ -116,9 +116,9 @@ public static class RoundPanels
     {
         var panel = new CollectOrvlet { controller = controller };
         var hand = Ui("Hand").At(Anchor.Centre, y: -10f).Sized(300f, 300f);
-        var figures = new List<SceneObject> { Characters.Orvlet(0, 1.1f).Named("Orvlet-none").At(Anchor.Centre) };
+        var figures = new List<SceneObject> { Characters.Orvlet(0, 2.4f).Named("Orvlet-none").At(Anchor.Centre) };
         for (var i = 0; i < Members.Orvlets.Count; i++)
-            figures.Add(Characters.Orvlet(i, 1.1f).Named($"Orvlet-{i}").At(Anchor.Centre).With(new PopIn(0.5f)));
+            figures.Add(Characters.Orvlet(i, 2.4f).Named($"Orvlet-{i}").At(Anchor.Centre).With(new PopIn(0.5f)));
         foreach (var figure in figures)
             hand.AddChild(figure);
         panel.orvletsInHand = [.. figures];
@@ -163,11 +163,11 @@ public static class RoundPanels
         controller.ToyUnlock = toy;
         var total = Shapes.Words("Total", "0", TextStyles.Title);
         var badge = Ui("Total", Shapes.Slab("Face", Palette.Cream, 40f).Filling(), Characters.Orvlet(1, 0.35f).At(Anchor.Left, x: 50f), total.At(Anchor.Centre, x: 30f).Sized(140f, 70f))
-            .At(Anchor.TopRight, -Sizes.EdgeMargin, -40f).Sized(240f, 90f);
-        var sleepers = Ui("Sleepers").At(Anchor.Bottom, y: 40f).Sized(900f, 200f);
+            .At(Anchor.TopRight, -Sizes.EdgeMargin, -170f).Sized(220f, 90f);
+        var sleepers = Ui("Sleepers").At(Anchor.Bottom, y: 30f).Sized(900f, 200f);
         for (var i = 0; i < 4; i++)
         {
-            var chick = Characters.Nibbetkin(i * 2, 0.5f).At(Anchor.Bottom, x: -300f + (i * 200f));
+            var chick = Characters.Nibbetkin(i * 2, 0.75f).At(Anchor.Bottom, x: -330f + (i * 220f));
             chick.Require<Character>().Asleep = true;
             sleepers.AddChild(chick);
         }
