@@ -109,7 +109,16 @@ public static class RoundPanels
     public static SceneObject Scanner(HoardlingsGameController controller)
     {
         var panel = new Scanner { controller = controller, entryDelay = 0f, exitDelay = 0f };
-        return Parts.Panel(panel, Parts.Hatchery()).With(new QarvHoardlingsScanView { gameView = controller.view });
+        return Parts.Panel(panel, Parts.Hatchery(), InGameTags()).With(new QarvHoardlingsScanView { gameView = controller.view });
+    }
+
+    /// <summary>The printed tags as the game's own scene would see them; they wait disarmed, as the scan scenes do the finding.</summary>
+    static SceneObject InGameTags()
+    {
+        var tags = Ui("InGameTags").Filling();
+        foreach (var colour in Enum.GetValues<Orvo.App.Shell.Data.OrvoTagType>().Where(c => c != Orvo.App.Shell.Data.OrvoTagType.none))
+            tags.AddChild(new SceneObject(colour.ToString()).With(new Orvo.App.Scanning.Tagsight.ImageTarget(colour.ToString())).With(new Tags.HoardlingsOrvoTagEventHandlerView()));
+        return tags;
     }
 
     public static SceneObject Collect(HoardlingsGameController controller)
