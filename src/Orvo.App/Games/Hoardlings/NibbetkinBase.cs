@@ -14,9 +14,15 @@ public sealed class NibbetkinBase : Component
     /// <summary>The Nibbetkin each event brings when colours are linked to events.</summary>
     static readonly Dictionary<MiniGameEventTypes, int> Linked = new()
     {
-        [MiniGameEventTypes.rattle] = 7, [MiniGameEventTypes.xylophone] = 0, [MiniGameEventTypes.revWhirra] = 2,
-        [MiniGameEventTypes.swingBall] = 4, [MiniGameEventTypes.clap] = 3, [MiniGameEventTypes.bounceBall] = 6,
-        [MiniGameEventTypes.rockToSleep] = 1, [MiniGameEventTypes.swingBounce] = 5, [MiniGameEventTypes.moveWhirra] = 2,
+        [MiniGameEventTypes.rattle] = 7,
+        [MiniGameEventTypes.xylophone] = 0,
+        [MiniGameEventTypes.revWhirra] = 2,
+        [MiniGameEventTypes.swingBall] = 4,
+        [MiniGameEventTypes.clap] = 3,
+        [MiniGameEventTypes.bounceBall] = 6,
+        [MiniGameEventTypes.rockToSleep] = 1,
+        [MiniGameEventTypes.swingBounce] = 5,
+        [MiniGameEventTypes.moveWhirra] = 2,
     };
 
     public Nibbetkin[] normalNibbetkins { get; set; } = [];

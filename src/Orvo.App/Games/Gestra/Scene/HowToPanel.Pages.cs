@@ -8,16 +8,14 @@ using Orvo.Engine.Animation;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
+using static Orvo.App.Games.Framework.Scene.ActedPages;
 using static Orvo.App.Kit.Layout.Placing;
-using static Orvo.Engine.Animation.Animations;
 
 namespace Orvo.App.Games.Gestra.Scene;
 
 /// <summary>The six pages, each a little scene that acts its step out on a loop.</summary>
 public static partial class HowToPanel
 {
-    const float ActSeconds = 1.6f;
-
     static SceneObject Page(int number) => number switch
     {
         1 => Acted(number, Ui("Act",
@@ -51,23 +49,4 @@ public static partial class HowToPanel
             stars.AddChild(Shapes.Icon("star", Palette.Sun, 56f).At(Anchor.TopLeft, x: 32f + (i % 6 * 60f), y: -(32f + (i / 6 * 64f))));
         return stars;
     }
-
-    static SceneObject Acted(int number, SceneObject act, AnimationClip loop)
-    {
-        var page = Ui($"Page{number}", act).Filling();
-        page.Add(new Animator(Graph("Act").State("Act", loop)));
-        page.SetActive(false);
-        return page;
-    }
-
-    static AnimationClip Bob(string path, Vector2 at, float height) => Clip(ActSeconds, loop: true, name: "Act")
-        .Keys(path, Properties.AnchoredPosition, K(0f, at), K(0.35f, at + new Vector2(0f, height), Ease.OutQuad), K(0.7f, at, Ease.InQuad), K(ActSeconds, at));
-
-    static AnimationClip Run(string path, Vector2 from, Vector2 to) => Clip(ActSeconds, loop: true, name: "Act")
-        .Keys(path, Properties.AnchoredPosition, K(0f, from), K(1.1f, to, Ease.InOutSine), K(ActSeconds, to));
-
-    static AnimationClip Pop(string path) => Clip(ActSeconds, loop: true, name: "Act")
-        .Keys(path, Properties.Scale, K(0f, new Vector3(0.6f)), K(0.4f, Vector3.One, Ease.OutBack), K(ActSeconds, Vector3.One));
-
-    static Key<T> K<T>(float time, T value, Ease ease = Ease.Linear) => new(time, value, ease);
 }

@@ -16,10 +16,18 @@ public static class HoardlingsFlow
     /// <summary>The care events' states, by the value of "EventType".</summary>
     public static readonly IReadOnlyDictionary<MiniGameEventTypes, S> EventStates = new Dictionary<MiniGameEventTypes, S>
     {
-        [MiniGameEventTypes.tickle] = S.Event_Tickle, [MiniGameEventTypes.rattle] = S.Event_Rattle, [MiniGameEventTypes.xylophone] = S.Event_Xylophone,
-        [MiniGameEventTypes.blowleaves] = S.Event_BlowLeaves, [MiniGameEventTypes.popBubbles] = S.Event_PopBubbles, [MiniGameEventTypes.revWhirra] = S.Event_RevWhirra,
-        [MiniGameEventTypes.swingBall] = S.Event_SwingBall, [MiniGameEventTypes.clap] = S.Event_Clap, [MiniGameEventTypes.bounceBall] = S.Event_BounceBall,
-        [MiniGameEventTypes.rockToSleep] = S.Event_RockToSleep, [MiniGameEventTypes.swingBounce] = S.Event_SwingBounce, [MiniGameEventTypes.moveWhirra] = S.Event_MoveWhirra,
+        [MiniGameEventTypes.tickle] = S.Event_Tickle,
+        [MiniGameEventTypes.rattle] = S.Event_Rattle,
+        [MiniGameEventTypes.xylophone] = S.Event_Xylophone,
+        [MiniGameEventTypes.blowleaves] = S.Event_BlowLeaves,
+        [MiniGameEventTypes.popBubbles] = S.Event_PopBubbles,
+        [MiniGameEventTypes.revWhirra] = S.Event_RevWhirra,
+        [MiniGameEventTypes.swingBall] = S.Event_SwingBall,
+        [MiniGameEventTypes.clap] = S.Event_Clap,
+        [MiniGameEventTypes.bounceBall] = S.Event_BounceBall,
+        [MiniGameEventTypes.rockToSleep] = S.Event_RockToSleep,
+        [MiniGameEventTypes.swingBounce] = S.Event_SwingBounce,
+        [MiniGameEventTypes.moveWhirra] = S.Event_MoveWhirra,
     };
 
     const float Pause = 0.4f;

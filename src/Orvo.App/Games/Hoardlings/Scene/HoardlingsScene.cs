@@ -1,10 +1,10 @@
+using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Games.Hoardlings.Orvlets;
 using Orvo.App.Games.Hoardlings.Screens;
 using Orvo.App.Kit.Cast;
 using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
-using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Physics.TwoD;
 using Orvo.Engine.Scenes;

@@ -1,7 +1,7 @@
-using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Games.Framework;
 using Orvo.App.Games.Framework.Panels;
 using Orvo.App.Games.Framework.Rewards;
+using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Games.Hoardlings.Equipment;
 using Orvo.App.Games.Hoardlings.Orvlets;
 using Orvo.App.Games.Hoardlings.Scan;
