@@ -122,6 +122,8 @@ public static class HoardlingsJourney
             HoardlingsPlay.WaitFor(run, HoardlingsFlow.EventStates[type]);
             HoardlingsPlay.Finish(run, type);
             HoardlingsPlay.WaitFor(run, S.NibbetRoom);
+            var stage = HoardlingsPlay.Controller(run).baseOrvlet!;
+            Assert.True(stage.ActiveInHierarchy, $"The stage is under {stage.Transform.Parent?.Object}, shown {stage.ActiveSelf}.");
         }
         run.StepSeconds(2.5f);
         run.Shot("room-level-up");

@@ -39,6 +39,7 @@ public sealed class NibbetRoomGroup() : QarvHoardlingsCanvasGroup(QarvHoardlings
 
     public override void CanvasGroupIsActive()
     {
+        onCanvasGroupEnterSuscribers?.Invoke();
         controller.TrackLightActivity(false, "");
         gameStateAnimator?.SetBool(HoardlingsGameController.InRoom, true);
         var index = controller.roomNibbetSelectedIndex >= 0 ? controller.roomNibbetSelectedIndex : controller.roomNibbetLastCapturedIndex;

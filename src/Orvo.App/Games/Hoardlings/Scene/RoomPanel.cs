@@ -35,7 +35,8 @@ public static class RoomPanel
             hearts.AddChild(heart);
         }
         var fill = Shapes.Slab("Fill", Palette.Sun, 18f).At(Anchor.Left, pivot: new Vector2(0f, 0.5f)).Sized(360f, 36f);
-        var bar = Ui("Experience", Shapes.Slab("Track", Palette.Cream, 18f).Filling(), fill).At(Anchor.Top, y: -60f).Sized(360f, 36f);
+        var bar = Ui("Experience", Shapes.Slab("Track", Palette.Ink.WithAlpha(0.18f), 18f).Filling(), fill,
+            Shapes.Icon("star", Palette.Sun, 64f).At(Anchor.Left, x: -10f)).At(Anchor.Top, y: -60f).Sized(360f, 36f);
         var rattle = Shapes.Art("RoomRattle", StagePiece.Prop("rattle"), new Vector2(80f, 150f)).At(Anchor.Centre, x: -240f, y: -120f);
         var teddy = Shapes.Art("RoomTeddy", StagePiece.Prop("teddy"), new Vector2(130f, 150f)).At(Anchor.Centre, x: 240f, y: -110f);
         var buttons = Ui("Care").At(Anchor.Bottom, y: 30f).Sized(520f, 120f);
@@ -44,9 +45,9 @@ public static class RoomPanel
             var type = Offered[i].Type;
             buttons.AddChild(Buttons.Round(EventButton(type), Offered[i].Icon, Palette.Teal, () => panel.StartEvent((int)type), 110f).At(Anchor.Left, x: 60f + (i * 130f)));
         }
-        var noHearts = Ui("NoHearts", Ui("Shade", Cards.Panel("Card", "No hearts left", 560f, 260f,
+        var noHearts = Ui("NoHearts", Ui("Shade", Cards.Panel("Card", "No hearts left", 580f, 330f,
                 Shapes.Words("Why", "Play a round, and the hearts come back.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
-                    .Localized("hoardlings_no_hearts").At(Anchor.Centre, y: -10f).Sized(480f, 100f),
+                    .Localized("hoardlings_no_hearts").At(Anchor.Top, y: -90f).Sized(500f, 90f),
                 Buttons.Round(NoHeartsClose, "check", Palette.GoDeep, panel.CloseNotEnoughResourcesAnimator, 96f).At(Anchor.Bottom, y: 20f)).At(Anchor.Centre))
             .Filling().With(new Image { Colour = Palette.Ink.WithAlpha(0.3f) })).Filling();
         var levelUp = Ui("LevelUp", SpeechBubble.Make("Words", "Level up!", 360f, 100f).Localized("hoardlings_level_up")).At(Anchor.Centre, y: 140f).Sized(360f, 100f);

@@ -125,9 +125,11 @@ public static class RoundPanels
     {
         var panel = new CollectOrvlet { controller = controller };
         var hand = Ui("Hand").At(Anchor.Centre, y: -10f).Sized(300f, 300f);
-        var figures = new List<SceneObject> { Characters.Orvlet(0, 2.4f).Named("Orvlet-none").At(Anchor.Centre) };
+        // Each figure pops in on a holder of its own, so the pop leaves the figure's size as it is.
+        static SceneObject Held(string name, int colour) => Ui(name, Characters.Orvlet(colour, 2.4f).At(Anchor.Centre)).At(Anchor.Centre).Sized(300f, 300f).With(new PopIn(0.5f));
+        var figures = new List<SceneObject> { Held("Orvlet-none", 0) };
         for (var i = 0; i < Members.Orvlets.Count; i++)
-            figures.Add(Characters.Orvlet(i, 2.4f).Named($"Orvlet-{i}").At(Anchor.Centre).With(new PopIn(0.5f)));
+            figures.Add(Held($"Orvlet-{i}", i));
         foreach (var figure in figures)
             hand.AddChild(figure);
         panel.orvletsInHand = [.. figures];
