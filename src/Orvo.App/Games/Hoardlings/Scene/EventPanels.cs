@@ -179,7 +179,7 @@ public static class EventPanels
     static SceneObject Rock(HoardlingsGameController c, SceneObject stage)
     {
         var panel = new RockToSleepEvent();
-        var cradle = Shapes.Art("Cradle", StagePiece.Prop("cradle"), new Vector2(320f, 150f)).At(Anchor.Centre, y: -150f);
+        var cradle = Shapes.Art("Cradle", StagePiece.Prop("cradle"), new Vector2(340f, 160f)).At(Anchor.Centre, y: -235f);
         panel.targetTransform = cradle;
         return Make(panel, c, stage, Parts.Hint(Shapes.Icon("tilt", Palette.DeepBlue, 100f), "Left", "Right: rock"), cradle, Parts.Skip(SkipButton, panel.Skip));
     }

@@ -30,7 +30,7 @@ public static class Parts
     /// <summary>The hint: an animated hand, and on a computer the key that stands in.</summary>
     public static SceneObject Hint(SceneObject hand, string? key = null, string? keyMeaning = null)
     {
-        var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 170f, y: -60f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 300f, y: -10f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         if (key is not null)
             hint.AddChild(KeycapHint.Make("Keycap", key, meaning: keyMeaning).At(Anchor.Bottom, y: -70f));
         return hint;
