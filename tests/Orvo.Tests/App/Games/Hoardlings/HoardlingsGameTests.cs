@@ -26,6 +26,12 @@ public sealed class HoardlingsGameTests : IDisposable
     public HoardlingsGameTests()
     {
         app = new ShellRun();
+        view = InGame(app);
+    }
+
+    /// <summary>From launch into the game, as its tile opens it, with a slide and a swing chosen.</summary>
+    internal static QarvHoardlingsGameView InGame(ShellRun app)
+    {
         app.Run.Platform.Provide<IMicrophone>(app.Run.Runtime.Service<StandIns>().Microphone);
         GameRoad.ToMain(app);
         app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments = [new OrvoEquipment(OrvoEquipmentType.slide), new OrvoEquipment(OrvoEquipmentType.swing)];
@@ -33,7 +39,7 @@ public sealed class HoardlingsGameTests : IDisposable
         app.Menu.Play(OrvoScene.Game);
         app.Run.Ui.WaitUntil(() => app.Run.Runtime.Scenes.Get(HoardlingsScene.Name) is not null, 600, "the care game");
         app.Run.StepSeconds(1f);
-        view = app.Run.Runtime.Scenes.Get(HoardlingsScene.Name)!.Roots.Select(r => r.GetInChildren<QarvHoardlingsGameView>()).First(v => v is not null)!;
+        return app.Run.Runtime.Scenes.Get(HoardlingsScene.Name)!.Roots.Select(r => r.GetInChildren<QarvHoardlingsGameView>()).First(v => v is not null)!;
     }
 
     HoardlingsGameController Controller => view.controller;
