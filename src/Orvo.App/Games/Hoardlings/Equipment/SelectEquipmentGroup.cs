@@ -54,7 +54,7 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
     public bool isAnimating { get; private set; }
 
     /// <summary>Units of the backdrop's lift: one is this many units of the screen.</summary>
-    public float UnitsPerLift { get; set; } = 100f;
+    public float UnitsPerLift { get; set; } = 160f;
 
     public override void CanvasGroupIsActive()
     {

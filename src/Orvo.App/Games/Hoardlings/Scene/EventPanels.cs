@@ -102,7 +102,7 @@ public static class EventPanels
         panel.blowParticleSystem = Sparkles(stream);
         panel.leafStageParticleSystem = Sparkles(feathers);
         panel.microphone = mic;
-        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("wind", Palette.Sky, 110f), "B", "blow"), mic, stream, feathers,
+        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("wind", Palette.Sky, 110f), "B"), mic, stream, feathers,
             Shapes.Art("Feather", StagePiece.Prop("feather"), new Vector2(60f, 140f)).At(Anchor.Centre, x: 60f, y: 60f),
             Parts.Skip(SkipButton, panel.SkipButtonPressed));
     }
@@ -161,7 +161,7 @@ public static class EventPanels
         var mic = Ui("Microphone").With(new MicrophoneBlow());
         mic.SetActive(false);
         panel.microphone = mic;
-        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("microphone", Palette.Coral, 100f), "C", "clap"), mic, Parts.Skip(SkipButton, panel.Skip));
+        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("microphone", Palette.Coral, 100f), "C"), mic, Parts.Skip(SkipButton, panel.Skip));
     }
 
     static SceneObject Flick(HoardlingsGameController c, SceneObject stage, SceneObject physics)
@@ -181,7 +181,7 @@ public static class EventPanels
         var panel = new RockToSleepEvent();
         var cradle = Shapes.Art("Cradle", StagePiece.Prop("cradle"), new Vector2(340f, 160f)).At(Anchor.Centre, y: -235f);
         panel.targetTransform = cradle;
-        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("tilt", Palette.DeepBlue, 100f), "Left", "Right: rock"), cradle, Parts.Skip(SkipButton, panel.Skip));
+        return Make(panel, c, stage, Parts.Hint(Shapes.Icon("tilt", Palette.DeepBlue, 100f), "Left", "Right"), cradle, Parts.Skip(SkipButton, panel.Skip));
     }
 
     static SceneObject SwingBounce(HoardlingsGameController c, SceneObject stage) =>

@@ -27,12 +27,12 @@ public static class Parts
         return slot;
     }
 
-    /// <summary>The hint: an animated hand, and on a computer the key that stands in.</summary>
-    public static SceneObject Hint(SceneObject hand, string? key = null, string? keyMeaning = null)
+    /// <summary>The hint: an animated hand or a picture of the gesture, and on a computer the keys that stand in.</summary>
+    public static SceneObject Hint(SceneObject hand, params string[] keys)
     {
         var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 300f, y: -10f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
-        if (key is not null)
-            hint.AddChild(KeycapHint.Make("Keycap", key, meaning: keyMeaning).At(Anchor.Bottom, y: -70f));
+        for (var i = 0; i < keys.Length; i++)
+            hint.AddChild(KeycapHint.Make($"Keycap-{i}", keys[i]).At(Anchor.Bottom, x: (i - ((keys.Length - 1) / 2f)) * 110f, y: -60f));
         return hint;
     }
 
@@ -47,7 +47,7 @@ public static class Parts
         Buttons.Round(name, "next", Palette.GoDeep, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
 
     public static SceneObject Skip(string name, Action onClick) =>
-        Buttons.Wide(name, "Skip", Palette.White, onClick, "skip", 200f, Sizes.ParentButtonHeight).Localized("hoardlings_skip")
+        Buttons.Wide(name, "Skip", Palette.White, onClick, "skip", 280f, Sizes.ParentButtonHeight).Localized("hoardlings_skip")
             .At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin);
 
     /// <summary>A full-screen layer that takes the finger, for panels played by dragging or holding anywhere.</summary>

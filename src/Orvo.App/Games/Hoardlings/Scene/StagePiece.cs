@@ -36,7 +36,8 @@ public static class StagePiece
         }
         for (var i = 0; i < Members.Nibbetkins.Count; i++)
         {
-            var rig = Characters.Nibbetkin(i, 1.6f).Named("Rig").At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f));
+            // The moves of the stage play on a holder, so they leave the rig's own size and motions alone.
+            var rig = Ui("Rig", Characters.Nibbetkin(i, 1.4f).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f))).Filling();
             var nibbet = Ui($"Nibbet-{i}", rig).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f)).Sized(200f, 220f);
             var member = new Nibbetkin(Colour(i), Names[i], (CollectableObjectTypes)(i + 1));
             nibbet.Add(member);
