@@ -170,7 +170,7 @@ public static class RoundPanels
     public static SceneObject End(HoardlingsGameController controller, QarvHoardlingsExitButton exit)
     {
         var panel = new GameEnd { controller = controller };
-        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.nibbetkinsPlaytime, (d, v) => d.nibbetkinsPlaytime = v).Localized("games_new_toy").At(Anchor.Centre, y: -10f).Scaled(0.66f);
+        var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.nibbetkinsPlaytime, (d, v) => d.nibbetkinsPlaytime = v).Localized("games_new_toy").At(Anchor.Centre, y: 50f).Scaled(0.6f);
         controller.ToyUnlock = toy;
         var total = Shapes.Words("Total", "0", TextStyles.Title);
         var badge = Ui("Total", Shapes.Slab("Face", Palette.Cream, 40f).Filling(), Characters.Orvlet(1, 0.35f).At(Anchor.Left, x: 50f), total.At(Anchor.Centre, x: 30f).Sized(140f, 70f))
