@@ -45,6 +45,7 @@ public static class AppEntry
         .Add(Games.Likelings.Scene.LikelingsScene.Name, Games.Likelings.Scene.LikelingsScene.Build)
         .Add(Games.Hidlo.Scene.HidloScene.Name, Games.Hidlo.Scene.HidloScene.Build)
         .Add(Games.Fossika.Scene.FossikaScene.Name, Games.Fossika.Scene.FossikaScene.Build)
+        .Add(Games.Hoardlings.Scene.HoardlingsScene.Name, Games.Hoardlings.Scene.HoardlingsScene.Build)
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
         .Add(OrvoScene.ARScan, Scanning.ARScan.Scene.ARScanScene.Build)

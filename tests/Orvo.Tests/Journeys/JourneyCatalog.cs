@@ -40,6 +40,8 @@ public static class JourneyCatalog
         new(Hidlo.HidloJourney.Area, "photo-round", Hidlo.HidloJourney.PhotoRound),
         new(Fossika.FossikaJourney.Area, "grow", Fossika.FossikaJourney.GrowOne),
         new(Fossika.FossikaJourney.Area, "extra-plant", Fossika.FossikaJourney.ExtraPlant),
+        new(Hoardlings.HoardlingsJourney.Area, "rounds", Hoardlings.HoardlingsJourney.SixRounds),
+        new(Hoardlings.HoardlingsJourney.Area, "care-events", Hoardlings.CareEventsJourney.EveryOne),
         new("scanning", "jack-in-box", Scanning.JackInBoxJourney.PlayedThrough),
         new("scanning", "tag-scan", Scanning.TagScanJourney.FoundAndBack),
         new("scanning", "reward-box", Scanning.ARScanJourney.BoxOpened),

@@ -32,6 +32,7 @@ public sealed class ContextTable
         Add<Games.Likelings.QarvLikelingsGameContext>();
         Add<OrvoFramework.OrvoGame.QarvHidloGameContext>();
         Add<Games.Fossika.QarvFossikaGameContext>();
+        Add<OrvoFramework.OrvoGame.QarvHoardlingsGameContext>();
         Add<OrvoFramework.OrvoGame.ARJackInBoxContext>();
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.OrvoGame.ARScanContext>();

@@ -13,6 +13,7 @@ public static class GameRecordTypes
         typeof(Games.Likelings.QarvLikelingsGameModel),
         typeof(OrvoFramework.OrvoGame.QarvHidloGameModel),
         typeof(Games.Fossika.QarvFossikaGameModel),
+        typeof(Games.Hoardlings.QarvHoardlingsGameModel),
     ];
 
     /// <summary>The known class that a stored type tag names ("Namespace.Class, Module", or the class name alone).</summary>

@@ -16,6 +16,7 @@ public static class ScanScenes
         [nameof(Games.Likelings.QarvLikelingsGameModel)] = Box,
         [nameof(OrvoFramework.OrvoGame.QarvHidloGameModel)] = JackInBox,
         [nameof(Games.Fossika.QarvFossikaGameModel)] = Tagsight,
+        [nameof(Games.Hoardlings.QarvHoardlingsGameModel)] = Box,
     };
 
     public static int For(object record) => ByRecord.GetValueOrDefault(record.GetType().Name, Box);

@@ -109,14 +109,14 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void Without_augmented_reality_the_nursery_has_no_tile_and_a_game_not_in_the_app_wears_the_ribbon()
+    public void Without_augmented_reality_the_nursery_has_no_tile_and_every_game_is_in_the_app()
     {
         using var app = Open(settings => settings with { ARSupported = false });
         var screen = app.Run.Runtime.Scenes.FindActive(OrvoScene.DLCSceneSelect)!;
 
         Assert.Null(screen.FindDeep("ARRoom"));
-        Assert.False(screen.FindDeep("Gestra")!.FindDeep("Ribbon", includeInactive: true)!.ActiveSelf);
-        Assert.True(screen.FindDeep("Hoardlings")!.FindDeep("Ribbon")!.ActiveSelf);
+        foreach (var game in new[] { "Gestra", "Stafetta", "Hidlo", "Hoardlings", "Fossika", "Likelings" })
+            Assert.False(screen.FindDeep(game)!.FindDeep("Ribbon", includeInactive: true)!.ActiveSelf, game);
     }
 
     [Fact]
