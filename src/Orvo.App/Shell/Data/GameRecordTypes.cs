@@ -6,7 +6,7 @@ namespace Orvo.App.Shell.Data;
 /// </summary>
 public static class GameRecordTypes
 {
-    public static IReadOnlyList<Type> Known { get; } = [typeof(Games.Gestra.QarvMBGameModel), typeof(Games.Stafetta.QarvStafettaGameModel)];
+    public static IReadOnlyList<Type> Known { get; } = [typeof(Games.Gestra.QarvMBGameModel), typeof(Games.Stafetta.QarvStafettaGameModel), typeof(Games.Fossika.QarvFossikaGameModel)];
 
     /// <summary>The known class that a stored type tag names ("Namespace.Class, Module", or the class name alone).</summary>
     public static Type? Resolve(string? tag, IReadOnlyList<Type> known)
