@@ -45,5 +45,6 @@ public static class AppEntry
         .Add(OrvoScene.ARJackInBox, Scanning.JackInBox.ARJackInBoxScene.Build)
         .Add(OrvoScene.TagScan, OrvoFramework.OrvoGame.TagScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
-        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
+        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build)
+        .Add(OrvoCore.ContainerModel.Nursery, Nursery.Scene.ARRoomScene.Build);
 }

@@ -35,6 +35,9 @@ public sealed class ARNurseryController : Component
     bool hasUnlockedToyThisVisit;
     SceneObject? currentToyToSpawn;
 
+    /// <summary>Told of each toy as it is revealed.</summary>
+    public event Action<SceneObject>? Revealed;
+
     /// <summary>A toy has been revealed in this visit.</summary>
     public bool HasUnlockedToyThisVisit => hasUnlockedToyThisVisit;
 
@@ -75,6 +78,7 @@ public sealed class ARNurseryController : Component
             toy.GetInChildren<Animator>()?.SetTrigger(SpawnBool);
         counters.toysSeenInAR++;
         ARRoomView?.dataService?.Save();
+        Revealed?.Invoke(toy);
     }
 
     public void OpenEntrance() => entrance?.SetTrigger(OpenTrigger);

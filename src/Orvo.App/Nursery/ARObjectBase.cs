@@ -24,7 +24,13 @@ public class ARObjectBase : Component
             return;
         var inside = visible.Exists(v => v.isTriggered);
         foreach (var piece in disableableObj)
+        {
+            // A piece that goes keeps its motion's place, to go on from there when it comes back.
+            if (!inside && piece.ActiveSelf)
+                foreach (var motion in piece.GetAllInChildren<Rendering.ARAnimationBase>())
+                    motion.OnAnimDisable();
             piece.SetActive(inside);
+        }
     }
 
     /// <summary>Shows all the object's pieces, and from now on heeds its triggers.</summary>

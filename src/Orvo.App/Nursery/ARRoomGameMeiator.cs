@@ -1,7 +1,6 @@
 using Orvo.App.Games.Fossika;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Screens;
-using Orvo.Injection;
 using OrvoFramework.OrvoGame;
 
 namespace Orvo.App.Nursery;
@@ -9,12 +8,9 @@ namespace Orvo.App.Nursery;
 /// <summary>The nursery game view's mediator: the AR game mediator's steps, for the "ARRoom" scene.</summary>
 public sealed class ARRoomGameMeiator : ARBaseGameMediator<ARRoomGameView, ARBaseCanvasGroup, QarvFossikaGameModel, ARRoomGameController>
 {
-    [Inject]
-    public ARRoomGameView ARRoomGameView { get; set; } = null!;
-
-    public override SceneMenuStateView View => ARRoomGameView;
+    public override SceneMenuStateView View => GameView;
 
     public override string SceneName => OrvoScene.ARRoom;
 
-    protected override void SetARBaseGameView() => ARBaseGameView = ARRoomGameView;
+    protected override void SetARBaseGameView() => ARBaseGameView = GameView;
 }

@@ -42,6 +42,7 @@ public static class JourneyCatalog
         new("map", "services-down", TroubleJourney.ServicesDown),
         new("map", "suggestion", SuggestionJourney.OncePerDay),
         new("map", "ios", IosMapJourney.Finder),
+        new(Nursery.NurseryJourney.Area, "visit", Nursery.NurseryJourney.Visit),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

@@ -33,6 +33,7 @@ public sealed class ContextTable
         Add<OrvoFramework.OrvoGame.TagScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
+        Add<Nursery.ARRoomContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()
