@@ -9,7 +9,7 @@ namespace Orvo.App.Nursery;
 /// </summary>
 public sealed class ARCollisionVolumeScript : Component, IContactListener
 {
-    Vector3 objectHitPosition, Hitpoint;
+    Vector3 objectHitPosition, Hitpoint, into;
     Transform? HitObjectParent, HitObjectTransform;
     ARRoomGameController? gameController;
 
@@ -18,8 +18,11 @@ public sealed class ARCollisionVolumeScript : Component, IContactListener
     public void OnContactEnter(Contact contact)
     {
         Hitpoint = contact.Point;
-        HitObjectTransform = contact.Other.Transform;
+        // The camera's body is put back on the camera every frame, whatever the physics did to it: the camera is what moved.
+        HitObjectTransform = contact.Other.Object.Has<StaysWithCamera>() && contact.Other.Transform.Parent is { } camera ? camera : contact.Other.Transform;
         objectHitPosition = HitObjectTransform.Position;
+        var toward = Flat(Hitpoint - objectHitPosition);
+        into = toward.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(toward);
         if (contact.Other.Object.GetInParents<ARActionController>() is { } rig)
         {
             gameController?.HitWall();
@@ -32,12 +35,11 @@ public sealed class ARCollisionVolumeScript : Component, IContactListener
         if (HitObjectTransform is null)
             return;
         var at = HitObjectTransform.Position;
-        var towardWall = Flat(Hitpoint - at);
-        gameController?.UpdateArrow(ScreenAngle(HitObjectTransform.Forward, towardWall) + 180f);
-        if (HitObjectParent is null || towardWall.LengthSquared() < 1e-8f)
+        // The arrow points from the camera to where the wall touches it now, wherever the room stands.
+        gameController?.UpdateArrow(ScreenAngle(HitObjectTransform.Forward, Flat(contact.Point - at)) + 180f);
+        if (HitObjectParent is null || into.LengthSquared() < 1e-8f)
             return;
         // Only the way on into the wall is undone: stepping back or along the wall is left alone.
-        var into = Vector3.Normalize(towardWall);
         var went = Vector3.Dot(Flat(at - objectHitPosition), into);
         if (went > 0f)
             HitObjectParent.Position -= into * went;

@@ -9,7 +9,10 @@ namespace Orvo.App.Nursery;
 /// </summary>
 public sealed class NurseryPhysics : Component
 {
-    public const int RoomLayer = 11, WallLayer = 15, RigLayer = 16;
+    public const int RoomLayer = 11, WallLayer = 15, RigLayer = 16, VolumeLayer = 17;
+
+    /// <summary>What a touch on the room can meet: everything but the camera's body and the volumes it stands in.</summary>
+    public const int TouchLayers = ~((1 << RigLayer) | (1 << VolumeLayer));
     const int Layers = 32;
 
     protected override void OnCreated() => Apply(ignore: true);

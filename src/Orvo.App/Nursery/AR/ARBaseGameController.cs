@@ -19,6 +19,12 @@ public abstract class ARBaseGameController<TModel> : GameController<TModel>, IFi
 
     public ARActionController? ARController { get; set; }
 
+    /// <summary>
+    /// The layers a touch can meet. A ray starts inside the camera's own body and, in a room, inside the volumes
+    /// that know where the camera stands; those layers are left out, so they never hide what the child touched.
+    /// </summary>
+    public int TouchLayers { get; set; } = LayerMask.All;
+
     /// <summary>A picked-up object is held in front of the camera.</summary>
     protected bool usableObjectSelected { get; set; }
 
@@ -31,7 +37,7 @@ public abstract class ARBaseGameController<TModel> : GameController<TModel>, IFi
             return;
         var ray = camera.ScreenToRay(e.Position);
         // A trigger met first keeps the touch from reaching what lies behind it.
-        if (!Runtime.Service<PhysicsWorld3D>().RayCast(ray.Origin, ray.Direction, Reach, out var hit, LayerMask.All, hitTriggers: true)
+        if (!Runtime.Service<PhysicsWorld3D>().RayCast(ray.Origin, ray.Direction, Reach, out var hit, TouchLayers, hitTriggers: true)
             || hit.Collider.IsTrigger)
             return;
         CastHitObject(e, hit, ray);

@@ -29,11 +29,14 @@ public static class ARRoomScene
     /// <summary>How far past the marker the room's middle stands, so its doorway is where the marker was.</summary>
     const float DoorwayAhead = RoomModel.Half + 0.15f;
 
+    /// <summary>The push of a tap on the ball, in newton-seconds: enough to set a toy ball of a kilogram swinging.</summary>
+    const float BallPush = 1.6f;
+
     public static SceneObject Build()
     {
         var view = new ARRoomView();
         var gameView = new ARRoomGameView { transitionSettings = Curtain.Park };
-        var controller = new ARRoomGameController { rotationDegreesPerSecond = 24f };
+        var controller = new ARRoomGameController { rotationDegreesPerSecond = 24f, force = BallPush, TouchLayers = NurseryPhysics.TouchLayers };
         gameView.controller = controller;
         var rig = ArRig.Build(out var action, out var projection);
         var marker = ArRig.Marker(out var markerComponent);

@@ -43,7 +43,7 @@ static class ArRig
             Projection = CameraProjection.Perspective, Depth = 1f, Near = 0.05f, Far = 60f, CullingMask = 1 << ARRoomGameController.HeldLayer,
         });
         held.Add(new SameView { Source = lens });
-        var holder = Group("Holder", new Vector3(0.1f, 0.2f, 0.85f), 0f);
+        var holder = Group("Holder", new Vector3(0.22f, -0.02f, 1f), 0f);
         var bumper = Group("Bumper", Vector3.Zero, 0f)
             .With(new SphereCollider3D { Radius = CameraBody })
             .With(new Body3D { GravityScale = 0f, FreezeRotation = true, Mass = 1f, LinearDrag = 1f })

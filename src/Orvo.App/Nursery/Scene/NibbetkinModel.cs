@@ -14,7 +14,7 @@ namespace Orvo.App.Nursery.Scene;
 /// A Nibbetkin in the round: a chick in half its eggshell, with a crest, little wings, cheeks and two eyes that
 /// turn, under lids that close. Its animator sits it, scoots it, rocks it idly and lays it down to sleep.
 /// </summary>
-static class NibbetkinModel
+public static class NibbetkinModel
 {
     public const float Radius = 0.12f, EyeRadius = 0.03f;
 

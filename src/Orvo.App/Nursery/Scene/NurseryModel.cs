@@ -31,7 +31,7 @@ static class NurseryModel
         nursery.Add(new Animator(RoomModel.Arrival()));
         nursery.Add(controller);
         sounds = nursery.Add(new SoundsByName());
-        lever = Lever(sounds);
+        lever = Lever(sounds, dayNight);
         nursery.Holding(room, Group("Toys", Vector3.Zero, 0f, toys), LeverStand(lever), Babies(dayNight, camera, toys), Mirror(), Volumes(controller));
         foreach (var (pad, index) in nursery.GetAllInChildren<XylophonePad>(includeInactive: true).Select((p, i) => (p, i)))
             if (index < Notes.Length - 1)
@@ -49,14 +49,14 @@ static class NurseryModel
     static readonly string[] Tune = ["nursery_note_1", "nursery_note_1", "nursery_note_5", "nursery_note_5", "nursery_note_6", "nursery_note_6", "nursery_note_5"];
 
     /// <summary>The day and night lever: a box with a handle that swings from the sun's side to the moon's.</summary>
-    static DayNightLever Lever(SoundsByName sounds)
+    static DayNightLever Lever(SoundsByName sounds, Animator dayNight)
     {
         var blend = new Animator(Graph("Still").Float("Blend").State("Still"));
         var ambience = new AudioSource { Loop = true, Group = AudioGroup.Music, PlayOnActivate = true, Volume = 1f };
         var pull = new AudioSource();
         var lever = new DayNightLever
         {
-            IsBlendTree = true, BlendTreeAnimator = blend, AnimationTime = 0.6f, audioSource = pull, Generalambiance = ambience,
+            IsBlendTree = true, BlendTreeAnimator = blend, DayNightAnim1 = dayNight, AnimationTime = 0.6f, audioSource = pull, Generalambiance = ambience,
             DayAngles = new Vector3(0f, 0f, 35f), NightAngles = new Vector3(0f, 0f, -35f),
         };
         sounds.Give(LeverSound, clip => pull.Clip = clip).Give(DayLoop, clip => (lever.dayloop, ambience.Clip) = (clip, clip))
@@ -132,7 +132,7 @@ static class NurseryModel
         lobby.visible = [inside.Get<InSideVisible>()!];
         SceneObject Half(string name, float z) => Group(name, new Vector3(0f, 0.8f, z), 0f).Solidly(new Vector3(3f, 1.6f, 1.5f), trigger: true)
             .With(new ObjectVisible { ObjectState = [fairy], inactiveObj = [sign] });
-        return Group("Volumes", Vector3.Zero, 0f, inside, Half("FrontHalf", -0.75f), Half("BackHalf", 0.75f), mobile, fairy, sign)
-            .With(lobby).OnLayer(NurseryPhysics.RoomLayer);
+        var volumes = Group("Volumes", Vector3.Zero, 0f, inside, Half("FrontHalf", -0.75f), Half("BackHalf", 0.75f)).OnLayer(NurseryPhysics.VolumeLayer);
+        return Group("Seen", Vector3.Zero, 0f, volumes, mobile, fairy, sign).With(lobby).OnLayer(NurseryPhysics.RoomLayer).Also(volumes, NurseryPhysics.VolumeLayer);
     }
 }

@@ -19,7 +19,7 @@ namespace Orvo.App.Nursery.Scene;
 /// What lies over the nursery's panels: the wall arrow, the cheer for a new toy, the popups (a game to try,
 /// and bedtime) with their backdrop, and, where the device can't place a room, the fallback.
 /// </summary>
-static class NurseryOverlays
+public static class NurseryOverlays
 {
     public const string Arrow = "WallArrow", NightPopup = "NightPopup", GamePopup = "GamePopup", Backdrop = "PopupBackdrop", NoAR = "NoAR";
     public const string NightOk = "NightOk", GameOk = "GameOk", NewToy = "NewToy";
@@ -50,9 +50,9 @@ static class NurseryOverlays
     /// <summary>A bubble and confetti for a toy just revealed.</summary>
     public static SceneObject NewToyCheer()
     {
-        var notice = SpeechBubble.Make(NewToy, "A new toy!", 420f, 110f, tailAt: 0.5f).Localized("nursery_new_toy").At(Anchor.Centre, y: 170f);
+        var notice = SpeechBubble.Make(NewToy, "A new toy!", 420f, 110f, tailAt: 0.5f).Localized("nursery_new_toy").At(Anchor.Centre, y: 40f);
         notice.SetActive(false);
-        var confetti = Confetti.Make("ToyConfetti", burstNow: false).At(Anchor.Centre, y: 120f);
+        var confetti = Confetti.Make("ToyConfetti", burstNow: false).At(Anchor.Centre, y: 20f);
         return Ui("Cheer", notice, confetti).Filling().With(new NewToyNotice { Notice = notice, Confetti = confetti });
     }
 

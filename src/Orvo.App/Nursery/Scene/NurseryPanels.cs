@@ -15,7 +15,7 @@ namespace Orvo.App.Nursery.Scene;
 /// a word on free play, and the put-back button while a toy is held. Each says one thing, near the top, and
 /// leaves the room to be seen.
 /// </summary>
-static class NurseryPanels
+public static class NurseryPanels
 {
     public const string TipBubble = "Tip", PlaceBubble = "PlaceTip", PutBackButton = "PutBack", WalkBubble = "WalkIn", PlayBubble = "PlayTip";
     const float BubbleWidth = 700f, BubbleHeight = 112f, BubbleTop = -36f;

@@ -65,6 +65,13 @@ static class Pieces
         return piece;
     }
 
+    /// <summary>After a whole group was put on one layer, puts one part of it back on its own.</summary>
+    public static SceneObject Also(this SceneObject piece, SceneObject part, int layer)
+    {
+        part.OnLayer(layer);
+        return piece;
+    }
+
     public static SceneObject Hidden(this SceneObject piece)
     {
         piece.SetActive(false);

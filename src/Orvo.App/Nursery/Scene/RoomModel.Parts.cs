@@ -7,7 +7,7 @@ using static Orvo.Engine.Animation.Animations;
 
 namespace Orvo.App.Nursery.Scene;
 
-static partial class RoomModel
+public static partial class RoomModel
 {
     const string Closed = "Closed", Open = "Open", Shut = "Shut", Hidden = "Hidden";
     static readonly Vector3 DoorShut = Vector3.Zero, LeftOpen = new(0f, -105f, 0f), RightOpen = new(0f, 105f, 0f);

@@ -14,7 +14,7 @@ namespace Orvo.App.Nursery.Scene;
 /// port hole, and a doorway at the front whose two doors swing open. The walls grow up out of the floor when
 /// the room is placed.
 /// </summary>
-static partial class RoomModel
+public static partial class RoomModel
 {
     public const float Half = 1.6f, WallHeight = 0.7f, Thick = 0.12f, Door = 1.1f;
 

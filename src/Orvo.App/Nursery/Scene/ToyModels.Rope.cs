@@ -26,7 +26,7 @@ static partial class ToyModels
         var hangsAt = top - new Vector3(0f, (RopeBeads * BeadGap) + BallRadius, 0f);
         var ball = Ball("Ball", BallRadius, Palette.Coral, hangsAt)
             .With(new SphereCollider3D { Radius = BallRadius })
-            .With(new Body3D { Mass = 0.3f, LinearDrag = 0.3f })
+            .With(new Body3D { Mass = 1f, LinearDrag = 0.3f })
             .With(new Toys.DistanceJoint3D { ConnectedRigidbodyTop = parent.Transform, Spring = 0.6f, Damper = 0.6f });
         ball.AddChild(Ball("Stripe", BallRadius * 1.01f, Palette.Cream, Vector3.Zero, new Vector3(1f, 0.28f, 1f), shadow: false));
         var controller = new RopeController { particle = [Palette.Coral, Palette.Cream, Palette.Sun] };

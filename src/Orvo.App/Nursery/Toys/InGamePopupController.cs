@@ -80,9 +80,12 @@ public sealed class InGamePopupController : Component
     public string Suggestion(FirstTimeCompleteWtDLC counters)
     {
         string Text(string key) => ARRoomView?.localization?.GetText(key) ?? key;
-        var game = Array.Find(Games, g => g.Counter(counters) == 0).NameKey;
+        var game = NextGame(counters);
         return string.Format(Text(NoticeKey), game is null ? "" : Text(game));
     }
+
+    /// <summary>The name's key of the first game, in the suggestion's order, not yet finished; null when all are.</summary>
+    public static string? NextGame(FirstTimeCompleteWtDLC counters) => Array.Find(Games, g => g.Counter(counters) == 0).NameKey;
 
     public void ActivatePopupNight()
     {

@@ -63,4 +63,48 @@ static class NurseryRoad
 
     public static void TapOn(JourneyRun run, ShellRun app, SceneObject thing, Vector3 offset = default) =>
         TapAt(run, OnScreen(app, thing.Transform.Position + offset));
+
+    /// <summary>
+    /// Turns the camera with the arrow keys, a frame at a time, until the point stands near the middle of the
+    /// screen: left and right first, then up and down.
+    /// </summary>
+    public static void Face(JourneyRun run, ShellRun app, Vector3 world, float height = 0.5f, int most = 600)
+    {
+        Steer(run, () => Offset(app, world).X, Key.Right, Key.Left, 0.06f, most);
+        Steer(run, () => Offset(app, world).Y - (height - 0.5f), Key.Up, Key.Down, 0.06f, most);
+    }
+
+    /// <summary>How far a point is from the middle of the screen, as a share of it; behind the camera counts as far off.</summary>
+    static Vector2 Offset(ShellRun app, Vector3 world)
+    {
+        var seen = Camera(app).WorldToScreen(world);
+        var size = app.Run.Runtime.Screen.Size;
+        return seen.Z <= 0f ? new Vector2(1f, 0f) : (new Vector2(seen.X, seen.Y) / size) - new Vector2(0.5f);
+    }
+
+    static void Steer(JourneyRun run, Func<float> off, Key more, Key less, float close, int most)
+    {
+        var input = run.Fixture.Runtime.Input;
+        for (var frame = 0; frame < most && MathF.Abs(off()) > close; frame++)
+        {
+            var key = off() > 0f ? more : less;
+            input.KeyDown(key);
+            run.Step();
+            input.KeyUp(key);
+            run.Step();
+        }
+        Assert.True(MathF.Abs(off()) <= close, $"The camera couldn't be turned to face the point ({off()} off).");
+    }
+
+    /// <summary>Walks ahead until the condition holds.</summary>
+    public static void WalkUntil(JourneyRun run, Func<bool> arrived, Key key = Key.W, int most = 600)
+    {
+        var input = run.Fixture.Runtime.Input;
+        input.KeyDown(key);
+        for (var frame = 0; frame < most && !arrived(); frame++)
+            run.Step();
+        input.KeyUp(key);
+        run.Step();
+        Assert.True(arrived(), "Walking didn't get there.");
+    }
 }
