@@ -1,3 +1,4 @@
+using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Kit.Cast;
 using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
@@ -22,7 +23,7 @@ namespace Orvo.App.Nursery.Scene;
 public static class NurseryOverlays
 {
     public const string Arrow = "WallArrow", NightPopup = "NightPopup", GamePopup = "GamePopup", Backdrop = "PopupBackdrop", NoAR = "NoAR";
-    public const string NightOk = "NightOk", GameOk = "GameOk", NewToy = "NewToy";
+    public const string NightOk = "NightOk", GameOk = "GameOk", NewToy = "NewToy", NoARHome = "NoARHome";
     static readonly Picture ArrowArt = new("nursery/nursery", "arrow");
 
     /// <summary>The arrow that turns to a wall the camera bumps into, shown while "BorderHit" holds.</summary>
@@ -108,7 +109,7 @@ public static class NurseryOverlays
             Characters.Nibbetkin(3, 0.9f).At(Anchor.Bottom, x: -380f, y: 40f),
             Characters.Nibbetkin(6, 0.8f).At(Anchor.Bottom, x: 390f, y: 40f),
             words.At(Anchor.Centre, y: 30f),
-            Buttons.Home(goHome)).Filling();
+            Buttons.Home(goHome).Named(NoARHome)).Filling();
         fallback.SetActive(false);
         return fallback;
     }

@@ -28,25 +28,24 @@ public static class NurseryJourney
 
     public static void Visit(JourneyRun run)
     {
-        using var app = new ShellRun(run.Fixture);
-        app.Boot();
-        if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
-            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        var fixture = run.Fixture;
+        using var app = new ShellRun(fixture);
+        ToMain(app, run.Options.Language);
         app.Root.Bindings.Get<OrvoDevice>().firstTimeCompleteWtDLC.toysSeenInAR = SeenBefore;
-        Enter(run, app);
+        Enter(fixture, app);
         run.StepSeconds(1f);
         run.Shot("looking");
-        Place(run, app);
+        Place(fixture, app, run.Shot);
         run.Shot("placed");
         run.StepSeconds(2f);
-        Hold(run, Key.Up, 0.2f);
+        Hold(run.Fixture, Key.Up, 0.2f);
         run.StepSeconds(0.3f);
         run.Shot("door-open");
 
         var nursery = Find<ARNurseryController>(app);
         Assert.All(nursery.NurseryToys.Take(SeenBefore), toy => Assert.True(toy.ActiveSelf));
         Assert.False(nursery.NurseryToys[SeenBefore].ActiveSelf);
-        WalkUntil(run, () => nursery.HasUnlockedToyThisVisit);
+        WalkUntil(run.Fixture, () => nursery.HasUnlockedToyThisVisit);
         Assert.True(nursery.NurseryToys[SeenBefore].ActiveSelf);
         run.StepSeconds(1.2f);
         run.Shot("new-toy");
@@ -70,32 +69,17 @@ public static class NurseryJourney
         Assert.Contains(app.Cloud.Events("ar_moment"), e => (string?)e["arMoment"]!["name"] == ARRoomMediator.MomentName);
     }
 
-    /// <summary>Looks down until the marker lies on the ground, waits for it to be ready, and taps.</summary>
-    static void Place(JourneyRun run, ShellRun app)
-    {
-        var spawner = Find<ARRoomSpawnerView>(app);
-        Hold(run, Key.Down, 0.35f);
-        run.StepSeconds(1.5f);
-        run.Shot("on-floor");
-        app.Run.Ui.WaitUntil(() => spawner.RemainingDelay <= 0f, 600, "the marker ready to place");
-        run.Step(5);
-        run.Shot("ready");
-        TapAt(run, app.Run.Runtime.Screen.Size / 2f);
-        Assert.True(spawner.HasPlaced);
-        run.StepSeconds(0.6f);
-    }
-
     /// <summary>A tap lifts the toy to the camera; taps on it play; the put-back button takes it home.</summary>
     static void PlayWith(JourneyRun run, ShellRun app, ARRoomGameController controller, SceneObject toy, string name, Func<SceneObject, SceneObject> part)
     {
         var home = toy.Transform.Position;
-        Face(run, app, part(toy).Transform.Position);
-        TapOn(run, app, part(toy));
+        Face(run.Fixture, app, part(toy).Transform.Position);
+        TapOn(run.Fixture, app, part(toy));
         Assert.True(controller.IsHolding, $"The {name} wasn't lifted.");
         run.StepSeconds(1.4f);
         Assert.True(toy.Transform.IsBelow(Find<ARActionController>(app).InteractableObjectMoveToPosition!.Transform));
         Assert.All(toy.GetAllInChildren<Body3D>(), body => Assert.Equal(Orvo.Engine.Physics.BodyKind.Dynamic, body.Kind));
-        TapOn(run, app, part(toy));
+        TapOn(run.Fixture, app, part(toy));
         run.StepSeconds(0.4f);
         run.Shot($"held-{name}");
         run.StepSeconds(0.6f);
@@ -109,11 +93,11 @@ public static class NurseryJourney
     static void Ball(JourneyRun run, ShellRun app, ARRoomGameController controller, SceneObject toy)
     {
         var ball = toy.FindDeep("Ball")!;
-        Face(run, app, ball.Transform.Position);
-        TapOn(run, app, ball);
+        Face(run.Fixture, app, ball.Transform.Position);
+        TapOn(run.Fixture, app, ball);
         run.StepSeconds(1.4f);
         Assert.True(controller.IsHolding);
-        TapOn(run, app, ball);
+        TapOn(run.Fixture, app, ball);
         run.StepSeconds(0.3f);
         run.Shot("ball-hit");
         run.StepSeconds(2f);
@@ -144,13 +128,13 @@ public static class NurseryJourney
     static void Night(JourneyRun run, ShellRun app, ARRoomGameController controller)
     {
         var lever = Find<DayNightLever>(app);
-        Face(run, app, lever.Transform.Position + new Vector3(0f, 0.3f, 0f));
-        TapOn(run, app, lever.Object, new Vector3(0f, 0.3f, 0f));
+        Face(run.Fixture, app, lever.Transform.Position + new Vector3(0f, 0.3f, 0f));
+        TapOn(run.Fixture, app, lever.Object, new Vector3(0f, 0.3f, 0f));
         run.StepSeconds(1f);
         Assert.True(lever.isSwitchToNight());
         Assert.True(Find<Orvo.App.Nursery.Rendering.ARAmbientLightController>(app).Object.Require<Animator>().GetBool(DayNightLever.DayNight));
         var baby = Find<NibbetkinAnimationController>(app);
-        Face(run, app, baby.Transform.Position, 0.4f);
+        Face(run.Fixture, app, baby.Transform.Position, 0.4f);
         run.StepSeconds(2.5f);
         run.Shot("night");
         Assert.Equal(NibbetkinAnimationController.CharacterBehaviour.sleeping, baby.activeBehaviour);
@@ -169,11 +153,11 @@ public static class NurseryJourney
     static void Wall(JourneyRun run, ShellRun app)
     {
         var right = Find<ARNurseryController>(app).Transform.TransformPoint(new Vector3(RoomModel.Half, 0.5f, 0.2f));
-        Face(run, app, right);
+        Face(run.Fixture, app, right);
         var controller = Find<ARRoomGameController>(app);
         var hit = controller.Object.Require<Animator>();
-        WalkUntil(run, () => hit.GetBool(ARRoomGameController.BorderHit), most: 900);
-        Hold(run, Key.W, 0.8f);
+        WalkUntil(run.Fixture, () => hit.GetBool(ARRoomGameController.BorderHit), most: 900);
+        Hold(run.Fixture, Key.W, 0.8f);
         run.Fixture.Runtime.Input.KeyDown(Key.W);
         run.StepSeconds(0.3f);
         run.Shot("wall");
@@ -181,7 +165,7 @@ public static class NurseryJourney
         Assert.True(controller.directionArrow!.ActiveInHierarchy);
         var inRoom = Find<ARNurseryController>(app).Transform.InverseTransformPoint(Camera(app).Transform.Position);
         Assert.True(inRoom.X < RoomModel.Half - 0.15f, $"The camera went through the wall, to {inRoom} in the room.");
-        Hold(run, Key.S, 1f);
+        Hold(run.Fixture, Key.S, 1f);
         run.StepSeconds(0.3f);
         Assert.False(hit.GetBool(ARRoomGameController.BorderHit));
     }

@@ -5,7 +5,8 @@ using Orvo.Engine.Drawing;
 using Orvo.Engine.Input;
 using Orvo.Engine.Scenes;
 using Orvo.Tests.App.Shell.Root;
-using Orvo.Tests.Journeys.Picker;
+using Orvo.Tests.Host;
+using Orvo.Tests.Journeys.Gestra;
 
 namespace Orvo.Tests.Journeys.Nursery;
 
@@ -15,25 +16,51 @@ namespace Orvo.Tests.Journeys.Nursery;
 /// </summary>
 static class NurseryRoad
 {
-    /// <summary>From launch to the nursery, through the carousel's nursery tile, until its curtain has lifted.</summary>
-    public static void Enter(JourneyRun run, ShellRun app)
+    /// <summary>From launch to the main screen, in the language asked for, if any.</summary>
+    public static void ToMain(ShellRun app, string? language)
     {
-        PickerJourney.ToCarousel(run, app);
-        run.Fixture.Ui.Press(Key.Left);
+        GameRoad.ToMain(app);
+        if (Enum.TryParse<LanguageCode>(language, out var code))
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(code);
+    }
+
+    /// <summary>From the main screen to the nursery, through the carousel's nursery tile, until its curtain has lifted.</summary>
+    public static void Enter(EngineFixture run, ShellRun app)
+    {
+        run.StepSeconds(1.5f);
+        run.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        run.StepSeconds(1.2f);
+        run.Ui.Press(Key.Left);
         run.StepSeconds(0.8f);
-        run.Fixture.Ui.Press(Key.Left);
+        run.Ui.Press(Key.Left);
         run.StepSeconds(0.8f);
-        run.Fixture.Ui.Press(Key.Enter);
+        run.Ui.Press(Key.Enter);
         app.WaitForScreen(OrvoScene.ARRoom, 15f);
         run.StepSeconds(0.5f);
     }
 
-    /// <summary>Holds a key for a while: W A S D walk, the arrows turn and tip the camera.</summary>
-    public static void Hold(JourneyRun run, Key key, float seconds)
+    /// <summary>Looks down until the marker lies on the ground, waits for it to be ready, and taps the middle of the screen.</summary>
+    public static void Place(EngineFixture run, ShellRun app, Action<string>? shot = null)
     {
-        run.Fixture.Runtime.Input.KeyDown(key);
+        var spawner = Find<ARRoomSpawnerView>(app);
+        Hold(run, Key.Down, 0.35f);
+        run.StepSeconds(1.5f);
+        shot?.Invoke("on-floor");
+        run.Ui.WaitUntil(() => spawner.RemainingDelay <= 0f, 600, "the marker ready to place");
+        run.Step(5);
+        shot?.Invoke("ready");
+        TapAt(run, run.Runtime.Screen.Size / 2f);
+        Assert.True(spawner.HasPlaced);
+        run.StepSeconds(0.6f);
+    }
+
+    /// <summary>Holds a key for a while: W A S D walk, the arrows turn and tip the camera.</summary>
+    public static void Hold(EngineFixture run, Key key, float seconds)
+    {
+        run.Runtime.Input.KeyDown(key);
         run.StepSeconds(seconds);
-        run.Fixture.Runtime.Input.KeyUp(key);
+        run.Runtime.Input.KeyUp(key);
         run.Step();
     }
 
@@ -52,23 +79,23 @@ static class NurseryRoad
     }
 
     /// <summary>A finger down and up again at a point of the screen.</summary>
-    public static void TapAt(JourneyRun run, Vector2 point, int frames = 1)
+    public static void TapAt(EngineFixture run, Vector2 point, int frames = 1)
     {
         const int Finger = 40;
-        run.Fixture.Runtime.Input.TouchDown(Finger, point);
+        run.Runtime.Input.TouchDown(Finger, point);
         run.Step(frames);
-        run.Fixture.Runtime.Input.TouchUp(Finger, point);
+        run.Runtime.Input.TouchUp(Finger, point);
         run.Step();
     }
 
-    public static void TapOn(JourneyRun run, ShellRun app, SceneObject thing, Vector3 offset = default) =>
+    public static void TapOn(EngineFixture run, ShellRun app, SceneObject thing, Vector3 offset = default) =>
         TapAt(run, OnScreen(app, thing.Transform.Position + offset));
 
     /// <summary>
     /// Turns the camera with the arrow keys, a frame at a time, until the point stands near the middle of the
     /// screen: left and right first, then up and down.
     /// </summary>
-    public static void Face(JourneyRun run, ShellRun app, Vector3 world, float height = 0.5f, int most = 600)
+    public static void Face(EngineFixture run, ShellRun app, Vector3 world, float height = 0.5f, int most = 600)
     {
         Steer(run, () => Offset(app, world).X, Key.Right, Key.Left, 0.06f, most);
         Steer(run, () => Offset(app, world).Y - (height - 0.5f), Key.Up, Key.Down, 0.06f, most);
@@ -82,9 +109,9 @@ static class NurseryRoad
         return seen.Z <= 0f ? new Vector2(1f, 0f) : (new Vector2(seen.X, seen.Y) / size) - new Vector2(0.5f);
     }
 
-    static void Steer(JourneyRun run, Func<float> off, Key more, Key less, float close, int most)
+    static void Steer(EngineFixture run, Func<float> off, Key more, Key less, float close, int most)
     {
-        var input = run.Fixture.Runtime.Input;
+        var input = run.Runtime.Input;
         for (var frame = 0; frame < most && MathF.Abs(off()) > close; frame++)
         {
             var key = off() > 0f ? more : less;
@@ -97,9 +124,9 @@ static class NurseryRoad
     }
 
     /// <summary>Walks ahead until the condition holds.</summary>
-    public static void WalkUntil(JourneyRun run, Func<bool> arrived, Key key = Key.W, int most = 600)
+    public static void WalkUntil(EngineFixture run, Func<bool> arrived, Key key = Key.W, int most = 600)
     {
-        var input = run.Fixture.Runtime.Input;
+        var input = run.Runtime.Input;
         input.KeyDown(key);
         for (var frame = 0; frame < most && !arrived(); frame++)
             run.Step();
