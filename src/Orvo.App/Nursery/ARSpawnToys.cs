@@ -1,4 +1,3 @@
-using Orvo.App.Shell.Widgets.Behaviours;
 using Orvo.Engine.Physics;
 using Orvo.Engine.Scenes;
 
@@ -11,7 +10,7 @@ public sealed class ARSpawnToys : Component, IContactListener
 
     public void OnTriggerEnter(Contact contact)
     {
-        if (contact.Other.Object.Has<CameraColiderAllwaysDown>())
+        if (CameraVolume.IsCamera(contact))
             Controller?.UnlockToys();
     }
 }

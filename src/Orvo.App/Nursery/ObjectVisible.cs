@@ -1,5 +1,3 @@
-using Orvo.App.Shell.Widgets.Behaviours;
-using Orvo.Engine.Physics;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Nursery;
@@ -8,10 +6,8 @@ namespace Orvo.App.Nursery;
 /// A volume of the room that shows some pieces and hides others while the camera stands in it. Volumes that
 /// act together count as one: the camera in any of them is inside all of them.
 /// </summary>
-public sealed class ObjectVisible : Component, IContactListener
+public sealed class ObjectVisible : CameraVolume
 {
-    public bool isTriggered { get; private set; }
-
     public ARObjectBase? lobby { get; set; }
 
     public List<SceneObject> ObjectState { get; set; } = [];
@@ -21,17 +17,7 @@ public sealed class ObjectVisible : Component, IContactListener
 
     public bool hasMltipleCollieder { get; set; } = true;
 
-    public void OnTriggerEnter(Contact contact) => Heard(contact, true);
-
-    public void OnTriggerExit(Contact contact) => Heard(contact, false);
-
-    void Heard(Contact contact, bool inside)
-    {
-        if (!contact.Other.Object.Has<CameraColiderAllwaysDown>())
-            return;
-        isTriggered = inside;
-        CheckObjectState();
-    }
+    protected override void Changed() => CheckObjectState();
 
     public void CheckObjectState()
     {
