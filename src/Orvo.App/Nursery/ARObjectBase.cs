@@ -1,5 +1,5 @@
-using Orvo.App.Shell.Audio;
 using Orvo.App.Nursery.Toys;
+using Orvo.App.Shell.Audio;
 using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Nursery;

@@ -1,5 +1,5 @@
-using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Nursery.Rendering;
 using Orvo.App.Nursery.Toys;
@@ -47,9 +47,14 @@ public static class ARRoomScene
         var pivot = new SceneObject(Placed).Holding(nursery);
         var spawner = new ARRoomSpawnerView
         {
-            ARRoomGameView = gameView, ARRoomGameController = controller, ARTargetSpawnObjectInstance = markerComponent,
-            ARObjectsToPlace = [nursery], objectPivot = pivot.Transform, objectPositionOffset = new Vector3(0f, 0f, DoorwayAhead),
-            InvalidPositionCameraOffset = 1.4f, InvalidARTargetTargetRotationOffset = new Vector3(-60f, 0f, 0f),
+            ARRoomGameView = gameView,
+            ARRoomGameController = controller,
+            ARTargetSpawnObjectInstance = markerComponent,
+            ARObjectsToPlace = [nursery],
+            objectPivot = pivot.Transform,
+            objectPositionOffset = new Vector3(0f, 0f, DoorwayAhead),
+            InvalidPositionCameraOffset = 1.4f,
+            InvalidARTargetTargetRotationOffset = new Vector3(-60f, 0f, 0f),
         };
         controller.spawnerView = spawner;
         action.SpawnObjectsBaseView = spawner;

@@ -27,7 +27,11 @@ static class ArRig
         var camera = new SceneObject(CameraName) { Layer = NurseryPhysics.RigLayer };
         var lens = camera.Add(new Camera
         {
-            Projection = CameraProjection.Perspective, FieldOfView = 45f, Near = 0.05f, Far = 60f, ClearColour = Palette.Sky,
+            Projection = CameraProjection.Perspective,
+            FieldOfView = 45f,
+            Near = 0.05f,
+            Far = 60f,
+            ClearColour = Palette.Sky,
             CullingMask = ~(1 << ARRoomGameController.HeldLayer),
         });
         camera.Add(new ArCameraBackground());
@@ -40,7 +44,11 @@ static class ArRig
         var held = new SceneObject("InteractionCamera") { Layer = ARRoomGameController.HeldLayer };
         var heldLens = held.Add(new Camera
         {
-            Projection = CameraProjection.Perspective, Depth = 1f, Near = 0.05f, Far = 60f, CullingMask = 1 << ARRoomGameController.HeldLayer,
+            Projection = CameraProjection.Perspective,
+            Depth = 1f,
+            Near = 0.05f,
+            Far = 60f,
+            CullingMask = 1 << ARRoomGameController.HeldLayer,
         });
         held.Add(new SameView { Source = lens });
         var holder = Group("Holder", new Vector3(0.22f, -0.02f, 1f), 0f);
@@ -104,8 +112,13 @@ static class ArRig
         square.Add(animator);
         marker = square.Add(new ARTargetSpawnObject
         {
-            dashedSquareMaterial = dashed, solidSquareMaterial = solid, animator = animator, solidSquareAlpha = 0.35f, paperColour = Palette.Cream,
-            validPositionColor = Palette.Go, invalidPositionColor = Palette.Coral,
+            dashedSquareMaterial = dashed,
+            solidSquareMaterial = solid,
+            animator = animator,
+            solidSquareAlpha = 0.35f,
+            paperColour = Palette.Cream,
+            validPositionColor = Palette.Go,
+            invalidPositionColor = Palette.Coral,
         });
         return square;
     }

@@ -56,8 +56,14 @@ static class NurseryModel
         var pull = new AudioSource();
         var lever = new DayNightLever
         {
-            IsBlendTree = true, BlendTreeAnimator = blend, DayNightAnim1 = dayNight, AnimationTime = 0.6f, audioSource = pull, Generalambiance = ambience,
-            DayAngles = new Vector3(0f, 0f, 35f), NightAngles = new Vector3(0f, 0f, -35f),
+            IsBlendTree = true,
+            BlendTreeAnimator = blend,
+            DayNightAnim1 = dayNight,
+            AnimationTime = 0.6f,
+            audioSource = pull,
+            Generalambiance = ambience,
+            DayAngles = new Vector3(0f, 0f, 35f),
+            NightAngles = new Vector3(0f, 0f, -35f),
         };
         sounds.Give(LeverSound, clip => pull.Clip = clip).Give(DayLoop, clip => (lever.dayloop, ambience.Clip) = (clip, clip))
             .Give(NightLoop, clip => lever.nightloop = clip).Give(NightSting, clip => lever.nightStart = clip).Give(DaySting, clip => lever.dayStart = clip);
@@ -106,7 +112,11 @@ static class NurseryModel
         eye.Transform.LocalEuler = new Vector3(90f, 0f, 0f);
         var lens = eye.Add(new Camera
         {
-            Projection = CameraProjection.Perspective, FieldOfView = 48f, Near = 0.5f, Far = 12f, ClearColour = Palette.Pale(Palette.Sky, 0.5f),
+            Projection = CameraProjection.Perspective,
+            FieldOfView = 48f,
+            Near = 0.5f,
+            Far = 12f,
+            ClearColour = Palette.Pale(Palette.Sky, 0.5f),
             CullingMask = (1 << NurseryPhysics.RoomLayer) | (1 << ARRoomGameController.HomeLayer) | (1 << NurseryPhysics.WallLayer),
         });
         var mirror = Group("Mirror", new Vector3(RoomModel.Half - 0.075f, 0.38f, -0.9f), 90f,

@@ -8,8 +8,8 @@ using Orvo.Engine.Scenes;
 using Orvo.Engine.Tracking.Planes;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Host;
-using OrvoFramework.OrvoGame;
 using Orvo.Tests.Journeys.Gestra;
+using OrvoFramework.OrvoGame;
 using static Orvo.Tests.Journeys.Nursery.NurseryRoad;
 
 namespace Orvo.Tests.App.Nursery;
