@@ -40,7 +40,7 @@ static partial class ToyModels
         {
             var (name, radius, colour) = rings[i];
             made[i] = Drum($"{name}Ring", radius, 0.05f, colour, new Vector3(0f, 0.06f + (i * 0.056f), 0f))
-                .Solidly(new Vector3(radius * 1.7f, 0.05f, radius * 1.7f)).With(new Body3D { Mass = 0.2f, FreezeRotation = true, Friction = 0.8f })
+                .Solidly(new Vector3(radius * 1.7f, 0.05f, radius * 1.7f)).With(new Body3D { Mass = 1f, FreezeRotation = true, Friction = 0.8f })
                 .With(new StaysOnPole());
             stacker.AddChild(made[i]);
         }
@@ -54,9 +54,9 @@ static partial class ToyModels
         var board = Box("SymbolsToy", new Vector3(0.3f, 0.05f, 0.3f), Palette.Teal, new Vector3(0f, 0.025f, 0f), 0.02f)
             .Solidly(new Vector3(0.3f, 0.05f, 0.3f)).With(interaction);
         var block = Box("Square", new Vector3(0.16f), Palette.Berry, new Vector3(0f, 0.135f, 0f), 0.04f)
-            .Solidly(new Vector3(0.16f)).With(new Body3D { Mass = 0.25f, FreezeRotation = true, Friction = 0.9f }).With(new StaysOnPole());
+            .Solidly(new Vector3(0.16f)).With(new Body3D { Mass = 1f, FreezeRotation = true, Friction = 0.9f }).With(new StaysOnPole());
         var ball = Ball("Circle", 0.07f, Palette.Sun, new Vector3(0f, 0.285f, 0f))
-            .With(new SphereCollider3D { Radius = 0.07f }).With(new Body3D { Mass = 0.15f, FreezeRotation = true, Friction = 0.9f }).With(new StaysOnPole());
+            .With(new SphereCollider3D { Radius = 0.07f }).With(new Body3D { Mass = 1f, FreezeRotation = true, Friction = 0.9f }).With(new StaysOnPole());
         board.Holding(block, ball);
         (interaction.ring4, interaction.ring5) = (block, ball);
         return Toy("ARNursery_SymbolsToy_Container", new Vector3(0.95f, 0f, 0.85f), -25f, board);

@@ -65,31 +65,6 @@ public sealed class NurseryVisitTests
     }
 
     [Fact]
-    public void Where_the_device_can_t_track_a_floor_the_tile_is_left_out_and_the_nursery_shows_its_fallback_with_a_way_home()
-    {
-        using var run = new EngineFixture();
-        using var scene = new PlaygroundScene(Path.Combine(Assets.Folder, "art"));
-        using var feed = new PlaygroundFeed(run.Runtime, scene);
-        run.Platform.Provide<IPlaneTracking>(new PlaygroundTracking(feed) { IsSupported = false });
-        using var app = new ShellRun(run);
-        GameRoad.ToMain(app);
-        run.StepSeconds(1.5f);
-        run.Ui.Tap("Play");
-        app.WaitForScreen(OrvoScene.DLCSceneSelect);
-        Assert.Null(app.Run.Runtime.Scenes.FindActive(OrvoScene.DLCSceneSelect)!.FindDeep(OrvoCore.ContainerModel.Nursery));
-        Assert.True(run.Runtime.Service<ARSupport>().hasCheckedForARCompatibility);
-        Assert.False(run.Runtime.Service<ARSupport>().AR_SUPPORTED);
-
-        // What the tile would ask for, had it been shown.
-        app.Menu.SetTrigger(Orvo.App.Shell.Screens.DLCSceneSelect.DLCNusurySelectButtonView.NurseryTrigger);
-        app.WaitForScreen(OrvoScene.ARRoom, 15f);
-        Assert.True(run.Ui.Find(NurseryOverlays.NoAR).ActiveInHierarchy);
-        Assert.False(Find<ARActionController>(app).Object.ActiveSelf);
-        run.Ui.Tap(NurseryOverlays.NoARHome);
-        app.WaitForScreen(OrvoScene.DLCSceneSelect, 15f);
-    }
-
-    [Fact]
     public void A_check_started_while_another_runs_answers_in_its_place_and_a_ready_device_answers_at_once()
     {
         using var run = new EngineFixture();

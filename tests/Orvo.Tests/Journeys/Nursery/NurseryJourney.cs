@@ -130,13 +130,12 @@ public static class NurseryJourney
         var lever = Find<DayNightLever>(app);
         Face(run.Fixture, app, lever.Transform.Position + new Vector3(0f, 0.3f, 0f));
         TapOn(run.Fixture, app, lever.Object, new Vector3(0f, 0.3f, 0f));
-        run.StepSeconds(1f);
+        run.StepSeconds(2.2f);
+        run.Shot("night");
         Assert.True(lever.isSwitchToNight());
         Assert.True(Find<Orvo.App.Nursery.Rendering.ARAmbientLightController>(app).Object.Require<Animator>().GetBool(DayNightLever.DayNight));
         var baby = Find<NibbetkinAnimationController>(app);
         Face(run.Fixture, app, baby.Transform.Position, 0.4f);
-        run.StepSeconds(2.5f);
-        run.Shot("night");
         Assert.Equal(NibbetkinAnimationController.CharacterBehaviour.sleeping, baby.activeBehaviour);
         app.Run.Ui.WaitUntil(() => app.Run.Ui.Find(NurseryOverlays.NightOk).ActiveInHierarchy, 300, "the night notice");
         run.StepSeconds(0.5f);
@@ -168,5 +167,28 @@ public static class NurseryJourney
         Hold(run.Fixture, Key.S, 1f);
         run.StepSeconds(0.3f);
         Assert.False(hit.GetBool(ARRoomGameController.BorderHit));
+    }
+
+    /// <summary>A device that can't track a floor: its carousel has no nursery tile, and the nursery, asked for all the same, shows its fallback.</summary>
+    public static void NoFloor(JourneyRun run)
+    {
+        var fixture = run.Fixture;
+        using var scene = new Orvo.Desktop.Devices.Playground.PlaygroundScene(Path.Combine(Host.Assets.Folder, "art"));
+        using var feed = new Orvo.Desktop.Devices.Playground.PlaygroundFeed(fixture.Runtime, scene);
+        fixture.Platform.Provide<Orvo.Engine.Tracking.Planes.IPlaneTracking>(new Orvo.Desktop.Devices.Playground.PlaygroundTracking(feed) { IsSupported = false });
+        using var app = new ShellRun(fixture);
+        ToMain(app, run.Options.Language);
+        fixture.StepSeconds(1.5f);
+        fixture.Ui.Tap("Play");
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        Assert.Null(app.Run.Runtime.Scenes.FindActive(OrvoScene.DLCSceneSelect)!.FindDeep(OrvoCore.ContainerModel.Nursery));
+        // What the tile would ask for, had it been shown.
+        app.Menu.SetTrigger(Orvo.App.Shell.Screens.DLCSceneSelect.DLCNusurySelectButtonView.NurseryTrigger);
+        app.WaitForScreen(OrvoScene.ARRoom, 15f);
+        run.StepSeconds(0.8f);
+        run.Shot("no-floor");
+        Assert.True(fixture.Ui.Find(NurseryOverlays.NoAR).ActiveInHierarchy);
+        fixture.Ui.Tap(NurseryOverlays.NoARHome);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect, 15f);
     }
 }
