@@ -54,7 +54,7 @@ public static class NurseryOverlays
         var notice = SpeechBubble.Make(NewToy, "A new toy!", 420f, 110f, tailAt: 0.5f).Localized("nursery_new_toy").At(Anchor.Centre, y: 40f);
         notice.SetActive(false);
         var confetti = Confetti.Make("ToyConfetti", burstNow: false).At(Anchor.Centre, y: 20f);
-        return Ui("Cheer", notice, confetti).Filling().With(new NewToyNotice { Notice = notice, Confetti = confetti });
+        return Ui("Cheer", confetti, notice).Filling().With(new NewToyNotice { Notice = notice, Confetti = confetti });
     }
 
     /// <summary>The popups and the dimmed backdrop behind them, each shown by its animator's bool.</summary>
