@@ -51,7 +51,7 @@ static class ArRig
             CullingMask = 1 << ARRoomGameController.HeldLayer,
         });
         held.Add(new SameView { Source = lens });
-        var holder = Group("Holder", new Vector3(0.22f, -0.02f, 1f), 0f);
+        var holder = Group("Holder", new Vector3(0.14f, 0.02f, 1f), 0f);
         var bumper = Group("Bumper", Vector3.Zero, 0f)
             .With(new SphereCollider3D { Radius = CameraBody })
             .With(new Body3D { GravityScale = 0f, FreezeRotation = true, Mass = 1f, LinearDrag = 1f })

@@ -101,6 +101,9 @@ public static class NurseryJourney
         run.StepSeconds(0.3f);
         run.Shot("ball-hit");
         run.StepSeconds(2f);
+        // The held toy turns slowly; the ball is taken where no control lies over it.
+        var size = run.Runtime.Screen.Size;
+        app.Run.Ui.WaitUntil(() => OnScreen(app, ball.Transform.Position) is var at && at.X < size.X * 0.7f && at.Y > size.Y * 0.3f, 900, "the ball clear of the controls");
         var input = run.Fixture.Runtime.Input;
         var start = OnScreen(app, ball.Transform.Position);
         input.TouchDown(41, start);
