@@ -24,7 +24,7 @@ public static class NurseryOverlays
 {
     public const string Arrow = "WallArrow", NightPopup = "NightPopup", GamePopup = "GamePopup", Backdrop = "PopupBackdrop", NoAR = "NoAR";
     public const string NightOk = "NightOk", GameOk = "GameOk", NewToy = "NewToy", NoARHome = "NoARHome";
-    static readonly Picture ArrowArt = new("nursery/nursery", "arrow");
+    static readonly Picture ArrowArt = new("nursery/nursery", "arrow"), RoomArt = new("nursery/nursery", "room");
 
     /// <summary>The arrow that turns to a wall the camera bumps into, shown while "BorderHit" holds.</summary>
     /// <summary>
@@ -106,6 +106,7 @@ public static class NurseryOverlays
         words.FindDeep("Message")!.Localized("nursery_no_ar_text");
         var fallback = Ui(NoAR,
             Kit.Scenery.Backdrop.Of(Place.Park),
+            Shapes.Art("Room", RoomArt, new Vector2(170f)).At(Anchor.Bottom, x: -230f, y: 60f),
             Characters.Nibbetkin(3, 0.9f).At(Anchor.Bottom, x: -380f, y: 40f),
             Characters.Nibbetkin(6, 0.8f).At(Anchor.Bottom, x: 390f, y: 40f),
             words.At(Anchor.Centre, y: 30f),
