@@ -100,13 +100,13 @@ public static class NurseryOverlays
     /// <summary>Where no room can be placed: the park, a sleepy Nibbetkin and a word for the grown-up, with home to leave.</summary>
     public static SceneObject Fallback(Action goHome)
     {
-        var words = Cards.Panel("NoARCard", "The nursery needs a special camera", 640f, 300f,
+        var words = Cards.Panel("NoARCard", "The nursery needs a special camera", 800f, 300f,
             Shapes.Words("Message", "This device can't set a toy room on the floor. There are lots of other games to play!", TextStyles.Body).Filling());
         words.Localized("nursery_no_ar_title");
         words.FindDeep("Message")!.Localized("nursery_no_ar_text");
         var fallback = Ui(NoAR,
             Kit.Scenery.Backdrop.Of(Place.Park),
-            Shapes.Art("Room", RoomArt, new Vector2(170f)).At(Anchor.Bottom, x: -230f, y: 60f),
+            Shapes.Art("Room", RoomArt, new Vector2(150f)).At(Anchor.Bottom, x: 230f, y: 36f),
             Characters.Nibbetkin(3, 0.9f).At(Anchor.Bottom, x: -380f, y: 40f),
             Characters.Nibbetkin(6, 0.8f).At(Anchor.Bottom, x: 390f, y: 40f),
             words.At(Anchor.Centre, y: 30f),
