@@ -51,5 +51,6 @@ public static class AppEntry
         .Add(OrvoScene.ARScan, Scanning.ARScan.Scene.ARScanScene.Build)
         .Add(OrvoScene.OrvoTagsightScan, Scanning.BoxScan.Scene.OrvoTagsightScanScene.Build)
         .Add(OrvoScene.KLMap, OrvoFramework.Map.MainMapScene.Build)
-        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build);
+        .Add(OrvoScene.Map, OrvoFramework.OrvoGame.MapScene.Build)
+        .Add(OrvoCore.ContainerModel.Nursery, Nursery.Scene.ARRoomScene.Build);
 }

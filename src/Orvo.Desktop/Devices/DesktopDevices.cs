@@ -4,6 +4,7 @@ using Orvo.Desktop.Plugins;
 using Orvo.Engine;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
+using Orvo.Engine.Tracking.Planes;
 using OrvoFramework.OrvoNetwork;
 using SDL;
 using static SDL.SDL3;
@@ -18,8 +19,9 @@ public sealed class DesktopDevices : IDisposable
 {
     const string Tag = "Devices";
 
-    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera, SdlAccelerometer? accelerometer)
+    DesktopDevices(SdlAudioOut? sound, SdlMicrophone? microphone, SdlCamera? camera, SdlAccelerometer? accelerometer, PlaygroundFeed playground)
     {
+        Playground = playground;
         Sound = sound;
         Microphone = microphone;
         Camera = camera;
@@ -33,6 +35,9 @@ public sealed class DesktopDevices : IDisposable
     public SdlCamera? Camera { get; }
 
     public SdlAccelerometer? Accelerometer { get; }
+
+    /// <summary>The drawn playground, which the camera list and the floor tracking share.</summary>
+    public PlaygroundFeed Playground { get; }
 
     public static DesktopDevices Open(Runtime run, StandIns standIns)
     {
@@ -61,8 +66,9 @@ public sealed class DesktopDevices : IDisposable
         SdlCamera? camera = null;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA))
             camera = new SdlCamera(log);
+        var playground = new PlaygroundFeed(run, new PlaygroundScene(Path.Combine(run.Platform.Files.ResourcesFolder, "art")));
         if (camera is not null)
-            camera.Playground = new PlaygroundFeed(run, new PlaygroundScene(Path.Combine(run.Platform.Files.ResourcesFolder, "art"))).Frame;
+            camera.Playground = playground.Frame;
         if (camera is not { RealCount: > 0 })
             log.Info(Tag, "Camera", "No camera: the drawn playground stands in for one.");
 
@@ -82,8 +88,9 @@ public sealed class DesktopDevices : IDisposable
         platform.Provide<ILinkOpener>(new SystemLinks(log));
         if (camera is not null)
             platform.Provide<ICamera>(camera);
+        platform.Provide<IPlaneTracking>(new PlaygroundTracking(playground) { IsSupported = platform.Find<AppSettings>()?.ARSupported ?? true });
         ProvidePlugins(run);
-        return new DesktopDevices(sound, microphone, camera, accelerometer);
+        return new DesktopDevices(sound, microphone, camera, accelerometer, playground);
     }
 
     /// <summary>The desktop forms of the phone's plugins, and the position the settings give.</summary>
@@ -103,7 +110,7 @@ public sealed class DesktopDevices : IDisposable
         Sound?.Close();
         Microphone?.Stop();
         Camera?.Close();
-        (Camera?.Playground?.Target as IDisposable)?.Dispose();
+        Playground.Dispose();
         Accelerometer?.Dispose();
     }
 }

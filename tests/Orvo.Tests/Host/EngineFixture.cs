@@ -50,7 +50,7 @@ public sealed class EngineFixture : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
         }
-        Assert.Empty(Runtime.Log.Errors);
+        Assert.True(Runtime.Log.Errors.Count == 0, string.Join("\n", Runtime.Log.Errors));
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));

@@ -51,6 +51,8 @@ public static class JourneyCatalog
         new("map", "services-down", TroubleJourney.ServicesDown),
         new("map", "suggestion", SuggestionJourney.OncePerDay),
         new("map", "ios", IosMapJourney.Finder),
+        new(Nursery.NurseryJourney.Area, "visit", Nursery.NurseryJourney.Visit),
+        new(Nursery.NurseryJourney.Area, "no-floor", Nursery.NurseryJourney.NoFloor),
     ];
 
     public static IEnumerable<Journey> In(string area) => All.Where(j => j.Area == area);

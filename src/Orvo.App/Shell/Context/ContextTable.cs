@@ -39,6 +39,7 @@ public sealed class ContextTable
         Add<OrvoFramework.OrvoGame.OrvoTagsightScanContext>();
         Add<OrvoFramework.Map.MainMapContext>();
         Add<OrvoFramework.OrvoGame.MapContext>();
+        Add<Nursery.ARRoomContext>();
     }
 
     public ContextTable Add<TContext>() where TContext : Orvo.Injection.Context, new()

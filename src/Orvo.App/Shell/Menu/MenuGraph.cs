@@ -74,6 +74,7 @@ public static class MenuGraph
         .From(OrvoScene.DLCSceneSelect).On(T.ProfileSelection).To(OrvoScene.EquipmentSelect)
         .From(OrvoScene.DLCSceneSelect).On(T.Audio).To(OrvoScene.ARRoom)
         .From(OrvoScene.ARRoom).On(T.Next).To(OrvoScene.DLCSceneSelect)
+        .From(OrvoScene.ARRoom).On(T.Back).To(OrvoScene.DLCSceneSelect)
         .From(OrvoScene.DLCSceneSelect).On(T.Welcome).To(PackOverlay.About)
         .From(OrvoScene.DLCSceneSelect).On(T.ShowGameUpdate).To(PackOverlay.Update)
         .From(PackOverlay.About).On(T.Back).To(OrvoScene.DLCSceneSelect)

@@ -107,6 +107,7 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Bindings.Singleton<TransitionEndSignal>(crossContext: true);
         Bindings.Singleton<SetOrvoBackgroundCanvas>(crossContext: true);
         Bindings.Singleton<OrvoFramework.OrvoGame.TagScanCompletedSignal>(crossContext: true);
+        Bindings.Singleton<OrvoFramework.OrvoGame.ARSceneCompletedSignal>(crossContext: true);
         Bindings.Singleton<OrvoFramework.OrvoGame.TagFoundSignal>(crossContext: true);
         Bindings.Singleton<ApplicationPausedSignal>();
         Bindings.Singleton<ApplicationUnPausedSignal>();

@@ -6,7 +6,8 @@ using Orvo.Engine.Scenes;
 namespace Orvo.App.Shell.Screens.DLCSceneSelect;
 
 /// <summary>
-/// The nursery's tile: it is left out on a device that can't place a room on the floor, shows Start once the
+/// The nursery's tile: it is left out on a device that can't place a room on the floor (by the settings, or by
+/// the run's check once it has answered), shows Start once the
 /// nursery's container is on the device, and goes to the nursery behind a curtain.
 /// </summary>
 public sealed class DLCNusurySelectButtonView : ContainerSelectPanelView
@@ -22,7 +23,8 @@ public sealed class DLCNusurySelectButtonView : ContainerSelectPanelView
 
     public override void InitializeButtons()
     {
-        if (!(Runtime.Platform.Find<AppSettings>()?.ARSupported ?? true))
+        var support = Runtime.Service<OrvoFramework.OrvoGame.ARSupport>();
+        if (!(Runtime.Platform.Find<AppSettings>()?.ARSupported ?? true) || (support.hasCheckedForARCompatibility && !support.AR_SUPPORTED))
         {
             Object.Parent?.SetActive(false);
             return;

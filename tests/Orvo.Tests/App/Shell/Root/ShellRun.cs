@@ -19,6 +19,7 @@ sealed class ShellRun : IDisposable
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));
     readonly bool ownsRun;
     readonly bool agreed;
+    readonly Orvo.Desktop.Devices.Playground.PlaygroundFeed? floor;
 
     /// <summary>With <paramref name="agreed"/>, the app starts as on a device whose grown-up agreed before, so it goes straight to the title.</summary>
     public ShellRun(EngineFixture? fixture = null, Action<SceneCatalog>? moreScenes = null, Func<AppSettings, AppSettings>? settings = null, bool agreed = true,
@@ -40,6 +41,12 @@ sealed class ShellRun : IDisposable
         var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
         Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files))
             .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder()).Provide<IImageEncoder>(new Orvo.Rendering.SkiaImageEncoder());
+        // The floor tracking of a computer, as the desktop gives it, unless the test brought its own.
+        if (Run.Platform.Find<Orvo.Engine.Tracking.Planes.IPlaneTracking>() is null)
+        {
+            floor = new(Run.Runtime, new Orvo.Desktop.Devices.Playground.PlaygroundScene(Path.Combine(Assets.Folder, "art")));
+            Run.Platform.Provide<Orvo.Engine.Tracking.Planes.IPlaneTracking>(new Orvo.Desktop.Devices.Playground.PlaygroundTracking(floor));
+        }
     }
 
     public EngineFixture Run { get; }
@@ -100,6 +107,7 @@ sealed class ShellRun : IDisposable
             Run.Dispose();
         Cloud.Dispose();
         http.Dispose();
+        floor?.Dispose();
         cloudFolder.Dispose();
     }
 }
