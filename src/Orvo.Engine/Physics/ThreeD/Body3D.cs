@@ -116,6 +116,7 @@ public sealed class Body3D : Component
         {
             Record?.Native.ApplyImpulse(push, wakeup: true);
         }
+        Record?.Wake();
     }
 
     /// <summary>A force in newtons for the next physics step.</summary>
@@ -123,6 +124,7 @@ public sealed class Body3D : Component
     {
         JVector push = force;
         Record?.Native.AddForce(push, wakeup: true);
+        Record?.Wake();
     }
 
     /// <summary>Puts the body and its object somewhere at once, keeping its velocities.</summary>
@@ -133,9 +135,9 @@ public sealed class Body3D : Component
         Record?.Teleport();
     }
 
-    public void Sleep() => Record?.Native.SetActivationState(false);
+    public void Sleep() => Record?.Rest();
 
-    public void WakeUp() => Record?.Native.SetActivationState(true);
+    public void WakeUp() => Record?.Wake();
 
     protected internal override void OnActivated() => Rebuild();
 
@@ -150,7 +152,7 @@ public sealed class Body3D : Component
         if (Record is not { } record)
             return;
         change(record);
-        record.Native.SetActivationState(true);
+        record.Wake();
     }
 
     protected internal override void OnDeactivated() => Rebuild();

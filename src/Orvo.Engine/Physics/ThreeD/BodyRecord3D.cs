@@ -17,7 +17,7 @@ sealed class BodyRecord3D
 
     Vector3 lastPosition;
     Quaternion lastRotation;
-    bool awakeBeforeStep;
+    bool awakeBeforeStep, wakeAsked;
 
     public BodyRecord3D(SceneObject owner, Body3D? body, RigidBody native)
     {
@@ -76,6 +76,15 @@ sealed class BodyRecord3D
     /// <summary>After a step: a dynamic body moves its object, the last time in the step it falls asleep.</summary>
     public void AfterStep()
     {
+        // The physics library decides at the end of a step which bodies sleep at the start of the next, and a wake asked
+        // for in between doesn't undo that: the body would lie asleep with the velocity it was given. Asked
+        // again, it wakes at the next step and moves from there.
+        if (wakeAsked)
+        {
+            wakeAsked = false;
+            if (!Native.IsActive && Kind == BodyKind.Dynamic)
+                Native.SetActivationState(true);
+        }
         if (Kind != BodyKind.Dynamic || !(Native.IsActive || awakeBeforeStep))
             return;
         Owner.Transform.Position = Native.Position;
@@ -87,8 +96,22 @@ sealed class BodyRecord3D
     {
         Native.Position = Owner.Transform.Position;
         Native.Orientation = Owner.Transform.Rotation;
-        Native.SetActivationState(true);
+        Wake();
         Remember();
+    }
+
+    /// <summary>Wakes the body at the next step, also on the step the engine had chosen to put it to sleep.</summary>
+    public void Wake()
+    {
+        wakeAsked = true;
+        Native.SetActivationState(true);
+    }
+
+    /// <summary>Puts the body to sleep at the next step, dropping any wake asked for before.</summary>
+    public void Rest()
+    {
+        wakeAsked = false;
+        Native.SetActivationState(false);
     }
 
     /// <summary>Gives a kinematic body the velocities that carry it to its object's pose in one step.</summary>

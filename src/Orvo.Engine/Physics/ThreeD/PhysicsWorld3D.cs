@@ -29,6 +29,9 @@ public sealed class PhysicsWorld3D
         Contacts = new ContactTracker(runtime.Log);
         Shapes = [];
         world.Gravity = DefaultGravity;
+        // The default solver's order of contacts isn't repeatable from one process to the next, so the same
+        // throw could land differently; a run on a stepped clock must play the same way every time.
+        world.SolveMode = SolveMode.Deterministic;
         world.NarrowPhaseFilter = new ContactFilter3D(this);
         runtime.AddSystem(FramePhase.PhysicsStep, () => Step(GameTime.FixedDelta));
     }

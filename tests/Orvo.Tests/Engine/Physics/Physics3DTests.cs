@@ -1,3 +1,4 @@
+using Orvo.Engine;
 using Orvo.Engine.Physics;
 using Orvo.Engine.Physics.ThreeD;
 using Orvo.Engine.Scenes;
@@ -52,6 +53,39 @@ public sealed class Physics3DTests
         run.Step();
         run.Step();
         Assert.Equal(0, world.BodyCount);
+    }
+
+    [Fact]
+    public void A_resting_box_given_a_velocity_moves_whichever_step_it_comes_on_even_the_one_it_would_fall_asleep()
+    {
+        // Boxes side by side on one floor rest alike; box n is kicked up after n steps, so that one of them is
+        // kicked on the step where the world had already chosen to put it to sleep.
+        const int Boxes = 80;
+        const float Kick = 3f;
+        using var run = new EngineFixture();
+        var world = run.Runtime.Service<PhysicsWorld3D>();
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = new Vector3(Boxes, -0.5f, 0f);
+        floor.Add(new BoxCollider3D { Size = new Vector3((Boxes * 2f) + 4f, 1f, 4f) });
+        run.Scene.Add(floor);
+        var boxes = new List<(SceneObject Box, Body3D Body)>();
+        for (var n = 0; n < Boxes; n++)
+        {
+            var box = new SceneObject($"Box{n}");
+            box.Transform.Position = new Vector3(n * 2f, 0.5f, 0f);
+            box.Add(new BoxCollider3D());
+            boxes.Add((box, box.Add(new Body3D())));
+            run.Scene.Add(box);
+        }
+
+        for (var step = 0; step < Boxes + 6; step++)
+        {
+            if (step < Boxes)
+                boxes[step].Body.AddVelocity(new Vector3(0f, Kick, 0f));
+            world.Step(GameTime.FixedDelta);
+            if (step >= 6 && step - 6 < Boxes)
+                Assert.True(boxes[step - 6].Box.Transform.Position.Y > 0.6f, $"Box {step - 6} lay still after its kick (asleep: {boxes[step - 6].Body.IsSleeping}).");
+        }
     }
 
     [Theory]
