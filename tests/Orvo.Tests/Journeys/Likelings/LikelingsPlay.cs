@@ -69,19 +69,30 @@ static class LikelingsPlay
         run.Fixture.Step();
     }
 
+    static Orvo.Engine.UI.CanvasGroup BackButton(JourneyRun run) => run.Fixture.Ui.Find(BoardPanels.BackToChoose).Require<Orvo.Engine.UI.CanvasGroup>();
+
     /// <summary>A whole branch: out to the Wobblekin, its thing found, and home again to its thank-you.</summary>
     public static List<int> Branch(JourneyRun run, WobblekinType who, bool shots)
     {
         WaitFor(run, S.ChooseDirection);
+        var controller = View(run).controller;
+        var started = controller.characterNodes.Any(n => n.isComplete);
+        var words = controller.LocalizationService.GetText(started ? ChooseDirectionGroup.NextKey : ChooseDirectionGroup.BeginKey).ToUpperInvariant();
+        Assert.Equal(words, run.Fixture.Ui.TextOf(BoardPanels.Where));
         if (shots)
             run.Shot("choose");
         run.Fixture.Ui.Tap(BoardPanels.BranchButton(who));
         WaitFor(run, S.MoveToNode);
         if (shots)
             run.Shot("branch");
+        // The way back to the choice is there only while the pawn is home.
+        Assert.True(BackButton(run).Interactable);
         var thrown = new List<int>();
         for (var stop = 0; stop < BoardLayout.NodesPerBranch; stop++)
+        {
             thrown.Add(Walk(run, stop, shots && stop == 0 ? "bubble" : null));
+            Assert.False(BackButton(run).Interactable);
+        }
         Walk(run, 0);
         WaitFor(run, S.FindLikeling);
         if (shots)

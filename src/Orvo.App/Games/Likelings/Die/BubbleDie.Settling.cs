@@ -24,12 +24,34 @@ public sealed partial class BubbleDie
     public const float ShortestRollSeconds = 0.25f;
 
     float rollSeconds, nudgedAt;
+    (Vector3 Linear, Vector3 Spin) lastKick;
+    Vector3 thrownFrom;
+    bool sawItMove;
+
+    /// <summary>How far the die must have gone from where it was thrown for the throw to have taken.</summary>
+    public const float ThrowTaken = 0.3f;
+
+    /// <summary>Gives the die the throw's kick and wakes it, as a resting body in the physics sleeps through a change of speed.</summary>
+    void Kick()
+    {
+        thrownFrom = dieBody.Transform.Position;
+        dieBody.AddVelocity(lastKick.Linear);
+        dieBody.AddAngularVelocity(lastKick.Spin);
+        dieBody.WakeUp();
+    }
 
     void Settle(float delta)
     {
         rollSeconds += delta;
+        sawItMove |= Vector3.Distance(dieBody.Transform.Position, thrownFrom) > ThrowTaken;
         if (rollSeconds < ShortestRollSeconds)
             return;
+        if (!sawItMove && dieBody.IsSleeping && rollSeconds < SettleAfterSeconds)
+        {
+            // A die still where it was thrown slept through the kick: it is given again once it rests.
+            Kick();
+            return;
+        }
         if (dieBody.IsSleeping)
         {
             if (Flatness() >= FlatEnough)

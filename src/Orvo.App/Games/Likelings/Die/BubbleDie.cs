@@ -119,8 +119,9 @@ public sealed partial class BubbleDie : Component
         float Between(float bound) => ((float)random.NextDouble() * 2f - 1f) * bound;
         var (fx, fy) = (Between(maxForce), Between(maxForce));
         var spin = new Vector3(Between(maxTorque), Between(maxTorque), Between(maxTorque));
-        dieBody.AddVelocity(new Vector3(fx, fy, -verticalForce));
-        dieBody.AddAngularVelocity(spin);
+        lastKick = (new Vector3(fx, fy, -verticalForce), spin);
+        sawItMove = false;
+        Kick();
     }
 
     /// <summary>The number of the face turned most towards the camera; of two turned alike, the later marker's.</summary>

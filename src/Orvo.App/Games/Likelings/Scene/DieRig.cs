@@ -19,6 +19,9 @@ public static class DieRig
     public const float DieSize = 1f;
     public static readonly Vector3 Hollow = new(3.4f, 3.4f, 4f);
 
+    /// <summary>Walls thick enough that a die thrown at full speed cannot pass through one between two physics steps.</summary>
+    const float WallThickness = 2f;
+
     const float Corner = 0.2f, PipRadius = 0.12f, PipDepth = 0.35f, PipSpread = 0.2f;
 
     /// <summary>Each face's outward direction and number.</summary>
@@ -33,7 +36,7 @@ public static class DieRig
         var bubble = new SceneObject("Bubble");
         var walls = new SceneObject(DieCollisionDetector.BubbleWall);
         walls.Transform.LocalPosition = new Vector3(0f, 0f, -Hollow.Z / 2f);
-        walls.Add(new ClosedBoxCollider3D { InnerSize = Hollow });
+        walls.Add(new ClosedBoxCollider3D { InnerSize = Hollow, WallThickness = WallThickness });
         bubble.AddChild(walls);
         dieObject = Die(out var body, out var sides);
         bubble.AddChild(dieObject);

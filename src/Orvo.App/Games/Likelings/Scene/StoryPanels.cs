@@ -90,7 +90,6 @@ public static class StoryPanels
         reward.headerText = words.GetInChildren<Text>();
         var content = GameScene.Panel(panel,
             backdrop,
-            Shapes.Art("Thing", new Picture("kit/places", "picnic-cloth"), new Vector2(520f, 140f)).At(Anchor.Bottom, x: 250f, y: 30f),
             cast, Confetti.Make().At(Anchor.Bottom, y: 30f), words.At(Anchor.Top, y: -28f),
             Next(ThanksNext, reward.NextButtonPressed), LikelingsScene.HomeButton(controller));
         content.Add(reward);

@@ -14,6 +14,7 @@ public sealed class DieThrowTests(ITestOutputHelper output)
 {
     const int Throws = 600;
     const float MostSecondsToRest = 6f;
+    const float ShortestFlight = 0.8f;
 
     [Fact]
     public void Six_hundred_throws_all_end_within_six_seconds_with_each_number_a_third_of_the_time()
@@ -22,6 +23,7 @@ public sealed class DieThrowTests(ITestOutputHelper output)
         var (die, body) = Rig(run);
         var counts = new Dictionary<int, int> { [1] = 0, [2] = 0, [3] = 0 };
         var slowest = 0f;
+        var fastest = float.MaxValue;
         var total = 0f;
         var laidFlat = 0;
         for (var i = 0; i < Throws; i++)
@@ -36,14 +38,17 @@ public sealed class DieThrowTests(ITestOutputHelper output)
             var seconds = frames * EngineFixture.FrameSeconds;
             Assert.False(die.IsRolling, $"Throw {i} was still rolling after {seconds:0.00} s.");
             slowest = MathF.Max(slowest, seconds);
+            fastest = MathF.Min(fastest, seconds);
             total += seconds;
             laidFlat += seconds >= BubbleDie.SettleAfterSeconds ? 1 : 0;
             counts[die.lastResult]++;
             // The number read is the face the camera sees: the one pointing most towards it.
             Assert.Equal(die.lastResult, FaceTowards(body, run.Runtime.Scenes.FindActive("Camera")!.Transform.Position));
         }
-        output.WriteLine($"In {Throws} throws: ones {counts[1]}, twos {counts[2]}, threes {counts[3]}; mean roll {total / Throws:0.00} s, slowest {slowest:0.00} s; {laidFlat} laid flat at the end of their time.");
+        output.WriteLine($"In {Throws} throws: ones {counts[1]}, twos {counts[2]}, threes {counts[3]}; mean roll {total / Throws:0.00} s, fastest {fastest:0.00} s, slowest {slowest:0.00} s; {laidFlat} laid flat at the end of their time.");
         Assert.True(slowest <= MostSecondsToRest, $"The slowest roll took {slowest:0.00} s.");
+        // No throw is slept through: every roll lasts at least the die's flight up and back.
+        Assert.True(fastest >= ShortestFlight, $"A roll ended after {fastest:0.00} s, before the die could have come down.");
         Assert.All(counts.Values, count => Assert.InRange(count / (double)Throws, 0.28, 0.39));
     }
 
