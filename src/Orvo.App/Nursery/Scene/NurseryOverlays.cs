@@ -51,9 +51,9 @@ public static class NurseryOverlays
     /// <summary>A bubble and confetti for a toy just revealed.</summary>
     public static SceneObject NewToyCheer()
     {
-        var notice = SpeechBubble.Make(NewToy, "A new toy!", 420f, 110f, tailAt: 0.5f).Localized("nursery_new_toy").At(Anchor.Centre, y: 40f);
+        var notice = SpeechBubble.Make(NewToy, "A new toy!", 420f, 110f, tailAt: 0.5f).Localized("nursery_new_toy").At(Anchor.Centre, y: -90f);
         notice.SetActive(false);
-        var confetti = Confetti.Make("ToyConfetti", burstNow: false).At(Anchor.Centre, y: 20f);
+        var confetti = Confetti.Make("ToyConfetti", burstNow: false).At(Anchor.Centre, y: -110f);
         return Ui("Cheer", confetti, notice).Filling().With(new NewToyNotice { Notice = notice, Confetti = confetti });
     }
 
