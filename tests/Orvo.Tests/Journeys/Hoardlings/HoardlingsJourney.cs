@@ -88,15 +88,18 @@ public static class HoardlingsJourney
         RoomAgain(run, app);
     }
 
-    /// <summary>The scan step's hand-over: the menu opens the reward box, which stands in here, and the game goes on when it reports.</summary>
+    /// <summary>The scan step's hand-over: the menu opens the reward box, the family skips it, and the game goes on once.</summary>
     static int ScanStandIn(JourneyRun run, ShellRun app)
     {
         app.WaitForScreen(OrvoScene.ARScan);
         Assert.Equal(ScanScenes.Box, app.Menu.GetInteger(MenuStateCondition.ScanScene));
+        var completed = 0;
+        app.Root.Bindings.Get<TagScanCompletedSignal>().AddListener(() => completed++);
+        run.StepSeconds(1f);
         run.Shot("scan");
-        app.Root.Bindings.Get<TagScanCompletedSignal>().Dispatch();
-        app.Root.Bindings.Get<SetMenuStateTriggerSignal>().Dispatch(MenuStateTrigger.Next);
+        run.Fixture.Ui.Tap(Orvo.App.Scanning.ARScan.ARScanView.SkipButton);
         app.WaitForScreen(OrvoScene.Game);
+        Assert.Equal(1, completed);
         return 1;
     }
 
@@ -143,7 +146,7 @@ public static class HoardlingsJourney
     internal static ShellRun Enter(JourneyRun run, bool tags)
     {
         run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        var app = new ShellRun(run.Fixture, catalog => catalog.Set(OrvoScene.ARScan, static () => new SceneObject(OrvoScene.ARScan)));
+        var app = new ShellRun(run.Fixture);
         HoardlingsPlay.Devices(run);
         app.Boot();
         if (Enum.TryParse<LanguageCode>(run.Options.Language, out var language))
