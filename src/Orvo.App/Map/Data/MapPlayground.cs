@@ -19,6 +19,9 @@ public sealed class MapPlayground
 
     public bool isOrvo { get; set; }
 
+    /// <summary>What the playground is called on a pin or its card: its name, or <paramref name="unnamed"/> when it has none.</summary>
+    public string NameOr(string unnamed) => string.IsNullOrEmpty(name) ? unnamed : name;
+
     public override string ToString() => string.Format(
         CultureInfo.InvariantCulture,
         "Playground ID: {0}, Name: {1}, Address {2}, Location: {3},{4}, Distance: {5}, IsOrvo: {6}",

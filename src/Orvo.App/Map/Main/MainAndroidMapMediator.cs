@@ -56,7 +56,7 @@ public sealed class MainAndroidMapMediator : Mediator
         View.MapSearchFieldEnteredSignal.AddListener(MapSearchFieldEntered);
         View.MapSearchResultSelectedSignal.AddListener(MapSearchResultSelected);
         View.OrvoDeviceSession = OrvoDeviceSession;
-        View.PlaygroundTitle = p => string.IsNullOrEmpty(p.name) ? Texts.GetText("map_playground") : p.name;
+        View.PlaygroundTitle = p => p.NameOr(Texts.GetText("map_playground"));
         View.InitMap();
         View.MapReadySignal.AddListener(MapReady);
     }

@@ -156,7 +156,7 @@ public sealed class MainAndroidMapView : View
     public bool IsPopupOpen => _map?.IsPopupOpen ?? false;
 
     /// <summary>The words a playground's popup is titled with; set by the mediator from the texts table.</summary>
-    public Func<MapPlayground, string> PlaygroundTitle { get; set; } = p => string.IsNullOrEmpty(p.name) ? "Playground" : p.name;
+    public Func<MapPlayground, string> PlaygroundTitle { get; set; } = p => p.NameOr("Playground");
 
     void OnPauseChanged(bool paused)
     {

@@ -111,7 +111,7 @@ public sealed class MainIOSMapMediator : Mediator
     {
         if (OrvoDeviceSession.PlaygroundList?.Playgrounds.FirstOrDefault(p => p.id == placeId) is not { } playground)
             return;
-        var title = string.IsNullOrEmpty(playground.name) ? Texts.GetText("map_playground") : playground.name;
+        var title = playground.NameOr(Texts.GetText("map_playground"));
         RideOffer.Open(RideService, OrvoDeviceSession, playground, link => View.ShowMapPopup(playground, title, link), () => View.IsPopupOpen && !IsDestroyed);
     }
 }

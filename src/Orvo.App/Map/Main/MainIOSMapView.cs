@@ -88,7 +88,7 @@ public sealed class MainIOSMapView : View
     }
 
     public void AddMarker(MapPlayground playground) => _map?.AddAnnotation(new ImageAnnotation(new LocationCoordinate2D(playground.latitude, playground.longitude),
-        string.IsNullOrEmpty(playground.name) ? "Playground" : playground.name, playground.address, playground.id, playground.isOrvo ? PIN_ORVO : PIN_GENERAL));
+        playground.NameOr("Playground"), playground.address, playground.id, playground.isOrvo ? PIN_ORVO : PIN_GENERAL));
 
     public void RemoveMarkers() => _map?.RemoveAllAnnotations();
 

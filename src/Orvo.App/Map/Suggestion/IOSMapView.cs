@@ -53,7 +53,7 @@ public sealed class IOSMapView : View
         if (OrvoDeviceSession.NearestPlayground is { id.Length: > 0 } nearest && _map is { } map)
         {
             var at = new LocationCoordinate2D(nearest.latitude, nearest.longitude);
-            map.AddAnnotation(new ImageAnnotation(at, string.IsNullOrEmpty(nearest.name) ? nearest.address : nearest.name, nearest.address, nearest.id, nearest.isOrvo ? PIN_ORVO : PIN_GENERAL));
+            map.AddAnnotation(new ImageAnnotation(at, nearest.NameOr(nearest.address), nearest.address, nearest.id, nearest.isOrvo ? PIN_ORVO : PIN_GENERAL));
             map.SetCenter(at, animated: true);
             yield return Wait.Seconds(0.2f);
             map.SetViewAllMarkers();
