@@ -1,5 +1,3 @@
-using Orvo.Engine.Routines;
-
 namespace Orvo.App.Games.Framework;
 
 /// <summary>
@@ -12,20 +10,9 @@ public class WobblekinsAudioService : GameAudioService
     public void FadeCurrentBGM(float volume, float duration)
     {
         if (audioServices?.GetBGMSource() is { IsPlaying: true } source)
-            StartRoutine(Fade(source, volume, duration));
+            Orvo.Engine.Animation.Tween.Float(this, source.Volume, volume, duration, v => source.Volume = v);
     }
 
     /// <summary>After the delay the music ducks, the sound plays once, and the music comes back.</summary>
     public void PlaySFXWhileFadingActiveBGM(string name, float delay) => audioServices?.PlaySFXWhileFadingActiveBGM(name, delay);
-
-    static IEnumerator<Wait?> Fade(Orvo.Engine.Audio.AudioSource source, float volume, float duration)
-    {
-        var from = source.Volume;
-        for (var t = 0f; t < duration; t += source.Runtime.Time.Delta)
-        {
-            source.Volume = Orvo.Engine.Maths.Interpolation.Lerp(from, volume, t / duration);
-            yield return Wait.Frame;
-        }
-        source.Volume = volume;
-    }
 }
