@@ -102,7 +102,7 @@ public sealed partial class AppleMapsView
         (mapType, zoom, scroll, pitch, rotate, pointsOfInterest, buildings, compass, traffic, scale) =
         (options.Type, options.Zoom, options.Scroll, options.Pitch, options.Rotate, options.PointsOfInterest, options.Buildings, options.Compass, options.Traffic, options.Scale);
 
-    bool Valid => !IsInvalid && widget is { IsDestroyed: false };
+    bool Valid => Widget is { IsDestroyed: false };
 
     bool Set<T>(ref T field, T value)
     {
