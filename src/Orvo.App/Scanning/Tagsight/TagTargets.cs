@@ -35,8 +35,7 @@ public static class TagTargets
                 continue;
             try
             {
-                if (new FileInfo(description).Length <= LargestFile && new FileInfo(packed).Length <= LargestFile
-                    && Read(File.ReadAllText(description), File.ReadAllBytes(packed)) is { } targets)
+                if (Read(DataFile.ReadAllText(description, LargestFile), DataFile.ReadAllBytes(packed, LargestFile)) is { } targets)
                     return targets;
                 log.Warning(nameof(TagTargets), nameof(Load), $"The tag database in {folder} is not a valid one; it is passed over.");
             }

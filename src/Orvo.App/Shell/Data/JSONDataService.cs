@@ -51,7 +51,7 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
         log.Info(Tag, "ReadFromDisk", $"Reading: {path}");
         if (AtomicFile.RemoveLeftovers(path) is > 0 and var leftovers)
             log.Info(Tag, "ReadFromDisk", $"Removed {leftovers} unfinished copies of {path} that an interrupted save left");
-        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+        if (File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
         {
             try
             {
