@@ -84,7 +84,9 @@ public sealed class DesktopNotifications : INotificationPlugin
     {
         try
         {
-            return File.Exists(path) || new FileInfo(path).LinkTarget is not null ? JsonConvert.DeserializeObject<List<Scheduled>>(DataFile.ReadAllText(path)) ?? [] : [];
+            if (!File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                return [];
+            return JsonConvert.DeserializeObject<List<Scheduled>>(DataFile.ReadAllText(path)) ?? throw new JsonSerializationException("it is empty");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

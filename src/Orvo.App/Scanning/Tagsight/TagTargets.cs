@@ -31,7 +31,7 @@ public static class TagTargets
         {
             var folder = Path.Combine(root, TagDatabaseCopy.Folder);
             string description = Path.Combine(folder, Description), packed = Path.Combine(folder, Packed);
-            if (!File.Exists(description) || !File.Exists(packed))
+            if (!Present(description) || !Present(packed))
                 continue;
             try
             {
@@ -46,6 +46,9 @@ public static class TagTargets
         }
         return MarkerPattern.Tags;
     }
+
+    /// <summary>Anything there at all, so that a folder or a link where a file should be is reported, not passed over in silence.</summary>
+    static bool Present(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>The targets a database describes, or null when its two files are not a whole, agreeing database of printed tags.</summary>
     public static IReadOnlyList<MarkerPattern>? Read(string description, ReadOnlySpan<byte> packed)
