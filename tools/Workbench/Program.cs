@@ -1,5 +1,6 @@
 using Workbench.Bench;
 using Workbench.Detect;
+using Workbench.Monkey;
 using Workbench.Shots;
 using Workbench.Sounds;
 
@@ -8,6 +9,7 @@ return args switch
     ["sounds", .. var rest] => SoundsCommand.Run(rest),
     ["detect", var folder] => DetectCommand.Run(folder),
     ["shots", .. var rest] => ShotsCommand.Run(rest),
+    ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["bench"] => BenchCommand.Run(cpu: false),
     ["bench", "--cpu"] => BenchCommand.Run(cpu: true),
     _ => Usage(),
@@ -22,6 +24,8 @@ static int Usage()
           bench [--cpu]    race 100 moving sprites and ten labels through the engine against straight Skia
           shots DIR [--language CODE] [--size WxH] [--only AREA]
                            play the journeys with drawing and save DIR/<area>/<name>.png of each screen
+          monkey [--seeds N] [--first S] [--minutes M] [--jobs J] [--trace]
+                           play the whole app with a child's random hands for M app minutes a seed
         """);
     return 2;
 }
