@@ -1,4 +1,6 @@
 using System.Globalization;
+using Orvo.App.Shell.Screens.DLCSceneSelect.Scene;
+using Orvo.App.Shell.Widgets.Carousel;
 using Orvo.Engine;
 using Orvo.Engine.Input;
 
@@ -37,8 +39,8 @@ sealed class Hands(Runtime run, Random random, Action<int> step)
     {
         var roll = random.NextDouble();
         var touchables = Touchables.On(run);
-        if (Favourite is { } favourite && touchables.FirstOrDefault(t => t.Name == favourite) is { } liked && random.NextDouble() < 0.5)
-            Tap(liked.Point, $"tap {liked.Name}");
+        if (Favourite is { } favourite && Carousel() is { } ring && random.NextDouble() < 0.3)
+            TurnToFavourite(ring, favourite);
         else if (roll < 0.30 && touchables.Count > 0)
             TapOne(touchables);
         else if (roll < 0.45)
@@ -96,6 +98,24 @@ sealed class Hands(Runtime run, Random random, Action<int> step)
         recent.Enqueue(line);
         Trace?.Invoke(line);
     }
+
+    Carousel? Carousel() => run.Scenes.FindActive(DLCSceneSelectScene.CarouselName)?.Get<Carousel>();
+
+    /// <summary>On the games' carousel, the favourite is turned to the front and played, as a child with a favourite does.</summary>
+    void TurnToFavourite(Carousel ring, string favourite)
+    {
+        var front = ring.Front?.Object;
+        if (front is null || (front.Name != favourite && front.Children.All(c => c.Name != favourite)))
+            PressKey(Key.Right, frames: 2);
+        else if (random.NextDouble() < 0.5)
+            PressKey(Key.Enter, frames: 2);
+        else if (Touchables.On(run).FirstOrDefault(t => t.Name == PlayFront) is { } play)
+            Tap(play.Point, $"tap {play.Name}");
+        Wait(30, "wait");
+    }
+
+    /// <summary>The carousel's big play button, which plays the tile in front.</summary>
+    const string PlayFront = "PlayFront";
 
     void TapOne(List<Touchable> touchables)
     {
