@@ -186,7 +186,11 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
         var standIns = runtime.Service<StandIns>();
         var settings = fixture.Platform.Find<AppSettings>()!;
         fixture.Platform.Provide<ICamera>(new DrawnCamera().Walked(runtime))
-            .Provide<ILinkOpener>(new CountedLinks(() => linksOpened++))
+            .Provide<ILinkOpener>(new CountedLinks(address =>
+            {
+                linksOpened++;
+                hands?.Remember($"the grown-ups' gate let the child through to {address}");
+            }))
             .Provide<IMicrophone>(standIns.Microphone)
             .Provide<IMotionSensors>(standIns.Motion)
             .Provide<IPermissionPlugin>(new DesktopPermissions(runtime))
@@ -293,11 +297,12 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
         _ => $"{error.GetType().Name}: {string.Join("\n  ", error.Message.Split('\n').Take(12))}",
     };
 
-    sealed class CountedLinks(Action opened) : ILinkOpener
+    /// <summary>Links out of the app open nothing, and are counted: each is a way past the grown-ups' gate.</summary>
+    sealed class CountedLinks(Action<string> opened) : ILinkOpener
     {
         public bool Open(string address)
         {
-            opened();
+            opened(address);
             return true;
         }
     }

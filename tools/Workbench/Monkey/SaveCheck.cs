@@ -1,13 +1,14 @@
 using Newtonsoft.Json;
+using Orvo.App.Services.Content;
 using Orvo.App.Shell.Data;
 using OrvoFramework.OrvoNetwork;
 
 namespace Workbench.Monkey;
 
 /// <summary>
-/// Reads the data folder back the way the app reads it when it starts: the device record with its game
-/// records, and the queue of requests waiting to be sent. A file the app would put aside, or a record it
-/// would drop, is a save that was lost.
+/// Reads the data folder back the way the app reads it: the device record with its game records, the queue
+/// of requests waiting to be sent, and the downloaded packs. A file the app would put aside, a record it would
+/// drop or a pack it couldn't open is a save that was lost.
 /// </summary>
 static class SaveCheck
 {
@@ -25,11 +26,40 @@ static class SaveCheck
         Read<OrvoOfflineRequestQueue>(dataFolder, JSONDataService.REQUEST_QUEUE_DATA_PATH, out problem);
         if (problem is not null)
             return problem;
+        if (Packs(dataFolder) is { } pack)
+            return pack;
         if (device is not null && recordsKept is not null)
         {
             var saved = device.GameModels.Select(r => r.GetType().Name).ToHashSet();
             if (recordsKept.FirstOrDefault(r => !saved.Contains(r)) is { } lost)
                 return $"the game record {lost} was played but isn't in {OrvoGameConstants.DEVICE_MODEL_DATA_PATH}";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Downloaded packs and games, as the app opens them before it shows them, and the list of what was
+    /// downloaded. A download cut short lives beside its place until it is whole, and is left out.
+    /// </summary>
+    static string? Packs(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, "OrvoCore", "AssetBundles");
+        if (!Directory.Exists(folder))
+            return null;
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileName(file);
+            try
+            {
+                if (name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+                    _ = JsonConvert.DeserializeObject<List<string>>(File.ReadAllText(file));
+                else if (!name.EndsWith(".part", StringComparison.OrdinalIgnoreCase))
+                    ContentBundle.Open(file);
+            }
+            catch (Exception error) when (error is JsonException or IOException or ContentBundleException or InvalidDataException)
+            {
+                return $"the downloaded {name} can't be opened: {error.Message}";
+            }
         }
         return null;
     }
