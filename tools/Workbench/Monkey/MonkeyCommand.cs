@@ -64,7 +64,7 @@ static class MonkeyCommand
         var speed = result.AppSeconds / Math.Max(result.Wall.TotalSeconds, 0.001);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"seed {result.Seed}: {(result.Failure is null ? "passed" : "FAILED")}, {result.AppSeconds / 60:0.#} app min in {result.Wall.TotalSeconds:0} s ({speed:0}x), "
-            + $"{result.Launches} launches, {result.Screens.Count} screens, games: {string.Join(", ", result.Games.Order())}"));
+            + $"{result.Launches} launches, {result.Leaves} screens left by a grown-up, {result.Screens.Count} screens, games: {string.Join(", ", result.Games.Order())}"));
         Console.WriteLine($"  screens: {string.Join(", ", result.Screens.Order())}");
         if (result.Failure is not null)
             Console.WriteLine($"  seed {result.Seed} failed: {result.Failure}");
@@ -83,6 +83,7 @@ static class MonkeyCommand
         Console.WriteLine($"screens reached (by how many seeds): {string.Join(", ", screens)}");
         Console.WriteLine($"games reached (by how many seeds): {string.Join(", ", games)}");
         Console.WriteLine($"links opened behind the grown-ups' gate: {results.Sum(r => r.LinksOpened)}, by {results.Count(r => r.LinksOpened > 0)} seeds");
+        Console.WriteLine($"screens a grown-up led the child off with Esc or a way back: {results.Sum(r => r.Leaves)}; app launches: {results.Sum(r => r.Launches)}");
         if (unreached.Count > 0)
             Console.WriteLine($"never reached: {string.Join(", ", unreached)}");
         if (failed.Count == 0)

@@ -59,6 +59,7 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
     long pausedTicks;
     int launches;
     int linksOpened;
+    int leaves;
     ShellRun? app;
     PictureLibrary? pictures;
     RasterGraphics? painter;
@@ -93,7 +94,7 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
         {
             Close();
         }
-        return new MonkeyResult(seed, wall.Elapsed, frames * EngineFixture.FrameSeconds, screens, games, launches, linksOpened, failure);
+        return new MonkeyResult(seed, wall.Elapsed, frames * EngineFixture.FrameSeconds, screens, games, launches, leaves, linksOpened, failure);
     }
 
     void Act(string dataFolder)
@@ -119,6 +120,7 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
     void Leave()
     {
         var from = screen;
+        leaves++;
         hands!.Remember($"a grown-up tries to leave {from}");
         var until = frames + (long)(LeaveSeconds / EngineFixture.FrameSeconds);
         while (screen == from && frames < until && frames < budget && !app!.Run.Runtime.QuitRequested)
@@ -130,7 +132,11 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
 
     void Pause()
     {
-        var away = random.NextDouble() < 0.3 ? TimeSpan.FromMinutes(random.Next(60, 180)) : TimeSpan.FromSeconds(random.Next(5, 300));
+        // Mostly a moment, sometimes long enough for the "still there?" prompt, now and then until another day.
+        var roll = random.NextDouble();
+        var away = roll < 0.1 ? TimeSpan.FromHours(random.Next(12, 30))
+            : roll < 0.35 ? TimeSpan.FromMinutes(random.Next(60, 180))
+            : TimeSpan.FromSeconds(random.Next(5, 300));
         hands!.Remember($"minimised for {away.TotalMinutes:0.#} min");
         hands.LetGo();
         var run = app!.Run;
@@ -277,11 +283,11 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
         JourneyAssets.Check(app.Run.Runtime, now);
     }
 
-    /// <summary>A child stays with a screen for one to three minutes before a grown-up is asked to help.</summary>
+    /// <summary>A child stays with a screen for half a minute to two and a half before a grown-up is asked to help.</summary>
     void Bored()
     {
         screenSince = frames;
-        boredAfter = (long)(random.Next(60, 180) / EngineFixture.FrameSeconds);
+        boredAfter = (long)(random.Next(30, 150) / EngineFixture.FrameSeconds);
     }
 
     /// <summary>Each child has a favourite game, by seed, whose tile they tap more often when it is on the screen.</summary>
@@ -312,6 +318,10 @@ sealed class StuckException(string message) : Exception(message);
 
 sealed class UnreadableSaveException(string message) : Exception(message);
 
-/// <summary>What one seed did: the app seconds played, the screens and games it reached, and what failed, if anything.</summary>
+/// <summary>
+/// What one seed did: the app seconds played, the screens and games it reached, how often the app was launched
+/// and a grown-up led the child off a screen, the links past the gate, and what failed, if anything.
+/// </summary>
 sealed record MonkeyResult(
-    int Seed, TimeSpan Wall, double AppSeconds, IReadOnlySet<string> Screens, IReadOnlySet<string> Games, int Launches, int LinksOpened, string? Failure);
+    int Seed, TimeSpan Wall, double AppSeconds, IReadOnlySet<string> Screens, IReadOnlySet<string> Games, int Launches, int Leaves, int LinksOpened,
+    string? Failure);
