@@ -2,18 +2,18 @@ using System.Diagnostics;
 using Orvo.App.Services.Configuration;
 using Orvo.App.Shell.Data;
 using Orvo.Desktop.Plugins;
-using Orvo.Engine.Input;
 using Orvo.Desktop.Window;
 using Orvo.Engine.Drawing;
+using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
 using Orvo.Tests;
-using OrvoFramework.OrvoNetwork;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Host;
 using Orvo.Tests.Journeys;
 using Orvo.Tests.Journeys.Scanning;
+using OrvoFramework.OrvoNetwork;
 
 namespace Workbench.Monkey;
 
