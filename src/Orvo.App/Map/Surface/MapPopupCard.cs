@@ -75,7 +75,10 @@ public sealed class MapPopupCard : Component
         Gate ??= Object.Scene?.Roots.SelectMany(r => r.GetAllInChildren<ShapesParentalGate>(includeInactive: true)).FirstOrDefault();
         if (link.Length == 0 || Gate is not { } gate)
             return;
+        // The answer may come after the map was made again (the phone put away and back): the card is gone by
+        // then, so the link and the opener are taken now.
         var ride = link;
-        gate.Guard(() => Runtime.Platform.Find<ILinkOpener>()?.Open(ride));
+        var opener = Runtime.Platform.Find<ILinkOpener>();
+        gate.Guard(() => opener?.Open(ride));
     }
 }

@@ -76,10 +76,15 @@ public static class MapJourney
         Assert.Empty(links.Opened);
         ui.Tap("Popup/Ride");
         run.StepSeconds(0.5f);
+        // The phone is put away and taken out while the gate asks: the map is made again, and the answer still counts.
+        run.Runtime.App.SetPaused(true);
+        run.Runtime.App.SetPaused(false);
+        run.StepSeconds(0.5f);
         ParentsSteps.AnswerGate(run);
         Assert.Equal(["https://rides.example/app"], links.Opened);
         run.StepSeconds(0.5f);
-        ui.Tap("Popup/Close");
+        // The card went with the map it was on.
+        Assert.Null(run.Runtime.Scenes.FindActive("Popup"));
 
         ui.Tap("Home");
         app.WaitForScreen(OrvoScene.Main);
