@@ -126,7 +126,11 @@ sealed class MonkeySeed(int seed, TimeSpan appTime, Action<string>? trace = null
         while (screen == from && frames < until && frames < budget && !app!.Run.Runtime.QuitRequested)
             hands.LookForTheWayBack();
         if (screen == from && frames >= until)
-            throw new StuckException($"{from} can't be left: it stayed {LeaveSeconds:0} s while Esc and its ways back were pressed");
+        {
+            var shown = string.Join(", ", Touchables.On(app!.Run.Runtime).Select(t => t.Name).Distinct());
+            throw new StuckException($"{from} can't be left: it stayed {LeaveSeconds:0} s while Esc and its ways back were pressed; "
+                + $"what could be touched: {(shown.Length > 0 ? shown : "nothing")}");
+        }
         Bored();
     }
 
