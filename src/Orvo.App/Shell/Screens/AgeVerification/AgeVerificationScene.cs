@@ -1,0 +1,45 @@
+using Orvo.App.Kit.Cast;
+using Orvo.App.Kit.Controls;
+using Orvo.App.Kit.Layout;
+using Orvo.App.Kit.Scenery;
+using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.Context;
+using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Menu;
+using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Widgets.Scrolling.Scene;
+using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
+
+namespace Orvo.App.Shell.Screens.AgeVerification;
+
+/// <summary>
+/// The "AgeVerification" scene: a grown-up turns the year picker to the child's year of birth and goes on. It
+/// has no view or mediator of its own; its buttons are menu buttons.
+/// </summary>
+public static class AgeVerificationScene
+{
+    /// <summary>The year picker's name in the scene.</summary>
+    public const string Years = "Years";
+
+    const float RowHeight = 56f;
+
+    public static SceneObject Build()
+    {
+        var screen = new SceneObject(ScreenObject.ScreenName, ui: true);
+        screen.Add(new OrvoMenuContextView { ContextTypeString = typeof(MenuButtonsContext).FullName! });
+        screen.Add(new Canvas());
+        screen.With(
+            Backdrop.Of(Place.Park, portrait: true),
+            Characters.GorrelBixel(0.5f).At(Anchor.Top, x: -170f, y: -250f),
+            SpeechBubble.Make("Ask", "Grown-ups: in which year was your child born?", 360f, 150f, tailAt: 0.1f)
+                .Localized("age_question").At(Anchor.Top, x: 90f, y: -120f),
+            Cards.Panel("Age", "Year of birth", 460f, 520f, YearPickerLayout.Make(Years, 360f, RowHeight, 5).At(Anchor.Centre))
+                .Localized("age_year_of_birth").At(Anchor.Centre, y: -80f),
+            Buttons.Home().Fires(MenuStateTrigger.Back),
+            Buttons.Next().Fires(MenuStateTrigger.Next));
+        var root = new SceneObject(OrvoScene.AgeVerification);
+        root.AddChild(screen);
+        return root;
+    }
+}
