@@ -39,10 +39,12 @@ public static class UnlinkedScreensJourney
         app.Menu.Play(OrvoScene.AgeVerification);
         app.WaitForScreen(OrvoScene.AgeVerification);
         run.StepSeconds(Settle);
-        run.Fixture.Ui.Drag(AgeVerificationScene.Years, new(0, 56f * 6f), frames: 12);
+        run.Fixture.Ui.Drag(AgeVerificationScene.Years, new(0, 56f * 4f), frames: 12);
         run.StepSeconds(1f);
         var years = run.Runtime.Scenes.FindActive(OrvoScene.AgeVerification)!.FindDeep(AgeVerificationScene.Years)!.GetInChildren<YearScroll>()!;
-        Assert.NotEqual(0, years.SelectedYear());
+        // The picker offers a child's years only, and the turn chose one of them.
+        var thisYear = run.Runtime.Platform.Clock.LocalNow.Year;
+        Assert.InRange(years.SelectedYear(), thisYear - 14, thisYear);
         run.Shot("year");
         run.Fixture.Ui.Tap("Next");
         app.WaitForScreen(OrvoScene.Main);

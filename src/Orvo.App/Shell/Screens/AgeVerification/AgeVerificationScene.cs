@@ -7,6 +7,7 @@ using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Widgets.Scrolling;
 using Orvo.App.Shell.Widgets.Scrolling.Scene;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -24,18 +25,23 @@ public static class AgeVerificationScene
 
     const float RowHeight = 56f;
 
+    /// <summary>The years the picker offers: a child who plays here was born within these.</summary>
+    const int ChildhoodYears = 14;
+
     public static SceneObject Build()
     {
+        var years = YearPickerLayout.Make(Years, 360f, RowHeight, 5).At(Anchor.Centre);
+        years.Require<YearScroll>().TimeSpanInYears = ChildhoodYears;
         var screen = new SceneObject(ScreenObject.ScreenName, ui: true);
         screen.Add(new OrvoMenuContextView { ContextTypeString = typeof(MenuButtonsContext).FullName! });
         screen.Add(new Canvas());
         screen.With(
             Backdrop.Of(Place.Park, portrait: true),
-            Characters.GorrelBixel(0.5f).At(Anchor.Top, x: -170f, y: -250f),
+            Characters.GorrelBixel(0.5f).At(Anchor.Top, x: -170f, y: -290f),
             SpeechBubble.Make("Ask", "Grown-ups: in which year was your child born?", 360f, 150f, tailAt: 0.1f)
-                .Localized("age_question").At(Anchor.Top, x: 90f, y: -120f),
-            Cards.Panel("Age", "Year of birth", 460f, 520f, YearPickerLayout.Make(Years, 360f, RowHeight, 5).At(Anchor.Centre))
-                .Localized("age_year_of_birth").At(Anchor.Centre, y: -80f),
+                .Localized("age_question").At(Anchor.Top, x: 90f, y: -150f),
+            Cards.Panel("Age", "Year of birth", 460f, 520f, years)
+                .Localized("age_year_of_birth").At(Anchor.Centre, y: -110f),
             Buttons.Home().Fires(MenuStateTrigger.Back),
             Buttons.Next().Fires(MenuStateTrigger.Next));
         var root = new SceneObject(OrvoScene.AgeVerification);
