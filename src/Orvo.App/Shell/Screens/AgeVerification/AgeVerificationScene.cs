@@ -3,14 +3,12 @@ using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Scenery;
 using Orvo.App.Kit.Theme;
-using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.MenuWidgets;
 using Orvo.App.Shell.Widgets.Scrolling;
 using Orvo.App.Shell.Widgets.Scrolling.Scene;
 using Orvo.Engine.Scenes;
-using Orvo.Engine.UI;
 
 namespace Orvo.App.Shell.Screens.AgeVerification;
 
@@ -32,10 +30,7 @@ public static class AgeVerificationScene
     {
         var years = YearPickerLayout.Make(Years, 360f, RowHeight, 5).At(Anchor.Centre);
         years.Require<YearScroll>().TimeSpanInYears = ChildhoodYears;
-        var screen = new SceneObject(ScreenObject.ScreenName, ui: true);
-        screen.Add(new OrvoMenuContextView { ContextTypeString = typeof(MenuButtonsContext).FullName! });
-        screen.Add(new Canvas());
-        screen.With(
+        return ScreenObject.Make<MenuButtonsContext>(OrvoScene.AgeVerification, null,
             Backdrop.Of(Place.Park, portrait: true),
             Characters.GorrelBixel(0.5f).At(Anchor.Top, x: -170f, y: -290f),
             SpeechBubble.Make("Ask", "Grown-ups: in which year was your child born?", 360f, 150f, tailAt: 0.1f)
@@ -44,8 +39,5 @@ public static class AgeVerificationScene
                 .Localized("age_year_of_birth").At(Anchor.Centre, y: -110f),
             Buttons.Home().Fires(MenuStateTrigger.Back),
             Buttons.Next().Fires(MenuStateTrigger.Next));
-        var root = new SceneObject(OrvoScene.AgeVerification);
-        root.AddChild(screen);
-        return root;
     }
 }
