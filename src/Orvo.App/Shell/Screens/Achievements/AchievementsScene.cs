@@ -38,11 +38,11 @@ public static class AchievementsScene
             Buttons.Home().Fires(MenuStateTrigger.Back));
     }
 
-    /// <summary>Two wooden planks of three badges each, every badge rimmed in its tag's colour and named below.</summary>
+    /// <summary>Two wooden planks of three badges each, every badge named below; they read from the right in a right-to-left language.</summary>
     static SceneObject Shelf()
     {
         var kinds = OrvoEquipment.TagMapDict.Keys.Order().ToArray();
-        var shelf = Ui(AchievementsView.Shelf).Sized(ShelfWidth, RowGap * 2f);
+        var shelf = Ui(AchievementsView.Shelf).Sized(ShelfWidth, RowGap * 2f).With(new RightToLeftMirror());
         for (var i = 0; i < kinds.Length; i++)
         {
             var row = i / 3;
