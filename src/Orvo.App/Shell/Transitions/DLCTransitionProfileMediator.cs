@@ -12,5 +12,5 @@ public sealed class DLCTransitionProfileMediator : Mediator
     [Inject]
     public Container Container { get; set; } = null!;
 
-    protected override void OnRegister() => DLCTransitionProfileView.SetTransition(Container.currentTransitionSettings);
+    protected override void OnRegister() => DLCTransitionProfileView.SetTransition(Container.GameCurtain);
 }

@@ -12,7 +12,7 @@ public sealed class DLCTransitionProfileView : View
 {
     public List<OrvoButtonView> orvoButtons { get; } = [];
 
-    /// <summary>Gives every "Next" button the curtain, lifted by the next scene's load; with none, the buttons stay as they are.</summary>
+    /// <summary>Gives every "Next" button the curtain; with none, the buttons stay as they are.</summary>
     public void SetTransition(TransitionSettings? settings)
     {
         if (settings is null)
@@ -22,7 +22,7 @@ public sealed class DLCTransitionProfileView : View
             if (button.MenuStateTriggerString != MenuStateTrigger.Next)
                 continue;
             button.enableTransition = true;
-            button.transitionSettings = settings with { finishOnSceneLoad = true };
+            button.transitionSettings = settings;
         }
     }
 }

@@ -46,7 +46,7 @@ public sealed class TagSelectTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void An_answer_that_leads_straight_into_the_game_draws_the_games_curtain_which_its_load_lifts(bool suggestionDue, bool curtain)
+    public void The_way_into_the_game_from_the_tags_question_or_the_suggestion_draws_the_games_curtain_which_its_load_lifts(bool suggestionDue, bool curtain)
     {
         using var run = new EngineFixture();
         using var app = new ShellRun(run, catalog => StandInScreens.AddTo(catalog, run.Runtime));
@@ -64,6 +64,15 @@ public sealed class TagSelectTests
         app.Run.Ui.Tap(Orvo.App.Shell.Screens.TagSelect.TagSelectView.Yes);
         Assert.Equal(curtain, transitions.activeTransition is not null);
         app.WaitForScreen(suggestionDue ? OrvoScene.Map : OrvoScene.Game);
+        Assert.Null(transitions.activeTransition);
+        if (!suggestionDue)
+            return;
+
+        // From the suggestion, going on leads into the game behind the same curtain.
+        app.Run.StepSeconds(0.5f);
+        app.Run.Ui.Tap(OrvoFramework.OrvoGame.MapView.NextButton);
+        Assert.NotNull(transitions.activeTransition);
+        app.WaitForScreen(OrvoScene.Game);
         Assert.Null(transitions.activeTransition);
     }
 }
