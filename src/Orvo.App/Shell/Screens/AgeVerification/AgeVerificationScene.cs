@@ -38,6 +38,6 @@ public static class AgeVerificationScene
             Cards.Panel("Age", "Year of birth", 460f, 520f, years)
                 .Localized("age_year_of_birth").At(Anchor.Centre, y: -110f),
             Buttons.Home().Fires(MenuStateTrigger.Back),
-            Buttons.Next().Fires(MenuStateTrigger.Next));
+            Buttons.Next().Fires(MenuStateTrigger.Next).With(new Pulse()));
     }
 }
