@@ -9,7 +9,8 @@ namespace Orvo.App.Shell.Menu;
 /// The view on the menu animator's object: it reports the states the animator enters, and turns the back key
 /// into the trigger "Back", at most once in three seconds, withdrawn after a tenth of a second if no
 /// transition took it so that a later screen can't. The key does nothing while the screens move: the screen
-/// coming in is not the one the key was pressed on.
+/// coming in is not the one the key was pressed on. Once the screens a Back set moving have come to rest, the
+/// wait is over: the screen now shown is a new one, and its own Back must work at once.
 /// </summary>
 public sealed class MenuStateMachineView : View
 {
@@ -18,6 +19,7 @@ public sealed class MenuStateMachineView : View
 
     Animator? animator;
     float coolDownLeft;
+    bool movedSinceBack;
 
     public MenuStateEnteredSignal MenuStateEnteredSignal { get; } = new();
 
@@ -29,9 +31,14 @@ public sealed class MenuStateMachineView : View
     protected override void OnFrame()
     {
         coolDownLeft = Math.Max(0f, coolDownLeft - Runtime.Time.Delta);
-        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && ScreensMoving?.Invoke() != true)
+        var moving = ScreensMoving?.Invoke() == true;
+        if (coolDownLeft > 0f && moving)
+            movedSinceBack = true;
+        else if (coolDownLeft > 0f && movedSinceBack)
+            coolDownLeft = 0f;
+        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && !moving)
         {
-            coolDownLeft = CoolDownSeconds;
+            (coolDownLeft, movedSinceBack) = (CoolDownSeconds, false);
             StartRoutine(FireBack());
         }
     }
