@@ -25,12 +25,12 @@ public sealed class TilesAwayNote : Component
 
     public static SceneObject Build(MapSurface surface)
     {
-        var card = Ui("Card").With(Shapes.Raised(Palette.Cream, Sizes.PanelCorner)).At(Anchor.Centre).Sized(440f, 150f);
+        var card = Ui("Card").With(Shapes.Raised(Palette.Cream, Sizes.PanelCorner)).At(Anchor.Centre).Sized(460f, 176f);
         card.AddChild(Shapes.Icon("offline", Palette.Ink, 56f).At(Anchor.Top, y: -18f));
         var words = Shapes.Words("Words", "The map can't load just now. It keeps trying.", TextStyles.Body with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center })
             .Localized("map_tiles_away");
         card.AddChild(words);
-        words.Rect.Stretch(20f, 12f, 20f, 80f);
+        words.Rect.Stretch(22f, 14f, 22f, 80f);
         card.SetActive(false);
         var holder = Ui(Name, card).Filling();
         holder.Add(new TilesAwayNote { Surface = surface, Note = card });
