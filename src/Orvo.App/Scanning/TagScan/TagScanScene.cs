@@ -29,6 +29,7 @@ public static class TagScanScene
         scanning.AddChild(card);
         scanning.AddChild(Buttons.Wide(TagScanView.SkipButton, "Skip", Palette.Cream, view.SkipScanning, icon: "skip", width: 280f)
             .Localized("scanning_skip").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
+        scanning.AddChild(ScanScreen.WalkHint());
 
         var ok = Panel("Found");
         ok.AddChild(SpeechBubble.Make("Yay", "You found it!", 520f, 116f).Localized("scanning_found").At(Anchor.Top, y: -110f));
