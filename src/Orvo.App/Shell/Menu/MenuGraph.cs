@@ -113,5 +113,8 @@ public static class MenuGraph
         .From(OrvoScene.Game).On(T.Scan).Is(C.ScanScene, ScanScenes.JackInBox).To(OrvoScene.ARJackInBox)
         .From(OrvoScene.ARScan).On(T.Next).To(OrvoScene.Game)
         .From(OrvoScene.OrvoTagsightScan).On(T.Next).To(OrvoScene.Game)
-        .From(OrvoScene.ARJackInBox).On(T.Next).To(OrvoScene.Game);
+        .From(OrvoScene.ARJackInBox).On(T.Next).To(OrvoScene.Game)
+        .From(OrvoScene.Achievements).On(T.Back).To(OrvoScene.Main)
+        .From(OrvoScene.AgeVerification).On(T.Back).To(OrvoScene.Main)
+        .From(OrvoScene.AgeVerification).On(T.Next).To(OrvoScene.Main);
 }
