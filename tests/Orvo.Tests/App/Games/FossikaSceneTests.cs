@@ -82,6 +82,36 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.he);
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+        Assert.True(choice.RightToLeft);
+
+        // The next arrow stands on the left, pointing left, and brings in the plant that waits on the left.
+        var (next, prev) = (app.Run.Ui.Find(ChoosePanel.NextArrow), app.Run.Ui.Find(ChoosePanel.PrevArrow));
+        Assert.True(UiDriver.CentreOf(next).X < UiDriver.CentreOf(prev).X);
+        Assert.True(next.GetAllInChildren<Orvo.Engine.UI.Image>().Single(i => i.Object.Name == "Icon-right").FlipX);
+        app.Run.Ui.Tap(ChoosePanel.NextArrow);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+
+        // A swipe to the right pulls in the next plant too; one to the left goes back.
+        app.Run.Ui.Drag("Panel-ChooseDinosaur", new Vector2(400f, 0f), frames: 12);
+        Assert.Equal(2, choice.ShownIndex);
+        app.Run.Ui.Drag("Panel-ChooseDinosaur", new Vector2(-400f, 0f), frames: 12);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+    }
+
+    [Fact]
     public void Dig_sites_always_get_their_equipment_and_differ_in_type_while_there_are_types_enough()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing);
