@@ -74,7 +74,8 @@ public sealed class FossikaSceneTests
         app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
         app.Run.StepSeconds(1f);
         var howTo = view.Object.Parent!.GetInChildren<FossikaMainView>(includeInactive: true)!;
-        Assert.Equal(2, howTo.mostRecentAnimation);
+        Assert.Equal(FossikaMainTutorial.INSTRUCT2, howTo.mostRecentAnimation);
+        Assert.NotNull(howTo.LocalizationService);
         Assert.Equal("1", app.Run.Ui.TextOf("Number"));
         Assert.Equal(nameof(S.HowTo), view.currentGameState);
         app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);

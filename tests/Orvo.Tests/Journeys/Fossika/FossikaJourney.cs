@@ -244,7 +244,7 @@ public static class FossikaJourney
         run.Shot("howto");
         run.Fixture.Ui.Tap("HowToWatch");
         run.StepSeconds(1.5f);
-        for (var page = 1; page <= FossikaMainView.StepKeys.Count; page++)
+        for (var page = 1; page <= FossikaHowToPlay.StepKeys.Count; page++)
         {
             run.Shot($"howto-page-{page}");
             run.Fixture.Ui.Tap(HowToPanel.NextButton);

@@ -68,7 +68,7 @@ public static partial class FossikaScene
         view.canvas = root.Find(Orvo.App.Shell.Screens.ScreenObject.ScreenName)!;
         // The celebration's ripple runs over everything the game's canvas paints.
         view.canvas.Add(ripple);
-        root.GetInChildren<FossikaMainView>(includeInactive: true)!.canvasScaler = view.canvas.Get<Canvas>();
+        root.GetInChildren<FossikaHowToPlay>(includeInactive: true)!.canvasScaler = view.canvas.Get<Canvas>();
         controller.unlockeableDinosaurs = [.. root.GetAllInChildren<SelectableDinosaur>(includeInactive: true)];
         return root;
     }

@@ -165,7 +165,7 @@ public static class ChoicePanel
         }
         var marks = Ui("Wonder", bob).At(Anchor.Bottom, x: -62f, y: 214f).Sized(130f, 80f);
         marks.Add(new Animator(Graph("Shown").Bool(SelectEquipmentGroup.MarksShown, true)
-            .State("Shown", Clip(1.2f, loop: true, name: "Shown").Keys("Bob", Properties.LocalPosition, K(0f, Vector3.Zero), K(0.6f, new Vector3(0f, 8f, 0f), Ease.InOutSine), K(1.2f, Vector3.Zero, Ease.InOutSine))
+            .State("Shown", Clip(1.2f, loop: true, name: "Shown").Keys("Bob", Properties.AnchoredPosition, K(0f, Vector2.Zero), K(0.6f, new Vector2(0f, 8f), Ease.InOutSine), K(1.2f, Vector2.Zero, Ease.InOutSine))
                 .Keys("Bob", Properties.Scale, K(0f, Vector3.One)))
             .State("Hidden", Clip(0.25f, name: "Hidden").Keys("Bob", Properties.Scale, K(0f, Vector3.One), K(0.25f, Vector3.Zero, Ease.InBack)))
             .From("Shown").Unless(SelectEquipmentGroup.MarksShown).To("Hidden")
@@ -179,9 +179,9 @@ public static class ChoicePanel
         var robot = Ui("Pairtor", Ui("Body", Characters.Pairtor(0.42f).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f))).Filling())
             .At(Anchor.Bottom, x: 66f, y: 20f).Sized(110f, 170f);
         robot.Add(new Animator(Graph(Still).Bool(SelectEquipmentGroup.Walking)
-            .State(Still, Clip(1f, loop: true, name: Still).Keys("Body", Properties.LocalPosition, K(0f, Vector3.Zero)).Keys("Body", Properties.Euler, K(0f, Vector3.Zero)))
+            .State(Still, Clip(1f, loop: true, name: Still).Keys("Body", Properties.AnchoredPosition, K(0f, Vector2.Zero)).Keys("Body", Properties.Euler, K(0f, Vector3.Zero)))
             .State("Walk", Clip(0.5f, loop: true, name: "Walk")
-                .Keys("Body", Properties.LocalPosition, K(0f, Vector3.Zero), K(0.25f, new Vector3(0f, 14f, 0f), Ease.OutQuad), K(0.5f, Vector3.Zero, Ease.InQuad))
+                .Keys("Body", Properties.AnchoredPosition, K(0f, Vector2.Zero), K(0.25f, new Vector2(0f, 14f), Ease.OutQuad), K(0.5f, Vector2.Zero, Ease.InQuad))
                 .Keys("Body", Properties.Euler, K(0f, new Vector3(0f, 0f, -5f)), K(0.25f, new Vector3(0f, 0f, 5f)), K(0.5f, new Vector3(0f, 0f, -5f))))
             .From(Still).When(SelectEquipmentGroup.Walking).To("Walk")
             .From("Walk").Unless(SelectEquipmentGroup.Walking).To(Still)));

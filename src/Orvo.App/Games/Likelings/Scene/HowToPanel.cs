@@ -29,7 +29,7 @@ public static class HowToPanel
         var view = new QarvLikelingsMainView { controller = controller };
         var panel = HowToPanels.Make(new QarvLikelingsCanvasGroup(QarvLikelingsGameStates.HowTo), howTo, Place.PicnicBoard, Characters.Qo(0.8f),
             [.. Enumerable.Range(1, LikelingsHowToPlay.StepKeys.Count).Select(Page)], (view.Prev, view.Next, view.Skip));
-        (view.bubbleNumber, view.bubbleText) = (howTo.bubbleNumberText, howTo.instructionText);
+        view.ShowsWith(howTo);
         panel.Add(view);
         return panel;
     }
