@@ -1,5 +1,5 @@
-using Orvo.App.Shell.Widgets.Fading;
 using Orvo.App.Shell.Data;
+using Orvo.App.Shell.Widgets.Fading;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using OrvoFramework.OrvoGame;
