@@ -139,6 +139,61 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void At_a_site_the_scanner_takes_the_world_away_while_it_looks_and_its_second_gate_asks_for_a_tag_once_a_day()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        var scanner = (FossikaScanner)view.statesToOrvoCanvasGroups[nameof(S.Scanner)];
+        // The second gate stands in for the scan view's own, as a scene with one gate on the panel would have it.
+        scanner.Object.Require<QarvFossikaScanView>().autoLoadScanScene = false;
+        scanner.Object.Add(new Wobblekin.FossikaStartScan { controller = view.controller, view = view, group = scanner });
+        var record = view.controller.GameModel;
+        var today = app.Run.Runtime.Clock.LocalNow;
+        record.lastTaggedMoment = today;
+        view.animator.SetBool(OrvoFramework.OrvoGame.GameTriggers.TagsEnabled, true);
+        view.animator.SetInteger(FossikaGameController.EventType, (int)FossikaEventType.DustEvent);
+
+        // Scanned today already: the dig goes on at once, and once the scanner has gone the world is back.
+        view.animator.Play(nameof(S.Scanner));
+        app.Run.Step(2);
+        Assert.False(scanner.worldObject!.ActiveSelf);
+        Assert.False(scanner.mainCamera!.ClearsToColour);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(nameof(S.DustEvent), view.currentGameState);
+        Assert.True(scanner.worldObject.ActiveSelf && scanner.mainCamera.ClearsToColour);
+        Assert.Equal(today, record.lastTaggedMoment);
+
+        // A day later the gate stamps the day, saves and hands over to the scan.
+        app.Run.Clock.Advance(TimeSpan.FromDays(1));
+        view.animator.Play(nameof(S.Scanner));
+        app.Run.StepSeconds(0.3f);
+        Assert.Equal(app.Run.Runtime.Clock.LocalNow.Date, record.lastTaggedMoment.Date);
+        Assert.Equal(nameof(S.Scanner), view.currentGameState);
+        Assert.Equal(record.lastTaggedMoment, (DateTime)Record(app)["lastTaggedMoment"]!);
+    }
+
+    [Fact]
+    public void A_found_part_flies_to_the_middle_of_its_slot_as_the_screen_shows_it_whatever_their_parents()
+    {
+        var slots = new SceneObject("Slots", ui: true);
+        (slots.Rect.AnchoredPosition, slots.Transform.LocalScale) = (new Vector2(100f, 50f), new Vector3(2f, 2f, 1f));
+        var slot = new SceneObject("Slot", ui: true);
+        slots.AddChild(slot);
+        (slot.Rect.AnchoredPosition, slot.Rect.SizeDelta, slot.Rect.Pivot) = (new Vector2(10f, -4f), new Vector2(40f, 20f), Vector2.Zero);
+        var flyer = new SceneObject("Flyer", ui: true);
+        flyer.Rect.SizeDelta = new Vector2(300f, 200f);
+        var part = new SceneObject("Part", ui: true);
+        flyer.AddChild(part);
+        (part.Rect.AnchorMin, part.Rect.AnchorMax, part.Rect.SizeDelta) = (Vector2.Zero, Vector2.Zero, new Vector2(30f, 30f));
+
+        part.Rect.AnchoredPosition = EventSuccess.SwitchToRectTransform(slot.Rect, part.Rect);
+        var centreOfSlot = slot.Rect.TransformPoint(new Vector3(slot.Rect.LocalRect.Center, 0f));
+        var pivotOfPart = part.Rect.TransformPoint(Vector3.Zero);
+        Assert.Equal(new Vector2(centreOfSlot.X, centreOfSlot.Y), new Vector2(pivotOfPart.X, pivotOfPart.Y));
+        Assert.Equal(new Vector2(100f + 20f + 40f, 50f - 8f + 20f), new Vector2(centreOfSlot.X, centreOfSlot.Y));
+    }
+
+    [Fact]
     public void Skipping_the_clouds_after_a_blow_has_finished_them_moves_the_game_on_once()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
