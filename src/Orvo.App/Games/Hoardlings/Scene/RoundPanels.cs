@@ -147,6 +147,7 @@ public static class RoundPanels
             }, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Parts.Home(exit));
         content.Add(new OrvletNumber { controller = controller, group = panel, text = total.Require<Text>() });
+        content.Add(new QarvHoardlingsPlayBGMOnGroup { group = panel, audioService = controller.audioServices, bgmString = QarvHoardlingsAudioServices.GoodnightMusic });
         return content;
     }
 }
