@@ -80,6 +80,22 @@ public sealed class HoardlingsPiecesTests : IDisposable
     }
 
     [Fact]
+    public void The_orvlet_caught_is_shown_in_its_nibbetkins_colour_each_time()
+    {
+        var controller = view.controller;
+        var catchPanel = Panel<CollectOrvlet>();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            controller.orvletLastUnlocked = new CollectableObject(CollectableObjectTypes.GreenNibbet, 0);
+            Enter(S.CollectOrvlet);
+            var shown = Assert.Single(catchPanel.orvletsInHand, f => f.ActiveSelf);
+            // The rig's pictures, drawn or not: its body wears the Nibbetkin's colour under the tier's shine.
+            Assert.Contains(shown.GetAllInChildren<Orvo.Engine.UI.Image>(includeInactive: true), i => i.Colour == StagePiece.Colour((int)CollectableObjectTypes.GreenNibbet - 1));
+            Enter(S.MoveNibbetToRoom);
+        }
+    }
+
+    [Fact]
     public void The_belt_runs_while_the_nibbetkin_rides_in_then_stands_still()
     {
         Enter(S.DropOrvlet);
