@@ -29,12 +29,8 @@ public static class HowToPanel
     public static SceneObject Make(FossikaGameController controller)
     {
         var howTo = new FossikaHowToPlay { controller = controller, localizedStepStringKeys = FossikaHowToPlay.StepKeys };
-        var view = new FossikaMainView { controller = controller };
-        var panel = HowToPanels.Make(new QarvFossikaCanvasGroup(QarvFossikaGameStates.HowTo), howTo, Place.VegetablePatch, Characters.ZeffZeff(0.8f),
-            [.. Enumerable.Range(1, FossikaHowToPlay.StepKeys.Count).Select(Page)], (view.Prev, view.Next, view.Skip));
-        view.ShowsWith(howTo);
-        panel.Add(view);
-        return panel;
+        return HowToPanels.Make(new QarvFossikaCanvasGroup(QarvFossikaGameStates.HowTo), howTo, new FossikaMainView { controller = controller }, Place.VegetablePatch,
+            Characters.ZeffZeff(0.8f), [.. Enumerable.Range(1, FossikaHowToPlay.StepKeys.Count).Select(Page)]);
     }
 
     static SceneObject Page(int number) => number switch
