@@ -28,7 +28,8 @@ public sealed class CoreServices : IDisposable
         var device = platform.Require<IDeviceInfo>();
         var services = settings.Services;
         Constants = new Constants(settings, platform.Files);
-        Identity = new OrvoNimbrelManager(runtime, new HttpCloudIdentity(http, services.Identity.Address, Path.Combine(platform.Files.DataFolder, CredentialFile)));
+        Identity = new OrvoNimbrelManager(runtime, new HttpCloudIdentity(http, services.Identity.Address, Path.Combine(platform.Files.DataFolder, CredentialFile),
+            warning => runtime.Log.Warning(nameof(HttpCloudIdentity), "SignIn", warning)));
         Web = new WebRequest(runtime, http, Constants, Identity);
         var context = new EventContext(platform.Clock, device, settings.AppId) { LocationSource = () => Position(platform) };
         Cache = new OrvoEventCache(runtime, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
