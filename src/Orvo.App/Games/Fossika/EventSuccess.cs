@@ -43,7 +43,7 @@ public sealed class EventSuccess() : QarvFossikaCanvasGroup(QarvFossikaGameState
         base.CanvasGroupIsActive();
         foreach (var slot in disabledBoneParts)
             slot.Object.SetActive(false);
-        controller.audioService.Play("sfx_small_reveal");
+        controller.audioService.PlaySFXWhileFadingActiveBGM("sfx_small_reveal", 0f);
         activeBone.Object.Rect.AnchoredPosition = originalActiveBonePosition;
         var parts = controller.ChosenPlant.boneSprites;
         for (var i = 0; i < Math.Min(parts.Count, disabledBoneParts.Count); i++)
