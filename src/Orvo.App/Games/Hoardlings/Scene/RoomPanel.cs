@@ -53,6 +53,7 @@ public static class RoomPanel
         var levelUp = Ui("LevelUp", SpeechBubble.Make("Words", "Level up!", 360f, 100f).Localized("hoardlings_level_up")).At(Anchor.Centre, y: 140f).Sized(360f, 100f);
         var content = Parts.Panel(panel, Parts.Hatchery(), Shapes.Art("Door", StagePiece.Prop("door"), new Vector2(180f, 250f)).At(Anchor.Left, x: 150f, y: -10f),
             bar, hearts, rattle, teddy, Parts.Slot(panel, stage, y: 10f), buttons, levelUp, noHearts, Buttons.Back(panel.ExitRoom).Named(ExitButton));
+        noHearts.FindDeep("Title", includeInactive: true)!.Localized("hoardlings_no_hearts_title");
         noHearts.Add(new Animator(Shown(NibbetRoomGroup.EnabledFlag, "Shade")));
         levelUp.Add(new Animator(Graph("Hidden").Trigger(NibbetRoomGroup.Enable)
             .State("Hidden", Clip(0.1f, name: "Hidden").Show("Words", false))

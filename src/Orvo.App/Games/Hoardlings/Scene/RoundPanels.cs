@@ -118,6 +118,7 @@ public static class RoundPanels
         var card = Cards.Panel("Card", "Did you know?", 720f, 300f,
             Shapes.Words("Fact", "Orvlets glow brighter when a Nibbetkin giggles!", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
                 .Localized("hoardlings_fact").At(Anchor.Centre, y: -20f).Sized(640f, 160f)).At(Anchor.Centre, x: 80f, y: -10f);
+        card.Find("Title")!.Localized("hoardlings_fact_title");
         return Parts.Panel(panel, Parts.Hatchery(), Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 150f, y: 40f), card,
             Parts.Go(FactButton, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next)));
     }
