@@ -75,7 +75,7 @@ public static class ChoicePanel
         var swing = Shapes.Art("Picture", EquipmentArt.Picture(OrvoEquipmentType.swing), new Vector2(280f, 200f)).Filling();
         var sway = Ui(Sway, swing).At(Anchor.Centre, y: 30f).Sized(280f, 200f);
         sway.Rect.Pivot = new Vector2(0.5f, 0.95f);
-        sway.SetActive(false);
+        swing.SetActive(false);
         var words = Shapes.Words("Name", "", TextStyles.Label with { Align = Orvo.Engine.Text.TextAlign.Center });
         var button = Cards.Picture(name, Shapes.Shine, "", () => panel.AnimateEquipmentChoice(right), CardWidth, CardHeight).At(right ? Anchor.Right : Anchor.Left);
         button.AddChild(picture);

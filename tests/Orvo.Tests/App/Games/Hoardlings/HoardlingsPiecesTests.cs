@@ -37,9 +37,10 @@ public sealed class HoardlingsPiecesTests : IDisposable
         var (swing, other) = SelectEquipmentGroup.IsSwing(choice.leftType) ? (choice.left, choice.right) : (choice.right, choice.left);
         Assert.Equal(OrvoEquipmentType.swing, SelectEquipmentGroup.IsSwing(choice.leftType) ? choice.leftType : choice.rightType);
         // The swing's side shows the swaying picture and, behind, the swing with its rider; the slide's side is plain.
-        Assert.True(swing.buttonSwingImage!.Object.ActiveSelf && swing.swingScene!.ActiveSelf);
-        Assert.False(swing.buttonImage!.Object.ActiveSelf || swing.groupImage!.Object.ActiveSelf);
-        Assert.False(other.buttonSwingImage!.Object.ActiveSelf || other.swingScene!.ActiveSelf);
+        Assert.True(swing.buttonSwingImage!.Object.ActiveInHierarchy && swing.swingImage!.Object.ActiveInHierarchy);
+        Assert.False(swing.buttonImage!.Object.ActiveInHierarchy || swing.groupImage!.Object.ActiveInHierarchy);
+        Assert.False(other.buttonSwingImage!.Object.ActiveInHierarchy || other.swingScene!.ActiveInHierarchy);
+        Assert.True(other.buttonImage!.Object.ActiveInHierarchy && other.groupImage!.Object.ActiveInHierarchy);
         Assert.Equal(ChoicePanel.SwingWithNibbet(OrvoEquipmentType.swing), swing.swingImage!.Picture);
         Assert.True(choice.selectEquipmentAnim!.CurrentState().IsName("Swinging"));
         Assert.True(swing.pairtorAnimator!.CurrentState().IsName("Swinging"));
