@@ -73,8 +73,8 @@ public static class ChoicePanel
         var side = right ? panel.right : panel.left;
         var picture = Shapes.Art("Picture", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(280f, 200f)).At(Anchor.Centre, y: 30f);
         var swing = Shapes.Art("Picture", EquipmentArt.Picture(OrvoEquipmentType.swing), new Vector2(280f, 200f)).Filling();
-        var sway = Ui(Sway, swing).At(Anchor.Centre, y: 30f).Sized(280f, 200f);
-        sway.Rect.Pivot = new Vector2(0.5f, 0.95f);
+        // Hung from near its top bar, where it sways about, and standing where the plain picture stands.
+        var sway = Ui(Sway, swing).At(Anchor.Centre, pivot: new Vector2(0.5f, 0.95f), y: 30f + (0.45f * 200f)).Sized(280f, 200f);
         swing.SetActive(false);
         var words = Shapes.Words("Name", "", TextStyles.Label with { Align = Orvo.Engine.Text.TextAlign.Center });
         var button = Cards.Picture(name, Shapes.Shine, "", () => panel.AnimateEquipmentChoice(right), CardWidth, CardHeight).At(right ? Anchor.Right : Anchor.Left);
