@@ -40,6 +40,12 @@ public sealed class CoreServices : IDisposable
         Maps = new GoogleMapService(Network, session, services.Maps.Address, services.Maps.Key);
         Weather = new WeatherService(runtime, Web, Events, services.Weather.Address, services.Weather.Key, () => Reading(platform) is { } r ? new Vector2((float)r.Latitude, (float)r.Longitude) : Vector2.Zero);
         Texts = new Localization(runtime.Log, Constants, Web, http, device.SystemLanguage ?? CultureInfo.InvariantCulture);
+        // Hebrew sentences that start with a name still read right to left.
+        Texts.LanguageChosen += language =>
+        {
+            if (runtime.Text is { } shaper)
+                shaper.RightToLeftWords = language == LanguageCode.he;
+        };
         Notifications = new NotificationService(runtime, Texts, new NotificationIdHandler(platform.Files, runtime.Random, runtime.Log));
         Activity = new LMVTracker(runtime, Events);
         DayActivity = new FitnessActivityTrackerView(runtime);

@@ -6,9 +6,9 @@ using Orvo.Tests.Host;
 namespace Orvo.Tests.Journeys;
 
 /// <summary>
-/// One journey being played on a stepped run. With a sink it paints every frame on a raster surface and
-/// <see cref="Shot"/> hands the sink a picture of the screen; without one nothing is painted and shots are
-/// only counted.
+/// One journey being played on a stepped run. With a sink it paints on a raster surface (every frame, or
+/// only the frames its shots keep) and <see cref="Shot"/> hands the sink a picture of the screen; without
+/// one nothing is painted and shots are only counted.
 /// </summary>
 public sealed class JourneyRun : IDisposable
 {
@@ -30,7 +30,8 @@ public sealed class JourneyRun : IDisposable
         if (sink is not null)
         {
             graphics = new RasterGraphics(pictures, Runtime.Log);
-            Runtime.Graphics = graphics;
+            if (options.PaintEveryFrame)
+                Runtime.Graphics = graphics;
         }
     }
 
@@ -73,7 +74,11 @@ public sealed class JourneyRun : IDisposable
         shots.Add(name);
         JourneyAssets.Check(Runtime, $"{Journey} at '{name}'");
         if (sink is not null && graphics is not null)
+        {
+            if (!Options.PaintEveryFrame)
+                Runtime.Draw(graphics);
             sink.Save(Journey.Area, name, graphics.Capture());
+        }
     }
 
     public void Dispose()

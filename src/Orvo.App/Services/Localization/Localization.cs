@@ -43,14 +43,25 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
         return ExtractTextFromLocalization(key);
     }
 
+    /// <summary>Raised whenever the language of the app's words is decided or changes.</summary>
+    public event Action<LanguageCode>? LanguageChosen;
+
     public LanguageCode GetLanguage()
     {
         if (currentLanguage == LanguageCode.none)
-            currentLanguage = TranslateSystemLanguageToLanguageCode(systemLanguage);
+            Choose(TranslateSystemLanguageToLanguageCode(systemLanguage));
         return currentLanguage;
     }
 
-    public void SetLanguage(LanguageCode language) => currentLanguage = language;
+    public void SetLanguage(LanguageCode language) => Choose(language);
+
+    void Choose(LanguageCode language)
+    {
+        if (language == currentLanguage)
+            return;
+        currentLanguage = language;
+        LanguageChosen?.Invoke(language);
+    }
 
     public string[] GetAllKeys()
     {
