@@ -69,6 +69,8 @@ public sealed class HoardlingsPiecesTests : IDisposable
     {
         var tickle = Panel<TickleEvent>();
         Enter(S.Event_Tickle);
+        // In a round the Nibbetkin stands without its room's mat.
+        Assert.False(tickle.nibbetBase.mat!.ActiveInHierarchy);
         var area = app.Run.Ui.Find(EventPanels.TapArea);
         app.Run.Ui.Tap(EventPanels.TapArea);
         app.Run.Ui.Tap(EventPanels.TapArea);
