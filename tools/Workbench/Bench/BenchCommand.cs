@@ -14,6 +14,7 @@ static class BenchCommand
     const double Frame2D = 5, Frame3D = 8, Start = 1.5, Opening = 50, SettledBytes = 1024, MoreMegabytes = 250, Growth = 1.05;
     const int Starts = 5;
     const int DefaultTimes = 20;
+    const int FloorFramesEachTime = 60;
     const double Megabyte = 1024 * 1024;
 
     public static int Run(string[] args)
@@ -21,7 +22,10 @@ static class BenchCommand
         switch (args)
         {
             case ["--cpu"]:
-                return SpriteRace.Run(null, "asked for the CPU").Passed ? 0 : 1;
+            {
+                using var floor = new SpriteFloor(null);
+                return SpriteRace.Run(floor, "asked for the CPU") ? 0 : 1;
+            }
             case ["empty-window"]:
                 return EmptyWindow.Run();
             case ["games", var count] when int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var times):
@@ -51,24 +55,23 @@ static class BenchCommand
 
     static int Everything(string? only, int rounds)
     {
-        List<ScreenRow> rows;
-        SpriteRaceResult race;
-        using (var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Width, out var why))
+        using var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Width, out var why);
+        if (window is null)
         {
-            if (window is null)
-            {
-                Console.Error.WriteLine($"The bench needs OpenGL (software will do): {why}");
-                return 1;
-            }
-            race = SpriteRace.Run(window, why);
-            Console.WriteLine(FormattableString.Invariant($"Floor: 100 cached sprites drawn straight on Skia, p50 {race.FloorMedian:0.00} ms, p95 {race.FloorP95:0.00} ms a frame."));
-            Console.WriteLine();
-            Console.WriteLine("Playing every journey with drawing on OpenGL:");
-            rows = ScreenPass.Run(window, only, Console.Out);
+            Console.Error.WriteLine($"The bench needs OpenGL (software will do): {why}");
+            return 1;
         }
+        using var floor = new SpriteFloor(window);
+        var raced = SpriteRace.Run(floor, why);
+        Console.WriteLine();
+        Console.WriteLine("Playing every journey with drawing on OpenGL, the floor timed before each:");
+        var rows = ScreenPass.Run(window, only, Console.Out, () => floor.Sample(FloorFramesEachTime));
         var figures = new List<Figure>();
-        PrintRows(rows, race.FloorP95);
-        figures.AddRange(ScreenFigures(rows, race.FloorP95));
+        var (floorP95, floorMedian) = (floor.P95, floor.Median);
+        Console.WriteLine();
+        Console.WriteLine(FormattableString.Invariant($"Floor: 100 cached sprites drawn straight on Skia, p50 {floorMedian:0.00} ms, p95 {floorP95:0.00} ms a frame, over {floor.Times.Count} frames through the run."));
+        PrintRows(rows, floorP95);
+        figures.AddRange(ScreenFigures(rows, floorP95));
         if (only is null)
         {
             Console.WriteLine();
@@ -82,11 +85,11 @@ static class BenchCommand
             Console.WriteLine("Starting the app and an empty window, in turns:");
             var start = StartPass.Run(Starts, Console.Out);
             PrintGames(games);
-            figures.AddRange(OtherFigures(race.FloorP95, games, start, rounds));
+            figures.AddRange(OtherFigures(floorP95, games, start, rounds));
         }
         Console.WriteLine();
         PrintFigures(figures);
-        return race.Passed && figures.All(f => f.Passes) && rows.All(r => RowPasses(r, race.FloorP95)) ? 0 : 1;
+        return raced && figures.All(f => f.Passes) && rows.All(r => RowPasses(r, floorP95)) ? 0 : 1;
     }
 
     static bool RowPasses(ScreenRow row, double floor) =>
@@ -95,12 +98,12 @@ static class BenchCommand
     static void PrintRows(List<ScreenRow> rows, double floor)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"Screen",-34} {"kind",4} {"frames",7} {"p50 ms",7} {"p95 ms",7} {"max ms",7} {"settled",7} {"B/frame",8} {"×floor",7} {"limit",6}  ");
+        Console.WriteLine($"{"Screen",-34} {"kind",4} {"frames",7} {"p50 ms",7} {"p95 ms",7} {"max ms",7} {"paint",5} {"settled",7} {"B/frame",8} {"×floor",7} {"limit",6}  {"",5}  {"layers",6} {"raster",6} {"draws",5}");
         foreach (var row in rows)
         {
             var limit = row.ThreeD ? Frame3D : Frame2D;
             Console.WriteLine(FormattableString.Invariant(
-                $"{Cut(row.Screen, 34),-34} {(row.ThreeD ? "3D" : "2D"),4} {row.Frames,7} {row.P50,7:0.00} {row.P95,7:0.00} {row.Max,7:0.0} {row.SettledFrames,7} {row.BytesPerSettledFrame,8:0} {row.P95 / floor,7:0.0} {limit,5:0}×  {(RowPasses(row, floor) ? "pass" : "short")}"));
+                $"{Cut(row.Screen, 34),-34} {(row.ThreeD ? "3D" : "2D"),4} {row.Frames,7} {row.P50,7:0.00} {row.P95,7:0.00} {row.Max,7:0.0} {row.PaintShare,5:P0} {row.SettledFrames,7} {row.BytesPerSettledFrame,8:0} {row.P95 / floor,7:0.0} {limit,5:0}×  {(RowPasses(row, floor) ? "pass " : "short")}  {row.Work.Layers,6:0.0} {row.Work.Rasterised,6:0.00} {row.Work.Commands,5:0}"));
         }
     }
 

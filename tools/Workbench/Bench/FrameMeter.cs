@@ -7,7 +7,8 @@ using Orvo.Tests.Host;
 namespace Workbench.Bench;
 
 /// <summary>One frame as the bench saw it: the screen it showed, its time, what it allocated, and whether the screen had settled.</summary>
-readonly record struct FrameSample(string Screen, double Milliseconds, long Bytes, bool Settled, bool ThreeD);
+readonly record struct FrameSample(string Screen, double Milliseconds, double PaintMilliseconds, long Bytes, bool Settled, bool ThreeD,
+    (int Layers, int Rasterised, int Commands) Work = default);
 
 /// <summary>
 /// Times and weighs every frame a fixture steps, and names the screen it showed: the topmost scene loaded.
@@ -42,7 +43,8 @@ sealed class FrameMeter(Runtime runtime, Func<BenchGraphics?> graphics, string f
         var input = runtime.Input.Touches.Count > 0 || runtime.Input.Wheel != Vector2.Zero;
         quietFrames = input ? 0 : quietFrames + 1;
         var settled = sameFrames >= SettleFrames && quietFrames >= QuietFrames && TakesInput();
-        Samples.Add(new FrameSample(screen, milliseconds, bytes, settled, graphics()?.DrewMeshes == true));
+        var painted = graphics();
+        Samples.Add(new FrameSample(screen, milliseconds, painted?.PaintMilliseconds ?? 0, bytes, settled, painted?.DrewMeshes == true, painted?.LastWork ?? default));
     }
 
     /// <summary>The topmost scene that the app loaded; a scene a journey made for itself takes the journey's name.</summary>

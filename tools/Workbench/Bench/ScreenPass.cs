@@ -3,7 +3,11 @@ using Orvo.Tests.Journeys;
 namespace Workbench.Bench;
 
 /// <summary>A screen's frames over every journey that showed it.</summary>
-sealed record ScreenRow(string Screen, bool ThreeD, int Frames, double P50, double P95, double Max, int SettledFrames, double BytesPerSettledFrame);
+sealed record ScreenRow(string Screen, bool ThreeD, int Frames, double P50, double P95, double Max, double PaintShare, int SettledFrames, double BytesPerSettledFrame)
+{
+    /// <summary>What its frames painted, on average: layers, pictures turned into pixels, and draw commands.</summary>
+    public (double Layers, double Rasterised, double Commands) Work { get; init; }
+}
 
 /// <summary>
 /// Plays every journey with drawing on the bench's OpenGL at 1136×640 and gathers each screen's frames:
@@ -11,11 +15,13 @@ sealed record ScreenRow(string Screen, bool ThreeD, int Frames, double P50, doub
 /// </summary>
 static class ScreenPass
 {
-    public static List<ScreenRow> Run(OffscreenGl window, string? only, TextWriter progress)
+    /// <summary>Plays the journeys (of one area, or all), calling <paramref name="between"/> before each.</summary>
+    public static List<ScreenRow> Run(OffscreenGl window, string? only, TextWriter progress, Action between)
     {
         var samples = new List<FrameSample>();
         foreach (var journey in JourneyCatalog.All.Where(j => only is null || j.Area == only))
         {
+            between();
             var meter = Play(window, journey, samples.AddRange, (run, _) => run.Play(), out var error);
             progress.WriteLine(error is null ? $"  {journey}: {meter} frames" : $"  {journey} failed: {error}");
         }
@@ -51,7 +57,10 @@ static class ScreenPass
                 // A screen counts as 3D when most of its frames drew meshes, not for a stray frame on the way out.
                 var threeD = g.Count(s => s.ThreeD) * 2 > g.Count();
                 return new ScreenRow(g.Key, threeD, times.Count, BenchFigures.Percentile(times, 50), BenchFigures.Percentile(times, 95), times.Max(),
-                    settled.Count, settled.Count == 0 ? 0 : settled.Average(s => (double)s.Bytes));
+                    g.Sum(s => s.PaintMilliseconds) / Math.Max(g.Sum(s => s.Milliseconds), 1e-9), settled.Count, settled.Count == 0 ? 0 : settled.Average(s => (double)s.Bytes))
+                {
+                    Work = (g.Average(s => (double)s.Work.Layers), g.Average(s => (double)s.Work.Rasterised), g.Average(s => (double)s.Work.Commands)),
+                };
             })
             .OrderBy(r => r.Screen, StringComparer.Ordinal)
             .ToList();

@@ -7,14 +7,11 @@ using SkiaSharp;
 
 namespace Workbench.Bench;
 
-/// <summary>What the sprite race found: whether the engine kept up with straight Skia, and the floor's frames.</summary>
-sealed record SpriteRaceResult(bool Passed, double FloorP95, double FloorMedian);
-
 /// <summary>
 /// Draws 100 moving sprites and ten labels through the engine, and the same straight on Skia, in one run. It
 /// prints what a warm engine frame allocates and both frame costs, and passes when the engine allocates
-/// nothing and costs at most <see cref="MostRatio"/> times the straight drawing. The straight side's frames,
-/// timed one by one, are the floor the app's screens are held against.
+/// nothing and costs at most <see cref="MostRatio"/> times the straight drawing. The straight side is
+/// <see cref="SpriteFloor"/>, the floor the app's screens are held against.
 /// </summary>
 static class SpriteRace
 {
@@ -24,22 +21,15 @@ static class SpriteRace
     const int Rounds = 40;
     const int FramesPerRound = 20;
 
-    const int FloorFrameCount = 600;
-
-    /// <summary>Races on the window's OpenGL, or on the CPU surface when there is none.</summary>
-    public static SpriteRaceResult Run(OffscreenGl? window, string? why)
+    /// <summary>Races on the floor's surface: the window's OpenGL, or the CPU when there is none.</summary>
+    public static bool Run(SpriteFloor floor, string? why)
     {
-        var art = Path.Combine(Assets.Folder, "art");
         using var scratch = new Orvo.Tests.TempFolder();
-        using var library = new PictureLibrary(art);
-        using var face = SKTypeface.FromFile(Path.Combine(Assets.Folder, "fonts", "Fredoka-SemiBold.ttf"));
-        var labels = Enumerable.Range(1, BenchMotion.Labels).Select(i => new SkiaLabel(face, $"Label number {i}", new SKColor(0x3B, 0x2A, 0x4D))).ToArray();
-        using var surfaces = BenchSurfaces.Make(window, library);
-        Console.WriteLine(window is null ? $"Drawing on the CPU raster surface (no OpenGL: {why})." : "Drawing on OpenGL through an offscreen window.");
+        var (library, labels, surfaces, direct) = (floor.Library, floor.Labels, floor.Surfaces, floor.Direct);
+        Console.WriteLine(surfaces.OnGpu ? "Drawing on OpenGL through an offscreen window." : $"Drawing on the CPU raster surface (no OpenGL: {why}).");
         Console.WriteLine($"{BenchMotion.Sprites} sprites of {BenchMotion.Art.Length} pictures, {BenchMotion.Labels} labels (engine texts against Skia text blobs), {BenchMotion.Width}x{BenchMotion.Height}.");
 
         using var engine = new EngineSide(surfaces.Graphics, library, labels, Assets.Folder, scratch.Path);
-        using var direct = new DirectSide(library, surfaces.MakeSurface, labels);
         for (var i = 0; i < WarmFrames; i++)
         {
             engine.Frame();
@@ -75,26 +65,7 @@ static class SpriteRace
         SaveLastFrame(surfaces.Graphics);
         if (engine.Runtime.Log.Errors.Count > 0)
             Console.Error.WriteLine(engine.Runtime.Log.Errors[0]);
-        var floor = TimeFloor(direct, surfaces);
-        foreach (var label in labels)
-            label.Dispose();
-        return new SpriteRaceResult(allocated == 0 && ratio <= MostRatio && engine.Runtime.Log.Errors.Count == 0,
-            BenchFigures.Percentile(floor, 95), BenchFigures.Median(floor));
-    }
-
-    /// <summary>The straight side's frames one by one, each finished on the GPU: the floor's spread, not only its best.</summary>
-    static List<double> TimeFloor(DirectSide direct, BenchSurfaces surfaces)
-    {
-        var times = new List<double>(FloorFrameCount);
-        var clock = new Stopwatch();
-        for (var i = 0; i < FloorFrameCount; i++)
-        {
-            clock.Restart();
-            direct.Frame(surfaces.Canvas);
-            surfaces.Finish();
-            times.Add(clock.Elapsed.TotalMilliseconds);
-        }
-        return times;
+        return allocated == 0 && ratio <= MostRatio && engine.Runtime.Log.Errors.Count == 0;
     }
 
     /// <summary>The milliseconds a frame takes, over a round of frames finished on the GPU.</summary>

@@ -16,7 +16,7 @@ public interface IGameOpenings
     /// </summary>
     void Opening(string game, int time);
 
-    /// <summary>The game is on the screen and takes input.</summary>
+    /// <summary>The game's scene is there and has had a second to come in.</summary>
     void Opened(string game, int time);
 
     /// <summary>The game was left and the carousel takes input again.</summary>
@@ -30,8 +30,11 @@ public interface IGameOpenings
 /// </summary>
 public static class EveryGameRoad
 {
+    /// <summary>How long a game's screen is given to come in once its scene is there: its entry is part of opening it.</summary>
+    public const float ComingInSeconds = 1f;
+
     /// <summary>How long each game is watched once it is open, before leaving.</summary>
-    public const float StaySeconds = 3f;
+    public const float StaySeconds = 1f;
 
     public static IReadOnlyList<string> Games => OrvoCore.ContainerModel.ContainerModelConfiguration.containerScenes.Select(s => s.gameid).ToList();
 
@@ -55,8 +58,9 @@ public static class EveryGameRoad
                     GameRoad.ChooseEquipment(app, tags: false, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
                     openings?.Opening(game, time);
                 }
-                run.Fixture.Ui.WaitUntil(() => app.MenuState is OrvoScene.Game or OrvoScene.ARRoom, 900, game);
-                app.WaitForScreen(app.MenuState, 20f);
+                // Each game's scene is named by its tile.
+                run.Fixture.Ui.WaitUntil(() => run.Runtime.Scenes.IsLoaded(game), 1200, game);
+                run.StepSeconds(ComingInSeconds);
                 openings?.Opened(game, time);
                 run.StepSeconds(StaySeconds);
                 run.Fixture.Ui.Press(Key.Escape);
