@@ -60,6 +60,32 @@ public sealed class PictureLibraryTests
     }
 
     [Fact]
+    public void A_picture_that_grows_is_drawn_from_a_few_images_and_made_sharp_once_it_stands_still()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        void Show(float size)
+        {
+            var list = RasterGraphicsTests.Screen(200, 200);
+            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+            art.Graphics.Render(list);
+        }
+
+        // From 20 to 180 pixels over a second: more than three octaves, 26 steps of an eighth.
+        for (var frame = 0; frame <= 60; frame++)
+            Show(20f + (frame * 160f / 60f));
+        Assert.InRange(cache.Rasterisations, 2, 9);
+        var moving = cache.Rasterisations;
+
+        // Standing still, it is drawn from an image no larger than the next step above its size, made once at most.
+        for (var frame = 0; frame < 10; frame++)
+            Show(180f);
+        var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
+        Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
+        Assert.InRange(cache.Rasterisations, moving, moving + 1);
+    }
+
+    [Fact]
     public void On_a_denser_surface_a_picture_is_made_and_drawn_at_the_finer_size()
     {
         using var art = new TestArt();
