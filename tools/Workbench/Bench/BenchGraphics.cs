@@ -14,7 +14,6 @@ sealed class BenchGraphics(Func<string, nint> procAddress, PictureLibrary pictur
     readonly GlGraphics gl = new(procAddress, (int)BenchMotion.Width, (int)BenchMotion.Height, pictures, log);
 
     readonly System.Diagnostics.Stopwatch clock = new();
-    int dumpFrame;
 
     /// <summary>The milliseconds the last frame spent painting, the GPU's share included.</summary>
     public double PaintMilliseconds { get; private set; }
@@ -35,31 +34,6 @@ sealed class BenchGraphics(Func<string, nint> procAddress, PictureLibrary pictur
         {
             DrewMeshes |= item.Kind == DrawKind.Pass && item.Resource is MeshPass;
             layers += item.Kind == DrawKind.PushLayer ? 1 : 0;
-        }
-        if (Environment.GetEnvironmentVariable("BENCH_DUMP") is { } dumpAt && ++dumpFrame == int.Parse(dumpAt))
-        {
-            var part = new DrawList { ScreenSize = list.ScreenSize, Background = list.Background };
-            var previous = 0.0;
-            for (var k = 0; k <= list.Count; k++)
-            {
-                part.Clear();
-                for (var i = 0; i < k; i++)
-                    part.Add(list[i].Kind, list[i].Transform, list[i].Rect, list[i].Colour, list[i].Resource) = list[i];
-                var best = double.MaxValue;
-                for (var round = 0; round < 3; round++)
-                {
-                    clock.Restart();
-                    gl.Render(part);
-                    gl.Gl.Finish();
-                    best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
-                }
-                if (k > 0)
-                {
-                    var item = list[k - 1];
-                    Console.WriteLine($"DUMP {k - 1} {best - previous:0.00} {item.Kind} {item.Resource} {item.Rect.Width:0}x{item.Rect.Height:0} a{item.Colour.A:0.00}");
-                }
-                previous = best;
-            }
         }
         var rasterised = gl.Painter.Cache.Rasterisations;
         gl.Render(list);
