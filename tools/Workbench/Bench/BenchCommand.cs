@@ -11,10 +11,11 @@ namespace Workbench.Bench;
 /// </summary>
 static class BenchCommand
 {
-    const double Frame2D = 5, Frame3D = 8, Start = 1.5, Opening = 50, SettledBytes = 1024, MoreMegabytes = 250, Growth = 1.05;
+    const double Frame2D = 5, Frame3D = 8, StartRatio = 1.5, Opening = 50, SettledBytes = 1024, MoreMegabytes = 250, Growth = 1.05;
     const int Starts = 5;
     const int DefaultTimes = 20;
     const int FloorFramesEachTime = 60;
+    const string Screens = "screens", Games = "games", Start = "start";
     const double Megabyte = 1024 * 1024;
 
     public static int Run(string[] args)
@@ -33,10 +34,13 @@ static class BenchCommand
         }
         string? only = null;
         var rounds = DefaultTimes;
+        string[] parts = [Screens, Games, Start];
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--only")
                 only = args[i + 1];
+            else if (args[i] == "--parts" && args[i + 1].Split(',') is var chosen && chosen.All(parts.Contains))
+                parts = chosen;
             else if (args[i] == "--times" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 2)
                 rounds = n;
             else
@@ -44,16 +48,16 @@ static class BenchCommand
         }
         if (args.Length % 2 == 1)
             return Usage();
-        return Everything(only, rounds);
+        return Everything(only, rounds, parts);
     }
 
     static int Usage()
     {
-        Console.Error.WriteLine("bench [--only AREA] [--times N (at least 2)], or bench --cpu for the sprite race on the CPU alone.");
+        Console.Error.WriteLine("bench [--only AREA] [--times N (at least 2)] [--parts screens,games,start], or bench --cpu for the sprite race on the CPU alone.");
         return 2;
     }
 
-    static int Everything(string? only, int rounds)
+    static int Everything(string? only, int rounds, string[] parts)
     {
         using var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Width, out var why);
         if (window is null)
@@ -65,27 +69,34 @@ static class BenchCommand
         var raced = SpriteRace.Run(floor, why);
         Console.WriteLine();
         Console.WriteLine("Playing every journey with drawing on OpenGL, the floor timed before each:");
-        var rows = ScreenPass.Run(window, only, Console.Out, () => floor.Sample(FloorFramesEachTime));
+        var rows = parts.Contains(Screens) ? ScreenPass.Run(window, only, Console.Out, () => floor.Sample(FloorFramesEachTime)) : [];
+        if (rows.Count == 0)
+            floor.Sample(FloorFramesEachTime * 10);
         var figures = new List<Figure>();
+        GamesResult? games = null;
         var (floorP95, floorMedian) = (floor.P95, floor.Median);
         Console.WriteLine();
         Console.WriteLine(FormattableString.Invariant($"Floor: 100 cached sprites drawn straight on Skia, p50 {floorMedian:0.00} ms, p95 {floorP95:0.00} ms a frame, over {floor.Times.Count} frames through the run."));
         PrintRows(rows, floorP95);
         figures.AddRange(ScreenFigures(rows, floorP95));
-        if (only is null)
+        if (only is null && parts.Contains(Games))
         {
             Console.WriteLine();
             Console.WriteLine($"Opening every game {rounds} times, in a program of its own:");
             using var data = new Orvo.Tests.TempFolder();
             using var child = ChildProgram.Workbench(data.Path, "bench", "games", rounds.ToString(CultureInfo.InvariantCulture));
-            var lines = child.Finish(TimeSpan.FromMinutes(40));
-            var games = GamesPass.Read(lines);
+            var lines = child.Finish(TimeSpan.FromMinutes(90));
+            games = GamesPass.Read(lines);
             if (child.ExitCode != 0)
                 Console.Error.WriteLine(string.Join('\n', lines.TakeLast(10)));
+            PrintGames(games);
+            figures.AddRange(GameFigures(floorP95, games, rounds));
+        }
+        if (only is null && parts.Contains(Start))
+        {
             Console.WriteLine("Starting the app and an empty window, in turns:");
             var start = StartPass.Run(Starts, Console.Out);
-            PrintGames(games);
-            figures.AddRange(OtherFigures(floorP95, games, start, rounds));
+            figures.AddRange(StartFigures(start, games));
         }
         Console.WriteLine();
         PrintFigures(figures);
@@ -130,23 +141,32 @@ static class BenchCommand
         Console.WriteLine(string.Join("  ", games.Rounds.Select((r, i) => FormattableString.Invariant($"{i + 1}: {r.Resident / Megabyte:0}/{r.Managed / Megabyte:0}"))));
     }
 
-    static IEnumerable<Figure> OtherFigures(double floor, GamesResult games, StartResult start, int rounds)
+    static IEnumerable<Figure> GameFigures(double floor, GamesResult games, int rounds)
     {
-        yield return new Figure("Start to first frame (median), app against an empty window", start.App, start.EmptyWindow, "ms", Start);
         var openings = games.ColdOpening.Concat(games.WarmOpening).ToList();
         if (openings.Count > 0)
         {
             var longest = openings.MaxBy(o => o.Value);
             yield return new Figure($"Longest frame while a game opens ({longest.Key})", longest.Value, floor, "ms", Opening);
         }
-        yield return new Figure("Peak memory over opening every game, against the empty window", games.PeakAfterFirstRound / Megabyte, start.EmptyWindowPeak / Megabyte, "MB",
-            Allowance: MoreMegabytes);
         if (games.Rounds.Count >= rounds)
+        {
             yield return new Figure($"Resident memory after opening each game {rounds} times, against after twice", games.Rounds[rounds - 1].Resident / Megabyte,
                 games.Rounds[1].Resident / Megabyte, "MB", Growth);
-        if (games.Rounds.Count >= rounds)
             yield return new Figure($"Managed memory after opening each game {rounds} times, against after twice", games.Rounds[rounds - 1].Managed / Megabyte,
                 games.Rounds[1].Managed / Megabyte, "MB", Growth);
+        }
+    }
+
+    /// <summary>Starting, and the peak memory of the games, whose floor is the empty window's.</summary>
+    static IEnumerable<Figure> StartFigures(StartResult start, GamesResult? games)
+    {
+        yield return new Figure("Start to first frame (median), app against an empty window", start.App, start.EmptyWindow, "ms", StartRatio);
+        if (games is not null)
+            yield return new Figure("Peak memory over opening every game, against the empty window", games.PeakAfterFirstRound / Megabyte, start.EmptyWindowPeak / Megabyte, "MB",
+                Allowance: MoreMegabytes);
+        else
+            Console.WriteLine(FormattableString.Invariant($"The empty window's peak memory: {start.EmptyWindowPeak / Megabyte:0} MB."));
     }
 
     static void PrintFigures(List<Figure> figures)
