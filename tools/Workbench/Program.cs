@@ -18,12 +18,14 @@ static int Usage()
         Workbench commands:
           sounds [AREA]    render the clips whose sources changed, and measure them all
           detect DIR       print the tags found in each PNG of a folder, and the milliseconds taken
-          bench [--only AREA] [--times N]
+          bench [--only AREA] [--times N] [--parts screens,games,start]
                            the app's speed and memory, each figure beside its floor: a row for each screen the
                            journeys reach, start to first frame, opening the games, and memory over N rounds
           bench --cpu      race 100 moving sprites and ten labels through the engine against straight Skia, on the CPU
-          shots DIR [--language CODE] [--size WxH] [--only AREA]
-                           play the journeys with drawing and save DIR/<area>/<name>.png of each screen
+          shots DIR [--language CODE] [--size WxH] [--only AREA] [--paint frames|shots]
+                           play the journeys with drawing and save DIR/<area>/<name>.png of each screen;
+                           painting only the shots' frames is much faster, painting every frame (the
+                           default) also shows what builds up over frames, like a photo of the screen
         """);
     return 2;
 }

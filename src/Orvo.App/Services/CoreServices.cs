@@ -28,7 +28,8 @@ public sealed class CoreServices : IDisposable
         var device = platform.Require<IDeviceInfo>();
         var services = settings.Services;
         Constants = new Constants(settings, platform.Files);
-        Identity = new OrvoNimbrelManager(runtime, new HttpCloudIdentity(http, services.Identity.Address, Path.Combine(platform.Files.DataFolder, CredentialFile)));
+        Identity = new OrvoNimbrelManager(runtime, new HttpCloudIdentity(http, services.Identity.Address, Path.Combine(platform.Files.DataFolder, CredentialFile),
+            warning => runtime.Log.Warning(nameof(HttpCloudIdentity), "SignIn", warning)));
         Web = new WebRequest(runtime, http, Constants, Identity);
         var context = new EventContext(platform.Clock, device, settings.AppId) { LocationSource = () => Position(platform) };
         Cache = new OrvoEventCache(runtime, Constants.EVENT_CACHE_PATH + Constants.EVENT_CACHE_FILENAME);
@@ -39,6 +40,12 @@ public sealed class CoreServices : IDisposable
         Maps = new GoogleMapService(Network, session, services.Maps.Address, services.Maps.Key);
         Weather = new WeatherService(runtime, Web, Events, services.Weather.Address, services.Weather.Key, () => Reading(platform) is { } r ? new Vector2((float)r.Latitude, (float)r.Longitude) : Vector2.Zero);
         Texts = new Localization(runtime.Log, Constants, Web, http, device.SystemLanguage ?? CultureInfo.InvariantCulture);
+        // Hebrew sentences that start with a name still read right to left.
+        Texts.LanguageChosen += language =>
+        {
+            if (runtime.Text is { } shaper)
+                shaper.RightToLeftWords = language == LanguageCode.he;
+        };
         Notifications = new NotificationService(runtime, Texts, new NotificationIdHandler(platform.Files, runtime.Random, runtime.Log));
         Activity = new LMVTracker(runtime, Events);
         DayActivity = new FitnessActivityTrackerView(runtime);

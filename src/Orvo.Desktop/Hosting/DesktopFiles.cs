@@ -19,9 +19,21 @@ public static class DesktopFiles
             ?? throw new StartupError(
                 $"The app's pictures and sounds are missing: there is no {AssetsFolder} folder beside {programFolder}.", StartupError.MissingFiles);
         var data = Path.Combine(DataHome(), AppFolder);
-        Directory.CreateDirectory(data);
+        try
+        {
+            Directory.CreateDirectory(data);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The app runs on with its records in memory; the program says so once it has a log.
+        }
         return new FolderStore(data, resources, Path.Combine(resources, StreamingFolder));
     }
+
+    /// <summary>What to tell when the data folder isn't there to keep anything in, or null when it is.</summary>
+    public static string? Unkept(IFileStore files) => Directory.Exists(files.DataFolder)
+        ? null
+        : $"There is no data folder at {files.DataFolder} and it can't be made, so nothing is kept after this run.";
 
     static string DataHome()
     {

@@ -56,12 +56,14 @@ public static class DesktopProgram
         var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }
             .Provide(settings)
             .Provide<IHttp>(http)
-            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files))
             .Provide<IImageDecoder>(new SkiaImageDecoder())
             .Provide<IImageEncoder>(new SkiaImageEncoder());
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
+        platform.Provide<IDeviceInfo>(new DesktopDeviceInfo(files, run.Log));
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
+        if (DesktopFiles.Unkept(files) is { } unkept)
+            run.Log.Warning("Desktop", "Start", unkept);
         if (localServices is not null)
             run.Log.Info("Desktop", "Start", $"The built-in web services answer on {localServices.Address}.");
 

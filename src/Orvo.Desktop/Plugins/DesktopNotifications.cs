@@ -84,11 +84,13 @@ public sealed class DesktopNotifications : INotificationPlugin
     {
         try
         {
-            return File.Exists(path) ? JsonConvert.DeserializeObject<List<Scheduled>>(File.ReadAllText(path)) ?? [] : [];
+            if (!File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                return [];
+            return JsonConvert.DeserializeObject<List<Scheduled>>(DataFile.ReadAllText(path)) ?? throw new JsonSerializationException("it is empty");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            run.Log.Warning("Notifications", "Read", $"The scheduled notifications can't be read, so none are kept: {error.Message}");
+            run.Log.Warning("Notifications", "Read", $"{path} can't be read, so no notifications are scheduled: {error.Message}");
             return [];
         }
     }
@@ -101,7 +103,7 @@ public sealed class DesktopNotifications : INotificationPlugin
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            run.Log.Warning("Notifications", "Write", $"The scheduled notifications can't be kept: {error.Message}");
+            run.Log.Warning("Notifications", "Write", $"{path} can't be written, so the scheduled notifications last for this run only: {error.Message}");
         }
     }
 

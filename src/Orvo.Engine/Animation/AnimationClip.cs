@@ -11,6 +11,7 @@ public sealed class AnimationClip
 {
     readonly List<ClipTrack> tracks = [];
     readonly List<AnimationEvent> events = [];
+    readonly HashSet<string> optional = new(StringComparer.Ordinal);
     readonly float? length;
     float? measured;
 
@@ -35,6 +36,19 @@ public sealed class AnimationClip
 
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => events;
+
+    /// <summary>
+    /// Paths that some of the objects this clip plays on don't have (a shared motion's ears, on a character
+    /// without ears): their tracks are skipped there without a word, while any other missing path is reported.
+    /// </summary>
+    public AnimationClip Optional(params string[] paths)
+    {
+        optional.UnionWith(paths);
+        return this;
+    }
+
+    /// <summary>Whether a track on this path may find nothing to drive.</summary>
+    public bool IsOptional(string path) => optional.Contains(path);
 
     public AnimationClip Add(ClipTrack track)
     {

@@ -14,7 +14,7 @@ static class ClipSampler
         for (var i = 0; i < targets.Length; i++)
         {
             targets[i] = clip.Tracks[i].Bind(root);
-            if (targets[i] is null)
+            if (targets[i] is null && !clip.IsOptional(clip.Tracks[i].Path))
                 log.Warning("Animator", "Bind", $"'{clip.Tracks[i].Path}' under {root} has nothing for clip '{clip.Name}' to drive");
         }
         return targets;

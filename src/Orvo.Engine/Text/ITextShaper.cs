@@ -7,4 +7,11 @@ namespace Orvo.Engine.Text;
 public interface ITextShaper
 {
     TextLayout Layout(string text, TextStyle style, Vector2 box);
+
+    /// <summary>
+    /// Whether the app's words are now in a right-to-left language. Then a text with any right-to-left letter
+    /// runs right to left as a whole, even when it starts with a Latin name or a number ("{0} עלה לרכבת!");
+    /// otherwise a text runs the way of its first letter that has a direction.
+    /// </summary>
+    bool RightToLeftWords { get; set; }
 }

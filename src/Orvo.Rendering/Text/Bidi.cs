@@ -3,7 +3,8 @@ namespace Orvo.Rendering.Text;
 /// <summary>
 /// The embedding levels of a text's characters, for mixing right-to-left and left-to-right scripts: even
 /// levels run left to right, odd ones right to left. The text's direction is that of its first strong
-/// letter. Hebrew runs right to left; Latin names and numbers inside it keep their own order; spaces and
+/// letter, or right to left for any text with a right-to-left letter when the app's words are in a
+/// right-to-left language. Hebrew runs right to left; Latin names and numbers inside it keep their own order; spaces and
 /// punctuation take the direction around them. This is a small subset of the full algorithm: enough for the
 /// app's own texts, with no explicit embeddings.
 /// </summary>
@@ -18,7 +19,7 @@ static class Bidi
     }
 
     /// <summary>Fills the levels and says whether the text runs right to left.</summary>
-    public static bool Resolve(string text, byte[] levels)
+    public static bool Resolve(string text, byte[] levels, bool rightToLeftWords = false)
     {
         var kinds = new Kind[text.Length];
         var rightToLeft = false;
@@ -32,6 +33,8 @@ static class Bidi
                 decided = true;
             }
         }
+        if (rightToLeftWords && !rightToLeft)
+            rightToLeft = Array.IndexOf(kinds, Kind.Right) >= 0;
         JoinNumbers(text, kinds);
         var paragraph = rightToLeft ? Kind.Right : Kind.Left;
         var strong = paragraph;

@@ -30,6 +30,20 @@ public sealed class FontShaper : ITextShaper, IDisposable
     /// <summary>How many distinct layouts have been shaped: a text drawn again doesn't add one.</summary>
     public int Shaped { get; private set; }
 
+    public bool RightToLeftWords
+    {
+        get => rightToLeftWords;
+        set
+        {
+            if (value == rightToLeftWords)
+                return;
+            rightToLeftWords = value;
+            cache.Clear();
+        }
+    }
+
+    bool rightToLeftWords;
+
     public TextLayout Layout(string text, TextStyle style, Vector2 box)
     {
         var key = new LayoutKey(text, style, box);
@@ -37,7 +51,7 @@ public sealed class FontShaper : ITextShaper, IDisposable
             return known;
         if (cache.Count >= CacheLimit)
             cache.Clear();
-        var made = new TextBuilder(Face(style.Font), text, style, box).Build(paint);
+        var made = new TextBuilder(Face(style.Font), text, style, box, rightToLeftWords).Build(paint);
         cache[key] = made;
         Shaped++;
         return made;

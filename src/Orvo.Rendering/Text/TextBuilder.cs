@@ -28,7 +28,7 @@ sealed class TextBuilder
     readonly float[] advances;
     readonly bool rightToLeft;
 
-    public TextBuilder(FontFace face, string text, TextStyle style, Vector2 box)
+    public TextBuilder(FontFace face, string text, TextStyle style, Vector2 box, bool rightToLeftWords = false)
     {
         this.face = face;
         this.style = style;
@@ -36,7 +36,7 @@ sealed class TextBuilder
         plain = Markup.Parse(text, style.Colour, colours);
         levels = new byte[plain.Length];
         advances = new float[plain.Length];
-        rightToLeft = Bidi.Resolve(plain, levels);
+        rightToLeft = Bidi.Resolve(plain, levels, rightToLeftWords);
         Shape();
     }
 

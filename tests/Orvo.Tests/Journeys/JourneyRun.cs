@@ -7,9 +7,10 @@ using Orvo.Tests.Host;
 namespace Orvo.Tests.Journeys;
 
 /// <summary>
-/// One journey being played on a stepped run. With a sink it paints every frame on a raster surface and
-/// <see cref="Shot"/> hands the sink a picture of the screen; without one nothing is painted and shots are
-/// only counted. A caller may bring graphics of its own (the bench paints on OpenGL), which then paint every frame.
+/// One journey being played on a stepped run. With a sink it paints on a raster surface (every frame, or
+/// only the frames its shots keep) and <see cref="Shot"/> hands the sink a picture of the screen; without
+/// one nothing is painted and shots are only counted. A caller may bring graphics of its own (the bench
+/// paints on OpenGL), which then paint every frame.
 /// </summary>
 public sealed class JourneyRun : IDisposable
 {
@@ -31,7 +32,8 @@ public sealed class JourneyRun : IDisposable
         if (paint is not null || sink is not null)
         {
             graphics = paint?.Invoke(pictures, Runtime.Log) ?? new RasterGraphics(pictures, Runtime.Log);
-            Runtime.Graphics = graphics;
+            if (paint is not null || options.PaintEveryFrame)
+                Runtime.Graphics = graphics;
         }
     }
 
@@ -74,7 +76,11 @@ public sealed class JourneyRun : IDisposable
         shots.Add(name);
         JourneyAssets.Check(Runtime, $"{Journey} at '{name}'");
         if (sink is not null && graphics is not null)
+        {
+            if (!Options.PaintEveryFrame)
+                Runtime.Draw(graphics);
             sink.Save(Journey.Area, name, graphics.Capture());
+        }
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using Orvo.Tests.Journeys;
 namespace Workbench.Shots;
 
 /// <summary>
-/// <c>shots DIR [--language CODE] [--size WxH] [--only AREA]</c>: plays the registered journeys with drawing
+/// <c>shots DIR [--language CODE] [--size WxH] [--only AREA] [--paint frames|shots]</c>: plays the registered journeys with drawing
 /// and saves a picture of each screen they pass.
 /// </summary>
 static class ShotsCommand
@@ -26,6 +26,9 @@ static class ShotsCommand
                     break;
                 case ("--size", { } size) when ParseSize(size) is var (width, height):
                     options = options with { Width = width, Height = height };
+                    break;
+                case ("--paint", "shots" or "frames"):
+                    options = options with { PaintEveryFrame = value == "frames" };
                     break;
                 case ("--only", { } area) when JourneyAreas.All.Contains(area):
                     only = area;

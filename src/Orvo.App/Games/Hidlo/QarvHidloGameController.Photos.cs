@@ -89,8 +89,10 @@ public sealed partial class QarvHidloGameController
         var (width, height) = ((int)size.X, (int)size.Y);
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            if (width <= 0 || height <= 0 || bytes.Length != width * height * BytesPerPixel)
+            if (width <= 0 || height <= 0)
+                return (null, $"{path} doesn't hold a photo of {width}x{height}.");
+            var bytes = DataFile.ReadAllBytes(path, (long)width * height * BytesPerPixel);
+            if (bytes.Length != width * height * BytesPerPixel)
                 return (null, $"{path} doesn't hold a photo of {width}x{height}.");
             var image = new PixelImage(width, height);
             var row = width * BytesPerPixel;

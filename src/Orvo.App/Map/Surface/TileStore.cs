@@ -78,15 +78,38 @@ public sealed class TileStore(IHttp http, IImageDecoder? decoder, IClock clock, 
         if (decoder is null)
             return null;
         var file = key.File(folder);
-        if (File.Exists(file) && clock.UtcNow - File.GetLastWriteTimeUtc(file) < KeptOnDisk && decoder.Decode(await File.ReadAllBytesAsync(file)) is { } kept)
+        if ((File.Exists(file) || new FileInfo(file).LinkTarget is not null) && clock.UtcNow - File.GetLastWriteTimeUtc(file) < KeptOnDisk && Kept(file) is { } bytes && decoder.Decode(bytes) is { } kept)
             return kept;
         var answer = await http.Start(new HttpAsk("GET", key.Address(pattern)) { WantsBytes = true });
         if (answer.Status != 200 || decoder.Decode(answer.Bytes) is not { } fresh)
             return null;
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        AtomicFile.Write(file, answer.Bytes);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            AtomicFile.Write(file, answer.Bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A cache that can't be written only costs the fetch again next time; the tile still shows.
+        }
         return fresh;
     }
+
+    /// <summary>The kept tile's bytes, or null when it is missing or can't be one (a broken tile is simply fetched again).</summary>
+    static byte[]? Kept(string file)
+    {
+        try
+        {
+            return DataFile.ReadAllBytes(file, LargestTile);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A 256-pixel tile is tens of kilobytes; no honest one comes near this.</summary>
+    const long LargestTile = 4 * 1024 * 1024;
 
     sealed class Entry
     {

@@ -31,12 +31,11 @@ public static class TagTargets
         {
             var folder = Path.Combine(root, TagDatabaseCopy.Folder);
             string description = Path.Combine(folder, Description), packed = Path.Combine(folder, Packed);
-            if (!File.Exists(description) || !File.Exists(packed))
+            if (!Present(description) || !Present(packed))
                 continue;
             try
             {
-                if (new FileInfo(description).Length <= LargestFile && new FileInfo(packed).Length <= LargestFile
-                    && Read(File.ReadAllText(description), File.ReadAllBytes(packed)) is { } targets)
+                if (Read(DataFile.ReadAllText(description, LargestFile), DataFile.ReadAllBytes(packed, LargestFile)) is { } targets)
                     return targets;
                 log.Warning(nameof(TagTargets), nameof(Load), $"The tag database in {folder} is not a valid one; it is passed over.");
             }
@@ -47,6 +46,9 @@ public static class TagTargets
         }
         return MarkerPattern.Tags;
     }
+
+    /// <summary>Anything there at all, so that a folder or a link where a file should be is reported, not passed over in silence.</summary>
+    static bool Present(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>The targets a database describes, or null when its two files are not a whole, agreeing database of printed tags.</summary>
     public static IReadOnlyList<MarkerPattern>? Read(string description, ReadOnlySpan<byte> packed)

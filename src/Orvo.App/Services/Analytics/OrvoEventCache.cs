@@ -111,7 +111,7 @@ public sealed class OrvoEventCache(Runtime runtime, string path)
             writeFailure = null;
         }
         if (failure is not null)
-            log.Warning(Tag, "WriteEventCacheToDisk", $"Failed to write to disk. Exception: {failure}");
+            log.Warning(Tag, "WriteEventCacheToDisk", $"{path} can't be written, so the unsent events are kept in memory only: {failure}");
     }
 
     void WriteLatest()
@@ -138,18 +138,18 @@ public sealed class OrvoEventCache(Runtime runtime, string path)
 
     public List<Event> ReadEventCacheFromDisk()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
         {
             log.Info(Tag, "ReadEventCacheFromDisk", "Did not find any events on disk, returning a new instance");
             return [];
         }
         try
         {
-            return EventJson.ReadCache(File.ReadAllText(path));
+            return EventJson.ReadCache(DataFile.ReadAllText(path));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Warning(Tag, "ReadEventCacheFromDisk", $"Failed to read from disk. Exception: {error.Message}");
+            log.Warning(Tag, "ReadEventCacheFromDisk", $"{path} can't be read, so the unsent events start empty: {error.Message}");
             KeepAside();
             return [];
         }
@@ -160,11 +160,11 @@ public sealed class OrvoEventCache(Runtime runtime, string path)
         try
         {
             var aside = UnreadableFiles.KeepAside(path, clock.UtcNow);
-            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable cache is kept as {System.IO.Path.GetFileName(aside)}");
+            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable {path} is kept as {System.IO.Path.GetFileName(aside)}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable cache can't be moved aside: {error.Message}");
+            log.Warning(Tag, "ReadEventCacheFromDisk", $"The unreadable {path} can't be moved aside: {error.Message}");
         }
     }
 }

@@ -7,10 +7,14 @@ namespace OrvoCore;
 /// <summary>
 /// The identity service over HTTP. Signing up once gives a user and a refresh secret, which is kept in the
 /// app's private data folder (readable by this user only) so that the same user comes back in later runs.
-/// The secret is exchanged for identity tokens and never logged.
+/// The secret is exchanged for identity tokens and never logged. A kept credential that can't be read is
+/// reported through <paramref name="warn"/> (without its contents) and a new anonymous user is signed up.
 /// </summary>
-public sealed class HttpCloudIdentity(IHttp http, string address, string credentialFile) : ICloudIdentity
+public sealed class HttpCloudIdentity(IHttp http, string address, string credentialFile, Action<string>? warn = null) : ICloudIdentity
 {
+    /// <summary>A user id and a secret are a few dozen characters.</summary>
+    const long CredentialLimit = 64 * 1024;
+
     string? secret;
 
     public CloudUser? CurrentUser { get; private set; }
@@ -48,19 +52,32 @@ public sealed class HttpCloudIdentity(IHttp http, string address, string credent
 
     (string UserId, string Secret)? ReadCredential()
     {
+        if (!File.Exists(credentialFile) && !Directory.Exists(credentialFile) && new FileInfo(credentialFile).LinkTarget is null)
+            return null;
         try
         {
-            if (File.Exists(credentialFile) && JsonConvert.DeserializeObject<JObject>(File.ReadAllText(credentialFile)) is { } saved
-                && saved.Value<string>("userId") is { Length: > 0 } user && saved.Value<string>("refreshToken") is { Length: > 0 } key)
+            if (JsonConvert.DeserializeObject<JObject>(DataFile.ReadAllText(credentialFile, CredentialLimit)) is { } saved
+                && saved["userId"] is JValue { Value: string { Length: > 0 } user } && saved["refreshToken"] is JValue { Value: string { Length: > 0 } key })
                 return (user, key);
+            warn?.Invoke($"{credentialFile} holds no user, so a new anonymous user is signed up");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            // An unreadable credential signs up a new anonymous user.
+            warn?.Invoke($"{credentialFile} can't be read ({error.GetType().Name}), so a new anonymous user is signed up");
         }
         return null;
     }
 
-    void WriteCredential((string UserId, string Secret) credential) =>
-        AtomicFile.WriteText(credentialFile, JsonConvert.SerializeObject(new { userId = credential.UserId, refreshToken = credential.Secret }), isPrivate: true);
+    void WriteCredential((string UserId, string Secret) credential)
+    {
+        try
+        {
+            AtomicFile.WriteText(credentialFile, JsonConvert.SerializeObject(new { userId = credential.UserId, refreshToken = credential.Secret }), isPrivate: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The user lasts for this run; the next one signs up another.
+            warn?.Invoke($"{credentialFile} can't be written, so this user is kept for this run only: {error.Message}");
+        }
+    }
 }

@@ -50,9 +50,13 @@ public sealed partial class Container(Runtime runtime, IHttp http, Constants con
         CreateDownloadedContainerScenesObject();
         try
         {
-            downloadedContainerScenes = JsonConvert.DeserializeObject<List<string>>(File.ReadAllText(constants.DOWNLOADED_ASSET_BUNDLES_JSON)) ?? [];
+            var kept = JsonConvert.DeserializeObject<List<string?>>(DataFile.ReadAllText(constants.DOWNLOADED_ASSET_BUNDLES_JSON))
+                ?? throw new JsonSerializationException("the file is empty");
+            downloadedContainerScenes = [.. kept.Where(ContentFileName.IsSafe).OfType<string>()];
+            if (downloadedContainerScenes.Count != kept.Count)
+                runtime.Log.Warning(Tag, "Load", $"{constants.DOWNLOADED_ASSET_BUNDLES_JSON} names {kept.Count - downloadedContainerScenes.Count} containers that can't be game ids; they are left out");
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             runtime.Log.Warning(Tag, "Load", $"{constants.DOWNLOADED_ASSET_BUNDLES_JSON} can't be read, so only the built-in containers count: {error.Message}");
             downloadedContainerScenes = [.. Model.containerScenes.Select(scene => scene.gameid)];
@@ -87,8 +91,15 @@ public sealed partial class Container(Runtime runtime, IHttp http, Constants con
 
     void Write()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(constants.DOWNLOADED_ASSET_BUNDLES_JSON)!);
-        AtomicFile.WriteText(constants.DOWNLOADED_ASSET_BUNDLES_JSON, JsonConvert.SerializeObject(downloadedContainerScenes ?? []));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(constants.DOWNLOADED_ASSET_BUNDLES_JSON)!);
+            AtomicFile.WriteText(constants.DOWNLOADED_ASSET_BUNDLES_JSON, JsonConvert.SerializeObject(downloadedContainerScenes ?? []));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Warning(Tag, "Write", $"{constants.DOWNLOADED_ASSET_BUNDLES_JSON} can't be written, so the list of containers lasts for this run only: {error.Message}");
+        }
     }
 
     string DownloadedPath(ContainerScene scene) => Path.Combine(Folder, ContentFileName.Checked(scene.gameid));

@@ -53,8 +53,15 @@ public static class ContentDownload
                 outcome = DownloadOutcome.Refused($"it is {answer.Length} bytes, more than the {maxBytes} allowed");
                 yield break;
             }
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            file = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None);
+            if (OnDisk(() =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                file = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None);
+            }) is { } unopened)
+            {
+                outcome = DownloadOutcome.Refused(unopened);
+                yield break;
+            }
             var buffer = new byte[ChunkBytes];
             long total = 0;
             while (true)
@@ -83,7 +90,11 @@ public static class ContentDownload
                     outcome = DownloadOutcome.Refused($"it grew past the {maxBytes} bytes allowed");
                     yield break;
                 }
-                file.Write(buffer, 0, read.Result);
+                if (OnDisk(() => file!.Write(buffer, 0, read.Result)) is { } unwritten)
+                {
+                    outcome = DownloadOutcome.Refused(unwritten);
+                    yield break;
+                }
                 if (answer.Length is > 0 and var length)
                     progress?.Invoke(Math.Min(1.0, (double)total / length) * ReadShare);
             }
@@ -92,8 +103,12 @@ public static class ContentDownload
                 outcome = DownloadOutcome.NoAnswer($"only {total} of {announced} bytes came");
                 yield break;
             }
-            file.Flush(flushToDisk: true);
-            file.Dispose();
+            if (OnDisk(() => file!.Flush(flushToDisk: true)) is { } unflushed)
+            {
+                outcome = DownloadOutcome.Refused(unflushed);
+                yield break;
+            }
+            file!.Dispose();
             file = null;
             // Checking reads the whole file, which may take longer than a frame: it runs off the frame.
             var checking = check is null ? null : Task.Run(() => check(part));
@@ -104,7 +119,11 @@ public static class ContentDownload
                 outcome = DownloadOutcome.Refused(wrong);
                 yield break;
             }
-            File.Move(part, target, overwrite: true);
+            if (OnDisk(() => File.Move(part, target, overwrite: true)) is { } unmoved)
+            {
+                outcome = DownloadOutcome.Refused(unmoved);
+                yield break;
+            }
             progress?.Invoke(1.0);
             outcome = DownloadOutcome.Done;
         }
@@ -118,13 +137,27 @@ public static class ContentDownload
         }
     }
 
+    /// <summary>Does one step on the disk, answering why it failed (a full disk, a folder that can't be written, a folder where the file goes), or null.</summary>
+    static string? OnDisk(Action step)
+    {
+        try
+        {
+            step();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"it can't be written: {error.Message}";
+        }
+    }
+
     static void TryDelete(Runtime runtime, string part)
     {
         try
         {
             File.Delete(part);
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             runtime.Log.Warning(nameof(ContentDownload), "Run", $"{part} is left over: {error.Message}");
         }

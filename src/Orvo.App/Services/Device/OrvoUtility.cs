@@ -69,8 +69,12 @@ public sealed class OrvoUtility(IFileStore files, IDeviceInfo device, Log log)
         var path = Path.Combine(files.DataFolder, IdFolder, IdFile);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
-                return customDeviceId = kept;
+            if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            {
+                if (DataFile.ReadAllText(path, limit: 1024).Trim() is { Length: > 0 and <= MaxIdLength } kept && kept.All(IsIdCharacter))
+                    return customDeviceId = kept;
+                log.Warning(Tag, "GetAndroidDeviceIdentifier", $"{path} doesn't hold a device id, so the device's own is kept there");
+            }
             AtomicFile.WriteText(path, device.UniqueId);
             return customDeviceId = device.UniqueId;
         }
@@ -80,6 +84,10 @@ public sealed class OrvoUtility(IFileStore files, IDeviceInfo device, Log log)
             return device.UniqueId;
         }
     }
+
+    const int MaxIdLength = 128;
+
+    static bool IsIdCharacter(char c) => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.';
 
     static double Radians(double degrees) => degrees * Math.PI / 180;
 }

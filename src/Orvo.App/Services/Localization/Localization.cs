@@ -31,7 +31,6 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
 
     LocalizationObject? localizationObject;
     LanguageCode currentLanguage = LanguageCode.none;
-    bool reloadFromResources;
 
     public bool IsReady { get; private set; }
 
@@ -44,14 +43,25 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
         return ExtractTextFromLocalization(key);
     }
 
+    /// <summary>Raised whenever the language of the app's words is decided or changes.</summary>
+    public event Action<LanguageCode>? LanguageChosen;
+
     public LanguageCode GetLanguage()
     {
         if (currentLanguage == LanguageCode.none)
-            currentLanguage = TranslateSystemLanguageToLanguageCode(systemLanguage);
+            Choose(TranslateSystemLanguageToLanguageCode(systemLanguage));
         return currentLanguage;
     }
 
-    public void SetLanguage(LanguageCode language) => currentLanguage = language;
+    public void SetLanguage(LanguageCode language) => Choose(language);
+
+    void Choose(LanguageCode language)
+    {
+        if (language == currentLanguage)
+            return;
+        currentLanguage = language;
+        LanguageChosen?.Invoke(language);
+    }
 
     public string[] GetAllKeys()
     {
@@ -85,43 +95,41 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
 
     void CopyResourcesLocalizationFileIntoPersistentPath() => WriteTable(BuiltInTexts.Text);
 
+    /// <summary>
+    /// Reads the kept table; one that can't be read or lacks the test text gives way to the built-in one,
+    /// which is also written back for the next run, so the screen never shows bare keys.
+    /// </summary>
     void LoadLocalizationFromPersistentPath()
     {
-        string text;
         try
         {
-            text = File.ReadAllText(FilePath);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            log.Warning(Tag, "LoadLocalizationFromPersistentPath", $"{FilePath} can't be read ({error.Message}); the built-in texts are used");
-            text = BuiltInTexts.Text;
-        }
-        LoadLocalizationFromJson(text);
-    }
-
-    void LoadLocalizationFromJson(string jsonString)
-    {
-        try
-        {
-            localizationObject = Parse(jsonString);
-            if (string.IsNullOrEmpty(ExtractTextFromLocalization(TEST_KEY)))
-                throw new InvalidDataException("No Value received for test key!");
+            localizationObject = Checked(DataFile.ReadAllText(FilePath));
             IsReady = true;
+            return;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            log.Warning(Tag, "LoadLocalizationFromPersistentPath", $"{FilePath} can't be read ({error.Message}); the built-in texts are used and kept there again");
+        }
+        try
+        {
+            localizationObject = Checked(BuiltInTexts.Text);
+            IsReady = true;
+            CopyResourcesLocalizationFileIntoPersistentPath();
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             localizationObject = null;
-            if (reloadFromResources)
-            {
-                log.Error(Tag, "LoadLocalizationFromJSON", "Original localization in resources path is corrupted!");
-                return;
-            }
-            log.Warning(Tag, "LoadLocalizationFromJSON", $"Failed to read from loaded localization. Exception: {error.Message}");
-            reloadFromResources = true;
-            CopyResourcesLocalizationFileIntoPersistentPath();
-            LoadLocalizationFromPersistentPath();
+            log.Error(Tag, "LoadLocalizationFromJSON", $"The built-in texts are broken: {error.Message}");
         }
+    }
+
+    LocalizationObject Checked(string json)
+    {
+        var table = Parse(json);
+        if (table.localizations.GetValueOrDefault(TEST_KEY)?.strings.GetValueOrDefault(GetLanguage()) is "")
+            throw new InvalidDataException("No Value received for test key!");
+        return table;
     }
 
     void RequestRemoteLocalizationFromBackend() => web.GetRequest(constants.BACKEND_LOCALIZATION_URL, WriteRemoteLocalizationFileIntoPersistentPath);
@@ -133,8 +141,18 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
             log.Warning(Tag, "Remote", $"LOCALIZATION CALL RESPONSE ERROR: {HttpStatusName.Of(responseCode)}");
             return;
         }
+        try
+        {
+            localizationObject = Checked(jsonString);
+            IsReady = true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            // A broken answer never replaces the table the app has.
+            log.Warning(Tag, "Remote", $"The backend's texts can't be used, so the ones the app has stay: {error.Message}");
+            return;
+        }
         WriteTable(jsonString);
-        LoadLocalizationFromPersistentPath();
     }
 
     void WriteTable(string text)

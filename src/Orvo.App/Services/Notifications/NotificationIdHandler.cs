@@ -12,21 +12,28 @@ public sealed class NotificationIdHandler(IFileStore files, Random random, Log l
 {
     public const string Key = "NotificationHelper.Scheduled";
 
+    /// <summary>Far more ids than the app ever schedules.</summary>
+    const long LargestFile = 64 * 1024;
+
     string Path => System.IO.Path.Combine(files.DataFolder, Key);
 
     public List<int> GetScheduledNotificaions()
     {
         try
         {
-            if (!File.Exists(Path))
+            if (!File.Exists(Path) && !Directory.Exists(Path) && new FileInfo(Path).LinkTarget is null)
                 return [];
-            return [.. File.ReadAllText(Path).Split('|', StringSplitOptions.RemoveEmptyEntries)
+            var parts = DataFile.ReadAllText(Path, LargestFile).Split('|', StringSplitOptions.RemoveEmptyEntries);
+            List<int> ids = [.. parts
                 .Select(part => int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : (int?)null)
                 .OfType<int>()];
+            if (ids.Count != parts.Length)
+                log.Warning(nameof(NotificationIdHandler), "Read", $"{Path} holds {parts.Length - ids.Count} parts that aren't ids; they are passed over");
+            return ids;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Warning(nameof(NotificationIdHandler), "Read", $"The scheduled ids can't be read: {error.Message}");
+            log.Warning(nameof(NotificationIdHandler), "Read", $"{Path} can't be read, so no ids count as scheduled: {error.Message}");
             return [];
         }
     }

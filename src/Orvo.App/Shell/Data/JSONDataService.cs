@@ -15,6 +15,9 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
     const string Tag = nameof(JSONDataService);
 
     readonly JsonSerializerSettings writing = RecordJson.Writing();
+
+    /// <summary>Files found unreadable that could not be moved aside: they are never written over, so nothing is lost.</summary>
+    readonly HashSet<string> keptUnreadable = [];
     readonly JsonSerializerSettings reading = RecordJson.Reading(gameRecords ?? GameRecordTypes.Known, m => log.Warning(Tag, "ReadFromDisk", m));
 
     public OrvoDevice? OrvoDevice { get; private set; }
@@ -26,6 +29,11 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
     bool WriteToDisk<T>(T objectToWrite, string path, bool isPrivate)
     {
         log.Info(Tag, "WriteToDisk", $"Writing: {typeof(T).Name} with Hashcode: {objectToWrite?.GetHashCode()} to Path:{path}");
+        if (keptUnreadable.Contains(Path.GetFullPath(path)))
+        {
+            log.Warning(Tag, "WriteToDisk", $"{path} is not written, so that the unreadable copy there, which could not be moved aside, is not lost");
+            return false;
+        }
         try
         {
             AtomicFile.WriteText(path, JsonConvert.SerializeObject(objectToWrite, typeof(T), writing), isPrivate);
@@ -41,11 +49,13 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
     public T ReadFromDisk<T>(string path) where T : new()
     {
         log.Info(Tag, "ReadFromDisk", $"Reading: {path}");
-        if (File.Exists(path))
+        if (AtomicFile.RemoveLeftovers(path) is > 0 and var leftovers)
+            log.Info(Tag, "ReadFromDisk", $"Removed {leftovers} unfinished copies of {path} that an interrupted save left");
+        if (File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
         {
             try
             {
-                if (JsonConvert.DeserializeObject<T>(File.ReadAllText(path), reading) is { } stored)
+                if (JsonConvert.DeserializeObject<T>(DataFile.ReadAllText(path), reading) is { } stored)
                     return stored;
                 throw new JsonSerializationException("The file is empty.");
             }
@@ -96,7 +106,8 @@ public sealed class JSONDataService(IFileStore files, IClock clock, Log log, str
         }
         catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
         {
-            log.Warning(Tag, "ReadFromDisk", $"{path} can't be read ({error.Message}) nor moved aside ({moveError.Message}); the app starts afresh");
+            keptUnreadable.Add(Path.GetFullPath(path));
+            log.Warning(Tag, "ReadFromDisk", $"{path} can't be read ({error.Message}) nor moved aside ({moveError.Message}); the app starts afresh and leaves it as it is");
         }
     }
 }

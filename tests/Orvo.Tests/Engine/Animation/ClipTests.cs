@@ -1,3 +1,4 @@
+using Orvo.Engine;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Maths;
 using Orvo.Engine.Scenes;
@@ -28,6 +29,26 @@ public sealed class ClipTests
         var played = (frames - 1) * EngineFixture.FrameSeconds * speed;
         Assert.Equal((int)MathF.Floor(played - 0.5f) + 1, heard.Count(h => h == "Half"));
         Assert.Equal((int)MathF.Floor(played) + 1, heard.Count(h => h == "Start"));
+    }
+
+    [Fact]
+    public void A_track_with_nothing_to_drive_is_reported_unless_its_path_is_one_the_clip_may_lack()
+    {
+        using var run = new EngineFixture();
+        var warned = new List<string>();
+        run.Runtime.Log.LineWritten += (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+                warned.Add(line);
+        };
+        var clip = Clip(1f).Optional("Panel/Ear").Spin("Panel/Ear", 0f, 5f).Spin("Panel/Tial", 0f, 5f).Move("Panel/Title", Vector3.Zero, Vector3.One);
+        var animator = Rig.Make(run, Graph(start: "Wave").State("Wave", clip));
+
+        run.StepSeconds(0.5f);
+
+        Assert.True(animator.Title().Transform.LocalPosition.X > 0.2f, "the tracks that found their objects still play");
+        var line = Assert.Single(warned);
+        Assert.Contains("'Panel/Tial'", line);
     }
 
     [Fact]

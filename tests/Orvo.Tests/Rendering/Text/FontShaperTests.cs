@@ -77,8 +77,12 @@ public sealed class FontShaperTests : IDisposable
     [InlineData("Hello שלום עולם world", false, new[] { "Hello", "שלום עולם", "world" })]
     [InlineData("בשעה 12:30 בגן", true, new[] { "בגן", "12:30", "בשעה" })]
     [InlineData("Score: 12 and 3.5", false, new[] { "Score: 12 and 3.5" })]
-    public void Hebrew_runs_right_to_left_with_numbers_and_Latin_names_in_their_own_order(string text, bool rightToLeft, string[] seen)
+    [InlineData("GORREL BIXEL עלה לרכבת!", false, new[] { "GORREL BIXEL", "עלה לרכבת", "!" })]
+    [InlineData("GORREL BIXEL עלה לרכבת!", true, new[] { "עלה לרכבת!", "GORREL BIXEL" }, true)]
+    [InlineData("Score: 12 and 3.5", false, new[] { "Score: 12 and 3.5" }, true)]
+    public void Hebrew_runs_right_to_left_with_numbers_and_Latin_names_in_their_own_order(string text, bool rightToLeft, string[] seen, bool hebrewWords = false)
     {
+        shaper.RightToLeftWords = hebrewWords;
         var layout = Shape(text, Body, Open);
 
         Assert.Equal(rightToLeft, layout.RightToLeft);

@@ -98,7 +98,7 @@ public sealed class EventDeliveryTests
         Directory.CreateDirectory(services.Cache.Path);
         services.Cache.AddEventToEventCache(new TagScanEvent(services.Context, "blocked"));
         services.Run.Step();
-        Assert.Contains(lines, l => l.Contains("Failed to write to disk", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("can't be written, so the unsent events are kept in memory only", StringComparison.Ordinal));
         Assert.Equal(41, services.Cache.GetNumEventsInCache());
     }
 }

@@ -74,6 +74,21 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_broken_answer_never_replaces_the_table_an_earlier_refresh_kept()
+    {
+        using var services = new ServicesFixture();
+        Directory.CreateDirectory(services.Constants.LOCALIZATION_PERSISTENT_PATH);
+        File.WriteAllText(FileOf(services), RemoteTable);
+        services.Cloud.Answer("/v1/localization/qarv-2d", 200, "<html>");
+        var texts = Texts(services);
+        texts.GetText("start_splash");
+        services.Run.Step(3);
+        Assert.Equal("Hello from afar", texts.GetText("start_splash"));
+        Assert.Equal(RemoteTable, File.ReadAllText(FileOf(services)));
+        Assert.Contains(services.Lines, line => line.Contains("The backend's texts can't be used", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_refused_refresh_keeps_the_table_and_says_why()
     {
         using var services = new ServicesFixture();

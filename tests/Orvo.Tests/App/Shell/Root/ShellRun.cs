@@ -39,7 +39,7 @@ sealed class ShellRun : IDisposable
         AppEntry.AddTo(Run.Runtime.Scenes.Catalog);
         moreScenes?.Invoke(Run.Runtime.Scenes.Catalog);
         var chosen = new AppSettings { Services = new ServiceSettings().WithLocalServices(Cloud.Server.Address, Cloud.Server.ApiKey) };
-        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files))
+        Run.Platform.Provide(settings?.Invoke(chosen) ?? chosen).Provide<IHttp>(http).Provide<IDeviceInfo>(new DesktopDeviceInfo(Run.Platform.Files, Run.Runtime.Log))
             .Provide<IImageDecoder>(new Orvo.Rendering.SkiaImageDecoder()).Provide<IImageEncoder>(new Orvo.Rendering.SkiaImageEncoder());
         // The floor tracking of a computer, as the desktop gives it, unless the test brought its own.
         if (Run.Platform.Find<Orvo.Engine.Tracking.Planes.IPlaneTracking>() is null)
