@@ -40,6 +40,9 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
 
     public int Count => images.Count;
 
+    /// <summary>The pixels the kept images hold, four bytes each: for the bench's look at memory.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>The art as an image at least <paramref name="scale"/> pixels to its unit.</summary>
     public SKImage? Get(VectorArt art, float scale)
     {
@@ -78,7 +81,10 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     {
         var image = Rasterise(art, MathF.Pow(2f, step / StepsPerOctave));
         if (image is not null)
+        {
             images[(art, step)] = new Entry(image) { LastUsed = frame };
+            Bytes += 4L * image.Width * image.Height;
+        }
         return image;
     }
 
@@ -115,7 +121,9 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
                 stale.Add(key);
         foreach (var key in stale)
         {
-            images[key].Image.Dispose();
+            var image = images[key].Image;
+            Bytes -= 4L * image.Width * image.Height;
+            image.Dispose();
             images.Remove(key);
         }
         stale.Clear();
@@ -150,6 +158,7 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         foreach (var entry in images.Values)
             entry.Image.Dispose();
         images.Clear();
+        Bytes = 0;
         wanted.Clear();
         lastShown.Clear();
     }

@@ -42,6 +42,9 @@ sealed class BenchGraphics(Func<string, nint> procAddress, PictureLibrary pictur
         PaintMilliseconds = clock.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>The images the painter keeps of pictures: how many, and their bytes.</summary>
+    public (int Count, long Bytes) KeptPictures => (gl.Painter.Cache.Count, gl.Painter.Cache.Bytes);
+
     public PixelImage Capture() => gl.Capture();
 
     public void Dispose() => gl.Dispose();

@@ -27,6 +27,9 @@ sealed class FrameMeter(Runtime runtime, Func<BenchGraphics?> graphics, string f
 
     public List<FrameSample> Samples { get; } = [];
 
+    /// <summary>The graphics painting the frames, once the run has made them.</summary>
+    public BenchGraphics? Graphics => graphics();
+
     public void Starting()
     {
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

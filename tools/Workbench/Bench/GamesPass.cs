@@ -30,7 +30,7 @@ static class GamesPass
         var watch = new Watch();
         ScreenPass.Play(window, journey, _ => { }, (run, meter) =>
         {
-            watch.Samples = meter.Samples;
+            watch.Meter = meter;
             EveryGameRoad.Play(run, times, watch);
         }, out var error);
         if (error is not null)
@@ -54,7 +54,7 @@ static class GamesPass
                     (time == "1" ? result.ColdOpening : result.WarmOpening)[game] =
                         Math.Max(Number(ms), (time == "1" ? result.ColdOpening : result.WarmOpening).GetValueOrDefault(game));
                     break;
-                case [Round, _, var resident, var managed]:
+                case [Round, _, var resident, var managed, ..]:
                     result.Rounds.Add((long.Parse(resident, CultureInfo.InvariantCulture), long.Parse(managed, CultureInfo.InvariantCulture)));
                     break;
                 case [ChildLines.Peak, var bytes]:
@@ -72,7 +72,9 @@ static class GamesPass
     {
         int from;
 
-        public List<FrameSample> Samples { get; set; } = [];
+        public FrameMeter? Meter { get; set; }
+
+        List<FrameSample> Samples => Meter?.Samples ?? [];
 
         public void Opening(string game, int time) => from = Samples.Count;
 
@@ -94,7 +96,8 @@ static class GamesPass
                 GC.WaitForPendingFinalizers();
             }
             using var self = System.Diagnostics.Process.GetCurrentProcess();
-            Console.WriteLine(FormattableString.Invariant($"{Round} {time} {self.WorkingSet64} {GC.GetTotalMemory(forceFullCollection: false)}"));
+            var kept = Meter?.Graphics?.KeptPictures ?? default;
+            Console.WriteLine(FormattableString.Invariant($"{Round} {time} {self.WorkingSet64} {GC.GetTotalMemory(forceFullCollection: false)} {kept.Count} {kept.Bytes}"));
         }
     }
 }
