@@ -23,10 +23,10 @@ static class BenchCommand
         switch (args)
         {
             case ["--cpu"]:
-            {
-                using var floor = new SpriteFloor(null);
-                return SpriteRace.Run(floor, "asked for the CPU") ? 0 : 1;
-            }
+                {
+                    using var floor = new SpriteFloor(null);
+                    return SpriteRace.Run(floor, "asked for the CPU") ? 0 : 1;
+                }
             case ["empty-window"]:
                 return EmptyWindow.Run();
             case ["games", var count] when int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var times):
