@@ -39,6 +39,8 @@ public static class AppEntry
         .Add(OrvoScene.PrivacyBlurb, PrivacyBlurbScene.Build)
         .Add(OrvoScene.PrivacyStatement, PrivacyStatementScene.Build)
         .Add(OrvoScene.Rating, RatingScene.Build)
+        .Add(OrvoScene.Achievements, Shell.Screens.Achievements.AchievementsScene.Build)
+        .Add(OrvoScene.AgeVerification, Shell.Screens.AgeVerification.AgeVerificationScene.Build)
         .Add(OrvoScene.DLCSceneSelect, Shell.Screens.DLCSceneSelect.Scene.DLCSceneSelectScene.Build)
         .Add(Games.Gestra.Scene.GestraScene.Name, Games.Gestra.Scene.GestraScene.Build)
         .Add(Games.Stafetta.Scene.StafettaScene.Name, Games.Stafetta.Scene.StafettaScene.Build)

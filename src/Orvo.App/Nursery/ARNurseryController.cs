@@ -38,6 +38,9 @@ public sealed class ARNurseryController : Component
     /// <summary>Told of each toy as it is revealed.</summary>
     public event Action<SceneObject>? Revealed;
 
+    /// <summary>Told each time the camera walks in, whether or not a toy is left to reveal.</summary>
+    public event Action? WalkedIn;
+
     /// <summary>A toy has been revealed in this visit.</summary>
     public bool HasUnlockedToyThisVisit => hasUnlockedToyThisVisit;
 
@@ -58,6 +61,13 @@ public sealed class ARNurseryController : Component
                 Hold(NurseryToys[p]);
         }
         ARRoomView?.dataService?.Save();
+    }
+
+    /// <summary>The camera has come into the room: whoever waits for that hears it, and the visit's toy appears.</summary>
+    public void CameraCameIn()
+    {
+        WalkedIn?.Invoke();
+        UnlockToys();
     }
 
     /// <summary>Reveals the next toy, once a visit, while there is one.</summary>

@@ -11,6 +11,6 @@ public sealed class ARSpawnToys : Component, IContactListener
     public void OnTriggerEnter(Contact contact)
     {
         if (CameraVolume.IsCamera(contact))
-            Controller?.UnlockToys();
+            Controller?.CameraCameIn();
     }
 }

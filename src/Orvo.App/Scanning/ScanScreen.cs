@@ -13,7 +13,8 @@ namespace OrvoFramework.OrvoGame;
 
 /// <summary>
 /// What the scan scenes are made of, in one place: a deep blue where no camera shows, the camera layer, a tap
-/// anywhere on the picture, the scene's own panels, Skip at the bottom right, and the 3D stage beside them;
+/// anywhere on the picture, the scene's own panels, Skip at the bottom right (the back key presses it too), and
+/// the 3D stage beside them;
 /// the anchor on the stage for each tag, the busy wheel and camera mark, and the hint for walking about.
 /// </summary>
 public static class ScanScreen
@@ -37,6 +38,7 @@ public static class ScanScreen
                 .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f),
         ];
         var root = ScreenObject.Make<TContext>(sceneName, view, content);
+        root.Add(new SkipOnBack(onSkip));
         TagStage.Put(world);
         root.AddChild(world);
         return root;

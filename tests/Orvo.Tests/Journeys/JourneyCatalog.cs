@@ -26,6 +26,8 @@ public static class JourneyCatalog
         new(JourneyAreas.Shell, "start", StartJourney.ToMain),
         new(JourneyAreas.Shell, "widgets", WidgetsJourney.CarouselAndYears),
         new(JourneyAreas.Shell, "equipment", EquipmentJourney.ToGame),
+        new(JourneyAreas.Shell, "unlinked", UnlinkedScreensJourney.BadgesAndYear),
+        new(JourneyAreas.Shell, "away", AwayJourney.SamePlayground),
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),

@@ -28,6 +28,9 @@ public sealed class MapMediator : FlowScreenMediator<MapMenuState>
     [Inject]
     public IDataService Data { get; set; } = null!;
 
+    [Inject]
+    public OrvoCore.Container Container { get; set; } = null!;
+
     public override SceneMenuStateView View => MapView;
 
     public override string SceneName => OrvoScene.Map;
@@ -52,6 +55,10 @@ public sealed class MapMediator : FlowScreenMediator<MapMenuState>
         var distance = OrvoUtility.DistanceTo(session.Location.X, session.Location.Y, playground.latitude, playground.longitude, miles ? 'M' : 'K');
         return distance.ToString("F2", CultureInfo.InvariantCulture) + (miles ? " " + MILES : " " + KM);
     }
+
+    /// <summary>Going on leads into the game, which comes in behind its own curtain.</summary>
+    protected override Orvo.App.Shell.Transitions.TransitionSettings? CurtainFor(string trigger) =>
+        trigger == MenuStateTrigger.Next ? Container.GameCurtain : null;
 
     void OnPressed(string button) => Fire(button == MapView.BackButton ? MenuStateTrigger.Back : MenuStateTrigger.Next);
 }

@@ -8,7 +8,7 @@ using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Map.Surface;
 
-/// <summary>How a map is laid out: the clipped surface, its pins, the search field on top, the popup and the credit below.</summary>
+/// <summary>How a map is laid out: the clipped surface, its pins, a word while its pictures can't come, the search field on top, the popup and the credit below.</summary>
 public static class MapWidgetScene
 {
     public const float Corner = 28f;
@@ -25,6 +25,7 @@ public static class MapWidgetScene
         var pins = Ui("Pins").Filling();
         var pinLayer = pins.Add(new MapPins { Surface = surface });
         item.AddChild(pins);
+        item.AddChild(TilesAwayNote.Build(surface));
         MapSearchPanel? search = null;
         MapPopupCard? popup = null;
         if (full)

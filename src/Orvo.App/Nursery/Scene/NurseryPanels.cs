@@ -44,13 +44,13 @@ public static class NurseryPanels
         return panel;
     }
 
-    /// <summary>Placed: the doors open, and the child is asked in.</summary>
+    /// <summary>Placed: the doors open, and the child is asked in, until they are.</summary>
     public static SceneObject Placed(ARRoomGameController controller)
     {
         var panel = new ARPlaceingCanvasGroup(ARStates.PlacingObject) { controller = controller, entryDelay = 0.6f };
         var content = GameScene.Panel(panel,
-            Bubble(WalkBubble, "nursery_walk_in", "The door is open. Walk in!"),
-            KeycapHint.Make("Walk", "W", "up").At(Anchor.Bottom, y: 40f));
+            Ui("Hints", Bubble(WalkBubble, "nursery_walk_in", "The door is open. Walk in!"), KeycapHint.Make("Walk", "W", "up").At(Anchor.Bottom, y: 40f))
+                .Filling().With(new HidesOnceInside()));
         content.Add(new NextWhenEntered(panel, 6f));
         return content;
     }

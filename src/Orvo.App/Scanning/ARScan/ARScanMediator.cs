@@ -4,7 +4,6 @@ using Orvo.App.Services;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens;
-using Orvo.Engine.Platform;
 using Orvo.Engine.Routines;
 using Orvo.Engine.Scenes;
 using Orvo.Injection;
@@ -76,11 +75,10 @@ public sealed class ARScanMediator : SceneMenuStateMediator
     }
 
     IEnumerator<Wait?> SetupTagsight() =>
-        TagsightSetup.Run(Runtime, ARScanView.Object.GetInChildren<TagsightCamera>(), nameof(ARScanMediator), SetupTagToScan, TagInitFailedSignal.Dispatch);
+        TagsightSetup.Run(Runtime, ARScanView.Object.GetInChildren<TagsightCamera>(), nameof(ARScanMediator), SetupTagToScan, TagInitFailedSignal.Dispatch, Core.Permissions);
 
     void SetupTagToScan()
     {
-        Core.Permissions.GrantPermission(DevicePermission.Camera);
         SetTagToScanAtViewSignal.AddListener(SetTagToScanAtView);
         StartTagScanSignal.Dispatch();
     }

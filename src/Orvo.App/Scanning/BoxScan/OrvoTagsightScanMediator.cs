@@ -6,7 +6,6 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens;
 using Orvo.App.Shell.Transitions;
-using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
 using Orvo.Injection;
 
@@ -75,7 +74,6 @@ public sealed class OrvoTagsightScanMediator : SceneMenuStateMediator
         var canvas = ScanView.normalScannerCanvas;
         (canvas.orvoDeviceSession, canvas.localization) = (orvoDeviceSession, Localization);
         canvas.Setup();
-        Core.Permissions.GrantPermission(DevicePermission.Camera);
-        ScanView.StartRoutine(TagsightSetup.Run(Runtime, ScanView.Object.GetInChildren<TagsightCamera>(), nameof(OrvoTagsightScanMediator), () => { }, TagInitFailedSignal.Dispatch));
+        ScanView.StartRoutine(TagsightSetup.Run(Runtime, ScanView.Object.GetInChildren<TagsightCamera>(), nameof(OrvoTagsightScanMediator), () => { }, TagInitFailedSignal.Dispatch, Core.Permissions));
     }
 }

@@ -5,7 +5,6 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens;
 using Orvo.App.Shell.Transitions;
-using Orvo.Engine.Platform;
 using Orvo.Engine.Routines;
 using Orvo.Engine.Scenes;
 using Orvo.Injection;
@@ -64,11 +63,8 @@ public sealed class ARJackInBoxMediator : SceneMenuStateMediator
         view.Setup();
     }
 
-    IEnumerator<Wait?> SetupTagsight()
-    {
-        Core.Permissions.GrantPermission(DevicePermission.Camera);
-        return TagsightSetup.Run(Runtime, view.Object.GetInChildren<TagsightCamera>(), nameof(ARJackInBoxMediator), Ready, TagInitFailedSignal.Dispatch);
-    }
+    IEnumerator<Wait?> SetupTagsight() =>
+        TagsightSetup.Run(Runtime, view.Object.GetInChildren<TagsightCamera>(), nameof(ARJackInBoxMediator), Ready, TagInitFailedSignal.Dispatch, Core.Permissions);
 
     void Ready()
     {

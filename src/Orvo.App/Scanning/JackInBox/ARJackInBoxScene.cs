@@ -52,7 +52,10 @@ public static class ARJackInBoxScene
         (view.tapSparkles, view.musicNotes, view.tagsightCamTarget) = (sparkles, notes, point);
         view.canvas = scan.Add(new ARScan.ARScanCanvas { canvasGroup_Scan = scan.Require<CanvasGroup>(), canvasGroup_Result = result.Require<CanvasGroup>() });
 
-        return ScanScreen.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view, tagsight, world, view.ScreenTapped, view.Skip, scan, result);
+        var root = ScanScreen.Make<ARJackInBoxContext>(OrvoScene.ARJackInBox, view, tagsight, world, view.ScreenTapped, view.Skip, scan, result);
+        // Skip takes the child out only while the moment waits for a tag or a tap: hidden through the intro and the dance.
+        root.FindDeep(ScanScreen.SkipButton)!.With(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false }).With(new ShownWhile(() => view.IsPlaying));
+        return root;
     }
 
     static SceneObject ScanPanel(out SceneObject spinner, out SceneObject check)

@@ -28,7 +28,8 @@ public static class TagScanScene
         var card = ColourCard.Make("ColourCard").At(Anchor.Top, y: -310f);
         scanning.AddChild(card);
         scanning.AddChild(Buttons.Wide(TagScanView.SkipButton, "Skip", Palette.Cream, view.SkipScanning, icon: "skip", width: 280f)
-            .Localized("scanning_skip").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
+            .Localized("scanning_skip").At(Anchor.Bottom, y: Sizes.EdgeMargin + 50f));
+        scanning.AddChild(ScanScreen.WalkHint());
 
         var ok = Panel("Found");
         ok.AddChild(SpeechBubble.Make("Yay", "You found it!", 520f, 116f).Localized("scanning_found").At(Anchor.Top, y: -110f));
@@ -36,12 +37,12 @@ public static class TagScanScene
         reward.Add(new Pulse());
         ok.AddChild(reward);
         ok.AddChild(Buttons.Wide(TagScanView.DoneButton, "Next", Palette.Go, view.ExitScanning, icon: "next", width: 280f)
-            .Localized("scanning_next").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
+            .Localized("scanning_next").At(Anchor.Bottom, y: Sizes.EdgeMargin + 50f));
 
         var skipped = Panel("Skipped");
         skipped.AddChild(SpeechBubble.Make("Later", "Let's find one another time!", 600f, 116f).Localized("scanning_skipped").At(Anchor.Top, y: -110f));
         skipped.AddChild(Buttons.Wide(TagScanView.SkippedDoneButton, "Next", Palette.Go, view.ExitScanning, icon: "next", width: 280f)
-            .Localized("scanning_next").At(Anchor.Bottom, y: Sizes.EdgeMargin + 70f));
+            .Localized("scanning_next").At(Anchor.Bottom, y: Sizes.EdgeMargin + 50f));
 
         (view.colourCard, view.rewardAnimator) = (card.Require<ColourCard>(), reward);
         (view.scanningCanvasGroup, view.scanOkCanvasGroup, view.scanSkippedCanvasGroup) = (scanning.Require<CanvasGroup>(), ok.Require<CanvasGroup>(), skipped.Require<CanvasGroup>());

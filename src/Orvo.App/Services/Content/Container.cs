@@ -33,6 +33,9 @@ public sealed partial class Container(Runtime runtime, IHttp http, Constants con
 
     public TransitionSettings? currentTransitionSettings { get; set; }
 
+    /// <summary>The curtain the game opened last comes in behind: its own, lifted by the game's load; null when it has none.</summary>
+    public TransitionSettings? GameCurtain => currentTransitionSettings is { } settings ? settings with { finishOnSceneLoad = true } : null;
+
     public bool pauseDownload { get; set; }
 
     public bool cancelDownload { get; set; }

@@ -170,7 +170,10 @@ public sealed partial class Localization(Log log, Constants constants, WebReques
     /// <summary>Reads a table; a language name outside the known codes makes the whole table unreadable.</summary>
     static LocalizationObject Parse(string json)
     {
-        var root = JsonConvert.DeserializeObject<JObject>(json) ?? throw new InvalidDataException("The table is empty.");
+        if (string.IsNullOrWhiteSpace(json))
+            throw new InvalidDataException("The table is empty.");
+        // Parsing into an object checks that it closes; a text cut short after a whole value is refused, not half read.
+        var root = JObject.Parse(json);
         if (root["localizations"] is not JObject keys)
             throw new InvalidDataException("The table has no localizations.");
         var table = new LocalizationObject();

@@ -26,6 +26,8 @@ public sealed class ContextTable
         Add<Screens.Privacy.PrivacyBlurbContext>();
         Add<Screens.Privacy.PrivacyStatementContext>();
         Add<Screens.Rating.RatingContext>();
+        Add<Screens.Achievements.AchievementsContext>();
+        Add<Screens.AgeVerification.MenuButtonsContext>();
         Add<Screens.DLCSceneSelect.DLCSceneSelectContext>();
         Add<OrvoGestra.GestraContext>();
         Add<OrvoStafetta.StafettaGameContext>();

@@ -99,6 +99,7 @@ public static class MenuGraph
         .From(OrvoScene.TagSelect).On(T.Next).When(C.SkipMap).To(OrvoScene.Game)
         .From(OrvoScene.TagSelect).On(T.Scan).To(OrvoScene.TagScan)
         .From(OrvoScene.TagScan).On(T.Next).To(OrvoScene.TagSelect)
+        .From(OrvoScene.TagScan).On(T.Back).To(OrvoScene.TagSelect)
         .From(OrvoScene.Map).On(T.Next).To(OrvoScene.Game)
         .From(OrvoScene.Map).On(T.Back).To(OrvoScene.TagSelect)
         .From(OrvoScene.Game).On(T.Next).To(OrvoScene.DLCSceneSelect)
@@ -112,5 +113,8 @@ public static class MenuGraph
         .From(OrvoScene.Game).On(T.Scan).Is(C.ScanScene, ScanScenes.JackInBox).To(OrvoScene.ARJackInBox)
         .From(OrvoScene.ARScan).On(T.Next).To(OrvoScene.Game)
         .From(OrvoScene.OrvoTagsightScan).On(T.Next).To(OrvoScene.Game)
-        .From(OrvoScene.ARJackInBox).On(T.Next).To(OrvoScene.Game);
+        .From(OrvoScene.ARJackInBox).On(T.Next).To(OrvoScene.Game)
+        .From(OrvoScene.Achievements).On(T.Back).To(OrvoScene.Main)
+        .From(OrvoScene.AgeVerification).On(T.Back).To(OrvoScene.Main)
+        .From(OrvoScene.AgeVerification).On(T.Next).To(OrvoScene.Main);
 }

@@ -9,7 +9,8 @@ namespace Orvo.App.Shell.Menu;
 /// The view on the menu animator's object: it reports the states the animator enters, and turns the back key
 /// into the trigger "Back", at most once in three seconds, withdrawn after a tenth of a second if no
 /// transition took it so that a later screen can't. The key does nothing while the screens move: the screen
-/// coming in is not the one the key was pressed on.
+/// coming in is not the one the key was pressed on. Once the screens a Back set moving have come to rest, the
+/// wait is over: the screen now shown is a new one, and its own Back must work at once.
 /// </summary>
 public sealed class MenuStateMachineView : View
 {
@@ -18,8 +19,15 @@ public sealed class MenuStateMachineView : View
 
     Animator? animator;
     float coolDownLeft;
+    bool movedSinceBack;
 
     public MenuStateEnteredSignal MenuStateEnteredSignal { get; } = new();
+
+    /// <summary>
+    /// Told when a Back found no way on from the screen shown: a screen whose way back is a button of its own
+    /// (a scan's Skip) presses it from here.
+    /// </summary>
+    public event Action? BackNotTaken;
 
     /// <summary>Whether a menu operation is moving the screens, or one waits to.</summary>
     public Func<bool>? ScreensMoving { get; set; }
@@ -29,9 +37,14 @@ public sealed class MenuStateMachineView : View
     protected override void OnFrame()
     {
         coolDownLeft = Math.Max(0f, coolDownLeft - Runtime.Time.Delta);
-        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && ScreensMoving?.Invoke() != true)
+        var moving = ScreensMoving?.Invoke() == true;
+        if (coolDownLeft > 0f && moving)
+            movedSinceBack = true;
+        else if (coolDownLeft > 0f && movedSinceBack)
+            coolDownLeft = 0f;
+        if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && !moving)
         {
-            coolDownLeft = CoolDownSeconds;
+            (coolDownLeft, movedSinceBack) = (CoolDownSeconds, false);
             StartRoutine(FireBack());
         }
     }
@@ -41,6 +54,9 @@ public sealed class MenuStateMachineView : View
         animator ??= Object.Require<Animator>();
         animator.SetTrigger(MenuStateTrigger.Back);
         yield return Wait.Seconds(BackHoldSeconds);
+        var unused = animator.IsTriggerSet(MenuStateTrigger.Back);
         animator.ResetTrigger(MenuStateTrigger.Back);
+        if (unused)
+            BackNotTaken?.Invoke();
     }
 }

@@ -32,9 +32,11 @@ public static class InactivePrompt
 
     static SceneObject Layout(OrvoInactiveView view, string way, float width, float height)
     {
-        var yes = Buttons.Wide("Yes", "Yes", Kit.Theme.Palette.Go, view.Hide, "check", width: 240f);
-        var no = Buttons.Wide("No", "No", Kit.Theme.Palette.White, width: 240f);
+        var yes = Buttons.Wide("Yes", "Yes", Kit.Theme.Palette.Go, view.Hide, "check", width: 240f).Localized("kit_yes");
+        var no = Buttons.Wide("No", "No", Kit.Theme.Palette.White, width: 240f).Localized("kit_no");
         var layout = Dialogs.Make(Name + way, Title, Question, [no, yes], width: width, height: height);
+        layout.FindDeep("Title", includeInactive: true)!.Localized("inactive_title");
+        layout.FindDeep("Message", includeInactive: true)!.Localized("inactive_question");
         layout.SetActive(false);
         return layout;
     }

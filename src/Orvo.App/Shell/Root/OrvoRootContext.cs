@@ -68,6 +68,8 @@ public sealed partial class OrvoRootContext : BaseOrvoContext
         Mediators.Bind<Backgrounds.BackgroundRootView, Backgrounds.BackgroundRootMediator>();
         Mediators.Bind<MenuWidgets.OrvoInactiveView, MenuWidgets.OrvoInactiveMediator>();
         Mediators.Bind<Loading.LoadingView, Loading.LoadingMediator>();
+        // The root's own overlays (the loading card, the "same playground?" prompt) speak the app's language too.
+        Mediators.Bind<MenuWidgets.OrvoLocalizedTextView, MenuWidgets.OrvoLocalizedTextMediator>();
     }
 
     protected override void BindCommands()

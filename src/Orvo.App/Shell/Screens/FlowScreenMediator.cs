@@ -22,6 +22,9 @@ public abstract class FlowScreenMediator<TState> : SceneMenuStateMediator where 
     /// <summary>The curtain this screen draws before it goes on, or null to go on at once.</summary>
     protected virtual TransitionSettings? Curtain => null;
 
+    /// <summary>The curtain drawn before this trigger: the screen's own unless a way on has one of its own.</summary>
+    protected virtual TransitionSettings? CurtainFor(string trigger) => Curtain;
+
     /// <summary>Whether this screen's own state is the one set up last.</summary>
     protected bool IsShown => MenuState is TState;
 
@@ -41,7 +44,7 @@ public abstract class FlowScreenMediator<TState> : SceneMenuStateMediator where 
         if (fired || !IsShown)
             return;
         fired = true;
-        if (Curtain is not { } curtain)
+        if (CurtainFor(trigger) is not { } curtain)
         {
             SetTrigger.Dispatch(trigger);
             return;

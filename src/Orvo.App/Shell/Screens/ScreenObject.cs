@@ -13,13 +13,15 @@ public static class ScreenObject
 {
     public const string ScreenName = "Screen";
 
-    public static SceneObject Make<TContext>(string sceneName, SceneMenuStateView view, params SceneObject[] content)
+    /// <summary>A screen with its context and, unless <paramref name="view"/> is null, its view.</summary>
+    public static SceneObject Make<TContext>(string sceneName, SceneMenuStateView? view, params SceneObject[] content)
         where TContext : ScreenContext
     {
         var screen = new SceneObject(ScreenName, ui: true);
         screen.Add(new OrvoMenuContextView { ContextTypeString = typeof(TContext).FullName! });
         screen.Add(new Canvas());
-        screen.Add(view);
+        if (view is not null)
+            screen.Add(view);
         foreach (var item in content)
             screen.AddChild(item);
         var root = new SceneObject(sceneName);

@@ -117,6 +117,23 @@ public sealed class GestraSceneTests
     }
 
     [Fact]
+    public void The_back_key_leaves_from_the_title_and_the_how_to_even_just_after_coming_back()
+    {
+        using var app = new ShellRun();
+        GameRoad.ToMain(app);
+        GameRoad.Enter(app, tags: false, OrvoEquipmentType.ramp);
+        foreach (var (seconds, shown) in new[] { (0.3f, QarvMBStates.Introduction), (0.3f, QarvMBStates.Introduction), (4f, QarvMBStates.HowTo) })
+        {
+            app.WaitForScreen(OrvoScene.Game);
+            app.Run.StepSeconds(seconds);
+            Assert.Equal(shown.ToString(), app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!.GetInChildren<QarvMBGameView>()!.currentGameState);
+            app.Run.Ui.Press(Orvo.Engine.Input.Key.Escape);
+            app.WaitForScreen(OrvoScene.DLCSceneSelect);
+            GameRoad.Again(app);
+        }
+    }
+
+    [Fact]
     public void Closing_the_window_mid_round_keeps_the_activity_and_saves_the_record()
     {
         using var app = InGame(tags: false, OrvoEquipmentType.swing_seated);

@@ -21,16 +21,19 @@ public sealed class JackInBoxTests
     }
 
     [Fact]
-    public void Skip_is_ignored_during_the_intro_then_ends_the_scan_once_even_when_pressed_again()
+    public void Skip_is_hidden_and_ignored_during_the_intro_then_ends_the_scan_once_even_when_pressed_again()
     {
         using var camera = new DrawnCamera();
         using var app = Open(camera);
         var completed = J.Count(app);
         app.Run.StepSeconds(0.5f);
-        app.Run.Ui.Tap(ARJackInBoxView.SkipButton);
+        var skip = app.Run.Runtime.Scenes.FindActive(ARJackInBoxView.SkipButton)!.Require<Orvo.Engine.UI.CanvasGroup>();
+        Assert.Equal((0f, false), (skip.Alpha, skip.BlocksRaycasts));
+        J.View(app).Skip();
         app.Run.StepSeconds(0.5f);
         Assert.Equal(OrvoScene.ARJackInBox, app.MenuState);
         app.Run.StepSeconds(J.IntroSeconds);
+        Assert.Equal((1f, true), (skip.Alpha, skip.BlocksRaycasts));
         var view = J.View(app);
         app.Run.Ui.Tap(ARJackInBoxView.SkipButton);
         view.Skip();

@@ -48,6 +48,9 @@ public static class TroubleJourney
         Assert.True(map.Surface.Camera.Longitude > start);
         run.StepSeconds(1f);
         Assert.Equal(0, map.Pins.Count);
+        // The empty map says why, so it isn't taken for a place with no playgrounds.
+        run.StepSeconds(8f);
+        var note = ui.Find($"{Orvo.App.Map.Surface.TilesAwayNote.Name}/Card");
         run.Shot("services-down");
 
         // Back again: the next move brings tiles and pins.
@@ -56,6 +59,7 @@ public static class TroubleJourney
         ui.Drag("MapSurface", new Vector2(200f, 0f));
         MapSteps.WaitForPins(run, "the pins once the services are back");
         Assert.True(map.Surface.TilesShown > 0);
+        Assert.False(note.ActiveSelf);
         ui.Tap("Home");
         app.WaitForScreen(OrvoScene.Main);
     }

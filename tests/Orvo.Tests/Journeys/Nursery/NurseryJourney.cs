@@ -43,10 +43,13 @@ public static class NurseryJourney
         run.Shot("door-open");
 
         var nursery = Find<ARNurseryController>(app);
+        Assert.True(app.Run.Ui.Find(NurseryPanels.WalkBubble).ActiveInHierarchy);
         Assert.All(nursery.NurseryToys.Take(SeenBefore), toy => Assert.True(toy.ActiveSelf));
         Assert.False(nursery.NurseryToys[SeenBefore].ActiveSelf);
         WalkUntil(run.Fixture, () => nursery.HasUnlockedToyThisVisit);
         Assert.True(nursery.NurseryToys[SeenBefore].ActiveSelf);
+        // Once inside, the ask to walk in is gone, leaving the cheer for the new toy on its own.
+        Assert.Null(app.Run.Runtime.Scenes.FindActive(NurseryPanels.WalkBubble));
         run.StepSeconds(1.2f);
         run.Shot("new-toy");
 

@@ -34,7 +34,8 @@ public static class JackInBoxJourney
         run.StepSeconds(1f);
         Assert.True(View(app).IsDancing);
         run.Shot("dancing");
-        app.Run.Ui.Tap(ARJackInBoxView.SkipButton);
+        // The dance plays to its end: Skip is not offered meanwhile.
+        Assert.False(app.Run.Ui.Find(ARJackInBoxView.SkipButton).Require<Orvo.Engine.UI.CanvasGroup>().BlocksRaycasts);
         run.StepSeconds(ARJackInBoxView.END_GAME_WAIT);
         app.WaitForScreen(OrvoScene.Game);
         run.StepSeconds(1f);

@@ -13,22 +13,26 @@ using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Games.Hidlo.Scene;
 
-/// <summary>The five how-to pages, each a little scene acting its step out on a loop.</summary>
+/// <summary>
+/// The five how-to pages, each a little scene acting its step out on a loop: off to the playground, a picture
+/// frame picked, where to hide and for how long, the grown-up's photo, and the stickers.
+/// </summary>
 public static partial class StartPanels
 {
     static SceneObject Page(int number) => number switch
     {
         1 => Acted(number, Ui("Act",
+                Shapes.Icon("sun", Palette.Sun, 96f).At(Anchor.Centre, x: 250f, y: 70f),
+                EquipmentArt.Badge(OrvoEquipmentType.slide, 120f).At(Anchor.Centre, x: -230f, y: 20f),
+                EquipmentArt.Badge(OrvoEquipmentType.swing, 120f).At(Anchor.Centre, x: 90f, y: 20f),
+                Characters.Person(1, 0.5f).At(Anchor.Bottom, x: -80f, y: 10f),
+                Characters.GorrelBixel(0.42f).Named("Wobblekin").At(Anchor.Bottom, x: 10f, y: 10f)).Filling(), Bob("Act/Wobblekin", new Vector2(10f, 10f), 18f)),
+        2 => Acted(number, Ui("Act",
                 Shapes.Art("Wood", Themes.Icons[0], new Vector2(120f)).At(Anchor.Centre, x: -240f),
                 Shapes.Art("Party", Themes.Icons[1], new Vector2(120f)).At(Anchor.Centre, x: -80f),
                 Shapes.Art("Sea", Themes.Icons[2], new Vector2(120f)).At(Anchor.Centre, x: 80f),
                 Shapes.Art("Space", Themes.Icons[3], new Vector2(120f)).At(Anchor.Centre, x: 240f),
                 GestureHand.Tap().At(Anchor.Centre, x: -60f, y: -40f)).Filling(), Bob("Act/TapHand", new Vector2(-60f, -40f), 14f)),
-        2 => Acted(number, Ui("Act",
-                EquipmentArt.Badge(OrvoEquipmentType.slide, 120f).At(Anchor.Centre, x: -160f),
-                EquipmentArt.Badge(OrvoEquipmentType.tube, 120f).At(Anchor.Centre),
-                EquipmentArt.Badge(OrvoEquipmentType.climber, 120f).At(Anchor.Centre, x: 160f),
-                GestureHand.Tap().At(Anchor.Centre, x: 30f, y: -30f)).Filling(), Bob("Act/TapHand", new Vector2(30f, -30f), 14f)),
         3 => Acted(number, Ui("Act",
                 Shapes.Art("Dial", HidloArt.Own("dial"), new Vector2(200f), Palette.Sun).At(Anchor.Centre, x: -170f),
                 Progress.RingOf("Time", 0.4f, Palette.Coral, 180f).At(Anchor.Centre, x: -170f),

@@ -3,7 +3,7 @@ using OrvoFramework.OrvoAnalytic;
 
 namespace Orvo.App.Shell.Screens.Privacy;
 
-/// <summary>The agreement screen's context: its view, and the commands that record the agreement and take the push answers.</summary>
+/// <summary>The agreement screen's context: its view, and the commands that record the agreement, connect the push messages and take their answers.</summary>
 public sealed class PermissionsAgreementContext : ScreenContext
 {
     protected override void BindViews()
@@ -14,6 +14,7 @@ public sealed class PermissionsAgreementContext : ScreenContext
 
     protected override void BindCommands()
     {
+        Commands.On<SetupTrackingServicesSignal>().Run<OrvoFramework.OrvoGame.SetTrackingServicesCommand>();
         Commands.On<PermissionSeenSignal>().Run<PermissionSeenCommand>();
         Commands.On<NimbrelTokenReceivedSignal>().Run<NimbrelTokenReceivedCommand>();
         Commands.On<NimbrelDataReceivedSignal>().Run<NimbrelDataReceivedCommand>();

@@ -11,6 +11,7 @@ public sealed class TagSelectContext : ScreenContext
     {
         Mediators.Bind<TagSelectView, TagSelectMediator>();
         Mediators.Bind<ShowMapButtonView, ShowMapButtonMediator>();
+        Mediators.Bind<Transitions.DLCTransitionProfileView, Transitions.DLCTransitionProfileMediator>();
     }
 
     protected override void BindCommands()

@@ -7,6 +7,7 @@ using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Transitions;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.Text;
 using Orvo.Engine.UI;
@@ -41,7 +42,19 @@ public static class TagSelectScene
             yes.At(Anchor.Bottom, x: (AnswerWidth / 2f) + 16f, y: 150f).With(new Pulse()),
             Buttons.Wide("TryATag", "Try a tag", Palette.White, icon: "scan", width: TryWidth).Localized("tags_try")
                 .Fires(MenuStateTrigger.Scan).At(Anchor.Bottom, y: 50f),
-            Buttons.Back().Fires(MenuStateTrigger.Back));
+            Buttons.Back().Fires(MenuStateTrigger.Back),
+            GameCurtain(yes, no));
+    }
+
+    /// <summary>
+    /// The game's own curtain on the answers that lead straight into it. It comes after the answers, so it
+    /// meets each one with the trigger the playground suggestion has given it.
+    /// </summary>
+    static SceneObject GameCurtain(params SceneObject[] answers)
+    {
+        var curtain = new DLCTransitionProfileView();
+        curtain.orvoButtons.AddRange(answers.Select(answer => answer.Require<OrvoButtonView>()));
+        return Ui("GameCurtain").With(curtain);
     }
 
     /// <summary>The six tag cards, two rows of three, each tilted a little as if laid on a table.</summary>

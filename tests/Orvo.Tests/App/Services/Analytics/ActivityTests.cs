@@ -89,4 +89,29 @@ public sealed class ActivityTests
         Assert.Equal(["activity", "round_end"], services.Cache.GetCachedEventsJSON().Select(e => e.attributes.type));
         Assert.Equal(0, services.Events.StopTrackingRoundDuration());
     }
+
+    sealed class Panel : Orvo.App.Games.Framework.Panels.OrvoCanvasGroup
+    {
+        public override string currentState => "End";
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_stops_activity_tracking_as_it_is_entered_or_as_it_is_left_as_it_is_set(bool onEnter)
+    {
+        using var app = new Orvo.Tests.App.Shell.Root.ShellRun();
+        app.Boot();
+        var tracker = app.Root.Bindings.Get<LMVTracker>();
+        var panel = new Panel();
+        var end = app.Run.Scene.Add(new Orvo.Engine.Scenes.SceneObject("End"));
+        end.Add(panel);
+        end.Add(new StopLMVTrackingOnOrvoCanvasGroup(panel, onEnter));
+        tracker.UpdateOrAddLMVSession("Ada", "p1", LMVTrackingType.Light);
+
+        (onEnter ? (Action)panel.CanvasGroupIsNotActive : panel.CanvasGroupIsActive)();
+        Assert.True(tracker.LMVSessionTrackerStarted);
+        (onEnter ? (Action)panel.CanvasGroupIsActive : panel.CanvasGroupIsNotActive)();
+        Assert.False(tracker.LMVSessionTrackerStarted);
+    }
 }

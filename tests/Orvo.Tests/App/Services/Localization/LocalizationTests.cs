@@ -62,6 +62,8 @@ public sealed class LocalizationTests
     [InlineData("""{"localizations":{"start_splash":{"strings":{"en":"Hi","pt":"Oi"}}}}""")]
     [InlineData("""{"nothing": 1}""")]
     [InlineData("<html>")]
+    // Cut off right after a whole text, as a file cut short by a crash can be: half a table is no table.
+    [InlineData("""{"localizations":{"start_splash":{"strings":{"en":"Hi"}},"more":{"strings":{"en":"More"}""")]
     public void A_broken_table_is_replaced_by_the_built_in_one(string remote)
     {
         using var services = new ServicesFixture();

@@ -136,4 +136,28 @@ public sealed class MenuAnimatorTests
         run.Step();
         run.Runtime.Input.KeyUp(key);
     }
+
+    [Fact]
+    public void The_handle_answers_for_the_layer_it_is_asked_about()
+    {
+        using var run = new EngineFixture();
+        var owner = new SceneObject("Menu");
+        owner.Add(new Animator(Graph(start: "Idle").Float("Speed", 1f).State("Idle").State("Run")
+            .Layer("Faces", "Calm", weight: 0.5f).State("Calm").State("Cheer")));
+        var handle = owner.Add<OrvoAnimator>();
+        run.Scene.Add(owner);
+        run.Step();
+
+        Assert.Equal((2, 1, "Faces", 1, 0.5f), (handle.layerCount, handle.parameterCount, handle.GetLayerName(1), handle.GetLayerIndex("Faces"), handle.GetLayerWeight(1)));
+        Assert.True(handle.HasState(1, "Cheer"));
+        Assert.False(handle.HasState(0, "Cheer"));
+        handle.SetLayerWeight(1, 1f);
+        handle.SetFloat("Speed", 2.5f);
+        handle.CrossFade("Cheer", 0.5f, 1, 0f);
+        run.Step();
+        Assert.Equal((1f, 2.5f, "Speed"), (handle.GetLayerWeight(1), handle.GetFloat("Speed"), handle.GetParameter(0).Name));
+        Assert.True(handle.IsInTransition(1));
+        Assert.False(handle.IsInTransition(0));
+        Assert.Equal("Cheer", handle.GetNextAnimatorStateInfo(1).Name);
+    }
 }

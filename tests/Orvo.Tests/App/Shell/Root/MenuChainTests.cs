@@ -89,14 +89,14 @@ public sealed class MenuChainTests
     [Fact]
     public void A_screen_that_fails_to_load_is_logged_and_the_player_is_back_on_a_screen_that_takes_input()
     {
-        using var app = new ShellRun();
+        using var app = new ShellRun(moreScenes: catalog => catalog.Set(OrvoScene.Achievements, () => throw new InvalidOperationException("The badge shelf is broken.")));
         app.Boot();
         app.WaitForScreen(OrvoScene.Intro);
 
         app.Menu.Play(OrvoScene.Achievements);
         app.StepThroughErrors(30);
 
-        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("There is no scene called Achievements"));
+        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("The badge shelf is broken."));
         Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("could not be shown"));
         Assert.Equal(OrvoScene.Intro, app.MenuState);
         Assert.True(Takes(app, OrvoScene.Intro));

@@ -107,4 +107,24 @@ public sealed class MenuWidgetTests
         Assert.Empty(session.SelectedEquipments);
         Assert.False(view.mainobjPortrait.ActiveSelf);
     }
+
+    [Fact]
+    public void The_roots_own_overlays_speak_the_chosen_language()
+    {
+        using var app = OnAgreement();
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.de);
+        app.Root.Bindings.Get<DeviceUpdatedSignal>().Dispatch();
+        app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments.Add(new OrvoEquipment());
+        app.Run.Runtime.App.SetPaused(true);
+        app.Run.Clock.Advance(TimeSpan.FromHours(1));
+        app.Run.Runtime.App.SetPaused(false);
+        var loading = app.Run.Runtime.Scenes.FindActive(Orvo.App.Shell.Loading.LoadingOverlay.Name)!.Require<Orvo.App.Shell.Loading.LoadingView>();
+        loading.Show("");
+        app.Run.Step(2);
+
+        var prompt = app.Run.Runtime.Scenes.FindActive(InactivePrompt.Name)!;
+        Assert.Equal(("Derselbe Spielplatz?", "Ja", "Nein"),
+            (prompt.FindDeep("Title")!.Require<Text>().Value, prompt.FindDeep("Yes")!.GetInChildren<Text>()!.Value, prompt.FindDeep("No")!.GetInChildren<Text>()!.Value));
+        Assert.Equal("Etwas Neues wird ausgepackt…", loading.Overlay.FindDeep("Title")!.Require<Text>().Value);
+    }
 }
