@@ -68,6 +68,8 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
             sharpenedThisFrame++;
         // A size that the art had not a moment ago is taken as motion: room to grow.
         var made = sharpen || !moving ? step : Math.Min(step + Headroom, topStep);
+        if (made == step)
+            wanted.Remove((art, step));
         return Make(art, made);
     }
 
