@@ -16,6 +16,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const long ResourceBudgetBytes = 48L * 1024 * 1024;
 
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
@@ -36,6 +37,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
         lookup = name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name);
         glInterface = GRGlInterface.Create(lookup) ?? throw new InvalidOperationException("Skia found no OpenGL interface on the current context.");
         context = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia could not start on the current OpenGL context.");
+        // Skia keeps spare GPU textures up to its budget; on a software GPU they are the program's own memory,
+        // and the app keeps its pictures' images itself, so a smaller budget is plenty.
+        context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
         Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), log);
         Painter.AddPass<MeshPass>(new GlMeshPainter(Gl, context));

@@ -10,8 +10,7 @@ return args switch
     ["detect", var folder] => DetectCommand.Run(folder),
     ["shots", .. var rest] => ShotsCommand.Run(rest),
     ["monkey", .. var rest] => MonkeyCommand.Run(rest),
-    ["bench"] => BenchCommand.Run(cpu: false),
-    ["bench", "--cpu"] => BenchCommand.Run(cpu: true),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
 
@@ -21,7 +20,10 @@ static int Usage()
         Workbench commands:
           sounds [AREA]    render the clips whose sources changed, and measure them all
           detect DIR       print the tags found in each PNG of a folder, and the milliseconds taken
-          bench [--cpu]    race 100 moving sprites and ten labels through the engine against straight Skia
+          bench [--only AREA] [--times N] [--parts screens,games,start]
+                           the app's speed and memory, each figure beside its floor: a row for each screen the
+                           journeys reach, start to first frame, opening the games, and memory over N rounds
+          bench --cpu      race 100 moving sprites and ten labels through the engine against straight Skia, on the CPU
           shots DIR [--language CODE] [--size WxH] [--only AREA] [--paint frames|shots]
                            play the journeys with drawing and save DIR/<area>/<name>.png of each screen;
                            painting only the shots' frames is much faster, painting every frame (the

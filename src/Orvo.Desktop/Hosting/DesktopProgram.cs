@@ -1,10 +1,12 @@
 using Orvo.App;
+using Orvo.App.Services.Configuration;
 using Orvo.Desktop.Devices;
 using Orvo.Desktop.Input;
 using Orvo.Desktop.Window;
 using Orvo.Engine;
 using Orvo.Engine.Input;
 using Orvo.Engine.Platform;
+using Orvo.LocalCloud;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
 using Orvo.Rendering.Text;
@@ -40,16 +42,48 @@ public static class DesktopProgram
         }
     }
 
-    static void Play(string folder)
+    static (AppSettings, IFileStore, CloudServer?) Prepare(string folder)
     {
         var settings = StartupSettings.Load(folder);
         var files = DesktopFiles.Create(folder);
-        using var localServices = LocalServices.StartIfNeeded(ref settings, files);
+        var services = LocalServices.StartIfNeeded(ref settings, files);
+        return (settings, files, services);
+    }
+
+    static void Play(string folder)
+    {
+        // The settings, the data folder and the built-in web services come up on a worker while the window
+        // opens here, so the first frame comes sooner.
+        var preparing = Task.Run(() => Prepare(folder));
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-
-        using var window = new GlWindow();
+        GlWindow? opened = null;
+        Exception? noWindow = null;
+        try
+        {
+            opened = new GlWindow();
+        }
+        catch (Exception error)
+        {
+            noWindow = error;
+        }
+        // A broken settings file is told before a missing display, as when one came after the other.
+        (AppSettings Settings, IFileStore Files, CloudServer? Services) prepared;
+        try
+        {
+            prepared = preparing.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            opened?.Dispose();
+            throw;
+        }
+        var (settings, files, _) = prepared;
+        using var localServices = prepared.Services;
+        if (noWindow is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(noWindow);
+        using var window = opened!;
         var screen = new WindowScreen(window);
         screen.Refresh();
         using var http = new HttpClientTransport(RequestTimeout);

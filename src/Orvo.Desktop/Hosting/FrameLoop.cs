@@ -52,13 +52,22 @@ sealed class FrameLoop(
             last = start;
             busy += Now - start;
             if (frames++ == 0)
+            {
                 first = busy;
+                run.Log.Info("Desktop", "FirstFrame", $"The first frame is on the screen, {FromProcessStart():0} ms after the program started.");
+            }
             Rest();
             played += Now - top;
         }
     }
 
     double Now => clock.Elapsed.TotalSeconds;
+
+    static double FromProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds;
+    }
 
     void Frame(float seconds)
     {

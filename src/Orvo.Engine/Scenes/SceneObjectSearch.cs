@@ -29,10 +29,26 @@ public static class SceneObjectSearch
         return current;
     }
 
+    /// <remarks>
+    /// Screens ask for a component below them every frame, so this walks the tree in place and allocates
+    /// nothing; nothing else runs while it looks, so the tree can't change under it.
+    /// </remarks>
     public static T? GetInChildren<T>(this SceneObject root, bool includeInactive = false) where T : class
     {
-        foreach (var found in root.GetAllInChildren<T>(includeInactive))
-            return found;
+        if (root.IsDestroyed || (!includeInactive && !root.ActiveInHierarchy))
+            return null;
+        var components = root.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T match && !components[i].IsDestroyed)
+                return match;
+        }
+        var children = root.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
         return null;
     }
 

@@ -4,8 +4,11 @@ namespace Orvo.Rendering.Pictures;
 
 /// <summary>
 /// Pictures turned into pixels at the size they are shown, each size once. Sizes are rounded up to steps
-/// an eighth of an octave apart, so a picture that grows or squashes reuses a few images instead of being
-/// drawn again every frame; images unused for a while are let go.
+/// an eighth of an octave apart, so a picture that squashes a little reuses its image; images unused for a
+/// while are let go. A picture whose size keeps changing (a tile turning on the carousel, a card zooming
+/// in) is drawn from an image of its own at most an octave larger while it moves, made with half an
+/// octave to spare when there is none, and made sharp at its own size once it has stood still for a few
+/// frames, a few pictures a frame, so that motion never turns every frame into a redraw of the art.
 /// </summary>
 public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 {
@@ -14,14 +17,31 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     const int SweepEveryFrames = 300;
     const int KeepUnusedFrames = 600;
 
+    /// <summary>How much larger an image may be than the size shown, while the size moves: an octave.</summary>
+    const int LargerReach = 8;
+
+    /// <summary>The headroom of an image made while the size moves: half an octave, so the next few steps reuse it.</summary>
+    const int Headroom = 4;
+
+    /// <summary>How many frames running a size must be asked for before it gets an image of its own.</summary>
+    const int SteadyFrames = 6;
+
+    /// <summary>How many pictures a frame may be made sharp at their own size; the rest wait a frame or two.</summary>
+    const int SharpeningsPerFrame = 2;
+
     readonly Dictionary<(VectorArt Art, int Step), Entry> images = [];
+    readonly Dictionary<(VectorArt Art, int Step), Wanted> wanted = [];
+    readonly Dictionary<VectorArt, Wanted> lastShown = [];
     readonly List<(VectorArt, int)> stale = [];
-    int frame;
+    int frame, sharpenedThisFrame;
 
     /// <summary>How many times art has been turned into pixels: for tests and the bench.</summary>
     public int Rasterisations { get; private set; }
 
     public int Count => images.Count;
+
+    /// <summary>The pixels the kept images hold, four bytes each: for the bench's look at memory.</summary>
+    public long Bytes { get; private set; }
 
     /// <summary>The art as an image at least <paramref name="scale"/> pixels to its unit.</summary>
     public SKImage? Get(VectorArt art, float scale)
@@ -29,22 +49,73 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         if (!(scale > 0) || art.ViewBox.Width <= 0 || art.ViewBox.Height <= 0)
             return null;
         var largest = Math.Max(art.ViewBox.Width, art.ViewBox.Height);
-        scale = Math.Min(scale, LargestSide / largest);
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave);
+        var topStep = (int)MathF.Floor(MathF.Log2(LargestSide / largest) * StepsPerOctave);
+        var step = Math.Min((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave), topStep);
+        var moving = Moving(art, step);
         if (images.TryGetValue((art, step), out var entry))
+            return Use(entry);
+        var steady = Steadiness(art, step);
+        var sharpen = steady >= SteadyFrames && sharpenedThisFrame < SharpeningsPerFrame;
+        if (!sharpen)
         {
-            entry.LastUsed = frame;
-            return entry.Image;
+            for (var larger = step + 1; larger <= step + LargerReach; larger++)
+            {
+                if (images.TryGetValue((art, larger), out var near))
+                    return Use(near);
+            }
         }
+        else
+            sharpenedThisFrame++;
+        // A size that the art had not a moment ago is taken as motion: room to grow.
+        var made = sharpen || !moving ? step : Math.Min(step + Headroom, topStep);
+        if (made == step)
+            wanted.Remove((art, step));
+        return Make(art, made);
+    }
+
+    SKImage Use(Entry entry)
+    {
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    SKImage? Make(VectorArt art, int step)
+    {
         var image = Rasterise(art, MathF.Pow(2f, step / StepsPerOctave));
         if (image is not null)
+        {
             images[(art, step)] = new Entry(image) { LastUsed = frame };
+            Bytes += 4L * image.Width * image.Height;
+        }
         return image;
+    }
+
+    /// <summary>Whether the art was shown at another size this frame or the last, and notes this one.</summary>
+    bool Moving(VectorArt art, int step)
+    {
+        ref var last = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(lastShown, art, out var existed);
+        var moving = existed && last.LastFrame >= frame - 1 && last.Frames != step;
+        last = new Wanted(frame, step);
+        return moving;
+    }
+
+    /// <summary>How many frames running this size of this art has been asked for, this one counted.</summary>
+    int Steadiness(VectorArt art, int step)
+    {
+        ref var seen = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(wanted, (art, step), out var existed);
+        if (!existed)
+            seen = new Wanted(frame, 1);
+        else if (seen.LastFrame == frame - 1)
+            seen = new Wanted(frame, seen.Frames + 1);
+        else if (seen.LastFrame != frame)
+            seen = new Wanted(frame, 1);
+        return seen.Frames;
     }
 
     /// <summary>Called once a frame: forgets images no frame has drawn for a while.</summary>
     public void EndFrame()
     {
+        sharpenedThisFrame = 0;
         if (++frame % SweepEveryFrames != 0)
             return;
         foreach (var (key, entry) in images)
@@ -52,10 +123,21 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
                 stale.Add(key);
         foreach (var key in stale)
         {
-            images[key].Image.Dispose();
+            var image = images[key].Image;
+            Bytes -= 4L * image.Width * image.Height;
+            image.Dispose();
             images.Remove(key);
         }
         stale.Clear();
+        foreach (var (key, seen) in wanted)
+            if (frame - seen.LastFrame > SweepEveryFrames)
+                stale.Add(key);
+        foreach (var key in stale)
+            wanted.Remove(key);
+        stale.Clear();
+        foreach (var (art, last) in lastShown)
+            if (frame - last.LastFrame > SweepEveryFrames)
+                lastShown.Remove(art);
     }
 
     SKImage? Rasterise(VectorArt art, float scale)
@@ -78,7 +160,13 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         foreach (var entry in images.Values)
             entry.Image.Dispose();
         images.Clear();
+        Bytes = 0;
+        wanted.Clear();
+        lastShown.Clear();
     }
+
+    /// <summary>The last frame something was seen, and a count (of frames running, or the step it was shown at).</summary>
+    readonly record struct Wanted(int LastFrame, int Frames);
 
     sealed class Entry(SKImage image)
     {

@@ -37,6 +37,9 @@ public sealed class EngineFixture : IDisposable
     /// <summary>Taps, drags and types into controls found by name, through the real event system.</summary>
     public UiDriver Ui { get; }
 
+    /// <summary>Told just before and just after each frame the fixture steps, to time or weigh the frame alone.</summary>
+    public IFrameWatch? Watch { get; set; }
+
     /// <summary>A live scene to put test objects in.</summary>
     public Scene Scene => Runtime.Scenes.Get("Test") ?? Runtime.Scenes.CreateEmpty("Test");
 
@@ -48,7 +51,9 @@ public sealed class EngineFixture : IDisposable
             // Work outside the frame settles between frames, so the same steps always meet the same answers.
             Assert.True(Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10)), "Work outside the frame didn't end within 10 s.");
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Watch?.Starting();
             Runtime.Step(FrameSeconds);
+            Watch?.Ended();
         }
         Assert.True(Runtime.Log.Errors.Count == 0, string.Join("\n", Runtime.Log.Errors));
     }

@@ -1,4 +1,5 @@
 using Orvo.Engine;
+using Orvo.Engine.Drawing;
 using Orvo.Rendering;
 using Orvo.Rendering.Pictures;
 using Orvo.Tests.Host;
@@ -8,18 +9,19 @@ namespace Orvo.Tests.Journeys;
 /// <summary>
 /// One journey being played on a stepped run. With a sink it paints on a raster surface (every frame, or
 /// only the frames its shots keep) and <see cref="Shot"/> hands the sink a picture of the screen; without
-/// one nothing is painted and shots are only counted.
+/// one nothing is painted and shots are only counted. A caller may bring graphics of its own (the bench
+/// paints on OpenGL), which then paint every frame.
 /// </summary>
 public sealed class JourneyRun : IDisposable
 {
     readonly EngineFixture fixture = new();
     readonly IShotSink? sink;
     readonly PictureLibrary pictures;
-    readonly RasterGraphics? graphics;
+    readonly IGraphics? graphics;
     readonly List<string> shots = [];
     bool stepped;
 
-    public JourneyRun(Journey journey, JourneyOptions options, IShotSink? sink = null)
+    public JourneyRun(Journey journey, JourneyOptions options, IShotSink? sink = null, Func<PictureLibrary, Log, IGraphics>? paint = null)
     {
         Journey = journey;
         Options = options;
@@ -27,10 +29,10 @@ public sealed class JourneyRun : IDisposable
         fixture.Screen.Size = new Vector2(options.Width, options.Height);
         pictures = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
         Runtime.Pictures = pictures;
-        if (sink is not null)
+        if (paint is not null || sink is not null)
         {
-            graphics = new RasterGraphics(pictures, Runtime.Log);
-            if (options.PaintEveryFrame)
+            graphics = paint?.Invoke(pictures, Runtime.Log) ?? new RasterGraphics(pictures, Runtime.Log);
+            if (paint is not null || options.PaintEveryFrame)
                 Runtime.Graphics = graphics;
         }
     }
@@ -83,7 +85,7 @@ public sealed class JourneyRun : IDisposable
 
     public void Dispose()
     {
-        graphics?.Dispose();
+        (graphics as IDisposable)?.Dispose();
         pictures.Dispose();
         fixture.Dispose();
     }

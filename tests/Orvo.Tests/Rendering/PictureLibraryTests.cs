@@ -39,13 +39,7 @@ public sealed class PictureLibraryTests
     {
         using var art = new TestArt();
         var cache = art.Graphics.Painter.Cache;
-        void Show(float size)
-        {
-            var list = RasterGraphicsTests.Screen(200, 200);
-            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
-            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(100, 0), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
-            art.Graphics.Render(list);
-        }
+        void Show(float size) => ShowSquares(art, size, copies: 2);
 
         for (var frame = 0; frame < 5; frame++)
             Show(60);
@@ -57,6 +51,36 @@ public sealed class PictureLibraryTests
         Assert.Equal(2, cache.Rasterisations);
         Show(60);
         Assert.Equal(2, cache.Rasterisations);
+    }
+
+    [Fact]
+    public void A_picture_that_grows_is_drawn_from_a_few_images_and_made_sharp_once_it_stands_still()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        void Show(float size) => ShowSquares(art, size, copies: 1);
+
+        // From 20 to 180 pixels over a second: more than three octaves, 26 steps of an eighth.
+        for (var frame = 0; frame <= 60; frame++)
+            Show(20f + (frame * 160f / 60f));
+        Assert.InRange(cache.Rasterisations, 2, 9);
+        var moving = cache.Rasterisations;
+
+        // Standing still, it is drawn from an image no larger than the next step above its size, made once at most.
+        for (var frame = 0; frame < 10; frame++)
+            Show(180f);
+        var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
+        Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
+        Assert.InRange(cache.Rasterisations, moving, moving + 1);
+    }
+
+    /// <summary>A frame of the square picture at this size, side by side as many times as asked.</summary>
+    static void ShowSquares(TestArt art, float size, int copies)
+    {
+        var list = RasterGraphicsTests.Screen(200, 200);
+        for (var i = 0; i < copies; i++)
+            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(100 * i, 0), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+        art.Graphics.Render(list);
     }
 
     [Fact]

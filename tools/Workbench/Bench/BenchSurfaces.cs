@@ -48,6 +48,11 @@ sealed class BenchSurfaces : IDisposable
         return new BenchSurfaces(raster, null, null, SKSurface.Create(info), static i => SKSurface.Create(i));
     }
 
+    public bool OnGpu => gl is not null;
+
+    /// <summary>Tells Skia that other graphics may have changed the context's state.</summary>
+    public void Reset() => gl?.Context.ResetContext();
+
     /// <summary>Waits until everything drawn so far is really drawn.</summary>
     public void Finish()
     {

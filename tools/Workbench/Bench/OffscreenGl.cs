@@ -4,8 +4,8 @@ using static SDL.SDL3;
 namespace Workbench.Bench;
 
 /// <summary>
-/// A hidden window with an OpenGL 3.3 context, made current, for drawing on the GPU path without a display
-/// (SDL's offscreen video driver when no display is set).
+/// A window with an OpenGL 3.3 context, made current, for drawing on the GPU path without a display (SDL's
+/// offscreen video driver when no display is set). It is hidden unless it is the bench's empty window.
 /// </summary>
 sealed unsafe class OffscreenGl : IDisposable
 {
@@ -22,8 +22,8 @@ sealed unsafe class OffscreenGl : IDisposable
         this.context = context;
     }
 
-    /// <summary>Opens the window, or says why not.</summary>
-    public static OffscreenGl? Open(int width, int height, out string? error)
+    /// <summary>Opens the window, hidden unless <paramref name="shown"/>, or says why not.</summary>
+    public static OffscreenGl? Open(int width, int height, out string? error, bool shown = false)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
@@ -38,7 +38,7 @@ sealed unsafe class OffscreenGl : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        var window = SDL_CreateWindow("Workbench", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var window = SDL_CreateWindow("Workbench", width, height, shown ? SDL_WindowFlags.SDL_WINDOW_OPENGL : SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
         {
             error = SDL_GetError();

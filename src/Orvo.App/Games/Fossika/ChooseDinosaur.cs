@@ -1,3 +1,4 @@
+using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Widgets.Fading;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -41,6 +42,15 @@ public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameSta
 
     public int numberOfActiveDinosaurs { get; private set; }
 
+    /// <summary>The arrow that shows the next plant: on the right, or in a right-to-left language on the left.</summary>
+    public SceneObject? nextArrow { get; set; }
+
+    /// <summary>The arrow that shows the plant before.</summary>
+    public SceneObject? prevArrow { get; set; }
+
+    /// <summary>Whether the carousel reads from right to left, as it does in Hebrew: the next plant comes from the left.</summary>
+    public bool RightToLeft { get; private set; }
+
     /// <summary>The tile in front.</summary>
     public int ShownIndex => dinoIndex;
 
@@ -54,6 +64,7 @@ public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameSta
         caveRenderer.FadeAlphaTo(1f, BackdropFade, 0f, () => panoramaObject?.SetActive(false));
         controller.ResetGame();
         controller.audioService.PlayMusic();
+        FollowReadingDirection(controller.LocalizationService.GetLanguage() == LanguageCode.he);
         numberOfActiveDinosaurs = viewport.Children.Count(c => c.ActiveSelf);
         viewport.Rect.SizeDelta = new Vector2(MathF.Abs(screenWidth) * numberOfActiveDinosaurs, viewport.Rect.SizeDelta.Y);
         availableSelectableDinosaurs.Clear();
@@ -73,11 +84,39 @@ public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameSta
     {
         if (commandGiven)
             return;
-        var moved = e.Position.X - lastTouchPosition.X;
+        // A swipe pulls the next plant in from the side it waits on.
+        var moved = (e.Position.X - lastTouchPosition.X) * (RightToLeft ? -1f : 1f);
         if (moved < -SwipePixels)
             Step(1, dragged: true);
         else if (moved > SwipePixels)
             Step(-1, dragged: true);
+    }
+
+    /// <summary>
+    /// Lays the strip and its arrows out for the language's reading direction: right to left, the tiles run
+    /// leftward from the first, the next arrow stands on the left pointing left and the one before on the right.
+    /// </summary>
+    void FollowReadingDirection(bool rightToLeft)
+    {
+        if (rightToLeft == RightToLeft)
+            return;
+        RightToLeft = rightToLeft;
+        screenWidth = -screenWidth;
+        foreach (var tile in viewport.Children)
+            tile.Rect.AnchoredPosition = new Vector2(-tile.Rect.AnchoredPosition.X, tile.Rect.AnchoredPosition.Y);
+        foreach (var arrow in new[] { nextArrow, prevArrow })
+        {
+            if (arrow is null)
+                continue;
+            var rect = arrow.Rect;
+            (rect.AnchorMin, rect.AnchorMax) = (new Vector2(1f - rect.AnchorMax.X, rect.AnchorMin.Y), new Vector2(1f - rect.AnchorMin.X, rect.AnchorMax.Y));
+            rect.Pivot = new Vector2(1f - rect.Pivot.X, rect.Pivot.Y);
+            rect.AnchoredPosition = new Vector2(-rect.AnchoredPosition.X, rect.AnchoredPosition.Y);
+            foreach (var icon in arrow.GetAllInChildren<Image>().Where(i => i.Object.Name.StartsWith("Icon-", StringComparison.Ordinal)))
+                icon.FlipX = !icon.FlipX;
+        }
+        xPosDestination = screenWidth * dinoIndex;
+        viewport.Rect.AnchoredPosition = new Vector2(xPosDestination, viewport.Rect.AnchoredPosition.Y);
     }
 
     public void OnDragEnd(FingerEvent e) => commandGiven = false;

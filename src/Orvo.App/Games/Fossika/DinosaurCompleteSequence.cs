@@ -17,7 +17,7 @@ public sealed class DinosaurCompleteSequence : Component
 
     public Button button { get; set; } = null!;
 
-    /// <summary>Started on the completion's entry: the big reveal, then after a breath the ripple.</summary>
+    /// <summary>Started on the completion's entry: the big reveal over the ducked music, then after a breath the ripple.</summary>
     public void Play()
     {
         button.Interactable = false;
@@ -40,5 +40,5 @@ public sealed class DinosaurCompleteSequence : Component
         OnRippleDone?.Invoke();
     }
 
-    public void StartSFX() => controller.audioService.Play("sfx_big_reveal");
+    public void StartSFX() => controller.audioService.PlaySFXWhileFadingActiveBGM("sfx_big_reveal", 0f);
 }

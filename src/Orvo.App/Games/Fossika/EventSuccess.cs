@@ -43,7 +43,7 @@ public sealed class EventSuccess() : QarvFossikaCanvasGroup(QarvFossikaGameState
         base.CanvasGroupIsActive();
         foreach (var slot in disabledBoneParts)
             slot.Object.SetActive(false);
-        controller.audioService.Play("sfx_small_reveal");
+        controller.audioService.PlaySFXWhileFadingActiveBGM("sfx_small_reveal", 0f);
         activeBone.Object.Rect.AnchoredPosition = originalActiveBonePosition;
         var parts = controller.ChosenPlant.boneSprites;
         for (var i = 0; i < Math.Min(parts.Count, disabledBoneParts.Count); i++)
@@ -81,7 +81,7 @@ public sealed class EventSuccess() : QarvFossikaCanvasGroup(QarvFossikaGameState
         yield return Wait.Seconds(0.5f);
         glowparticle.FadeAlphaTo(0f, 0.3f);
         var slot = disabledBoneParts[Math.Min(controller.lastChosenBoneIndex, disabledBoneParts.Count - 1)].Object.Rect;
-        var target = slot.AnchoredPosition;
+        var target = SwitchToRectTransform(slot, part);
         for (var f = 0f; f < FlySeconds; f += Runtime.Time.Delta)
         {
             var t = f / FlySeconds;
@@ -93,6 +93,18 @@ public sealed class EventSuccess() : QarvFossikaCanvasGroup(QarvFossikaGameState
         part.AnchoredPosition = target;
         part.LocalScale = Vector3.One;
         ColourSlots(landed: true);
+    }
+
+    /// <summary>
+    /// Where <paramref name="to"/> would have to be anchored for its pivot to sit on the middle of
+    /// <paramref name="from"/> as the screen shows it, whatever their parents and anchors.
+    /// </summary>
+    public static Vector2 SwitchToRectTransform(RectTransform from, RectTransform to)
+    {
+        var centre = from.TransformPoint(new Vector3(from.LocalRect.Center, 0f));
+        var inParent = to.Parent?.InverseTransformPoint(centre) ?? centre;
+        var now = to.LocalPosition;
+        return to.AnchoredPosition + new Vector2(inParent.X - now.X, inParent.Y - now.Y);
     }
 
     /// <summary>Bound to the placing animation: the button waits until the part is shown.</summary>

@@ -23,6 +23,16 @@ public sealed class MapCamera : Component
     /// <summary>Turned away from upright, in degrees; reset when a dig begins.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>The ground the camera paints behind the map, as a camera clears to its colour.</summary>
+    public SceneObject? ground { get; set; }
+
+    /// <summary>Whether the camera paints its ground behind the map; off, whatever lies behind it shows through.</summary>
+    public bool ClearsToColour
+    {
+        get => ground?.ActiveSelf ?? true;
+        set => ground?.SetActive(value);
+    }
+
     /// <summary>Half the map's size in map units: the camera keeps its view inside it.</summary>
     public Vector2 HalfExtent { get; set; } = new(12f, 7f);
 

@@ -3,7 +3,7 @@ using Orvo.App.Games.Framework;
 namespace Orvo.App.Games.Fossika;
 
 /// <summary>The garden's sounds and music.</summary>
-public sealed class QarvFossikaAudioService : GameAudioService
+public sealed class QarvFossikaAudioService : WobblekinsAudioService
 {
     public const string Music = "Kids";
     public const float MusicVolume = 0.5f;

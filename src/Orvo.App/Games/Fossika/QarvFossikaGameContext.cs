@@ -9,6 +9,7 @@ public sealed class QarvFossikaGameContext : GameContext<QarvFossikaGameModel>
     {
         base.BindViews();
         Mediators.Bind<QarvFossikaGameView, QarvFossikaGameMediator>();
+        Mediators.Bind<FossikaMainView, FossikaMainMediator>();
         Mediators.Bind<FossikaExitButton, FossikaExitMediator>();
         Mediators.Bind<QarvFossikaScanView, QarvFossikaScanMediator>();
     }

@@ -53,6 +53,9 @@ public sealed partial class Traveling
         InstructionsGroup.group.EnableInteraction(false);
         InstructionsGroup.group.FadeAlphaTo(0f, messageFadeSpeed, 0f, () =>
         {
+            // The "let's dig" card comes up as the send-off card goes, and stays while the camera flies down.
+            TapActionGroup.UpdateString();
+            TapActionGroup.group.FadeAlphaTo(1f, messageFadeSpeed);
             TapActionGroup.group.EnableInteraction(true);
             foreach (var card in instructionPanel.EquipmentCanvasGroup)
             {

@@ -92,6 +92,13 @@ public sealed partial class HoardlingsGameController : GameController<QarvHoardl
 
     protected override void OnFirstFrame() => StartGame();
 
+    /// <summary>The game plays lying down: a screen turned upright is turned back.</summary>
+    protected override void OnFrame()
+    {
+        if (Runtime.Screen.Orientation != ScreenOrientation.LandscapeLeft)
+            Runtime.Screen.RequestOrientation(ScreenOrientation.LandscapeLeft);
+    }
+
     /// <summary>The start of a game, on the scene's first frame and again on play-again.</summary>
     public void StartGame()
     {

@@ -6,4 +6,7 @@ namespace Orvo.App.Games.Hoardlings;
 public sealed class QarvHoardlingsAudioServices : WobblekinsAudioService
 {
     public const string TitleMusic = "BGM_TitleScreen";
+
+    /// <summary>The lullaby of the goodnight at the end of a game.</summary>
+    public const string GoodnightMusic = "BGM_Goodnight";
 }

@@ -51,7 +51,7 @@ public static class Buttons
         Round("Home", "home", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
 
     public static SceneObject Back(Action? onClick = null) =>
-        Round("Back", "back", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
+        Round("Back", "back", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).With(new BackKey()).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
 
     /// <summary>A button's face always carries words or an icon, so the go green deepens to keep them readable.</summary>
     public static Colour Face(Colour colour) => colour == Palette.Go ? Palette.GoDeep : colour;

@@ -13,6 +13,7 @@ public sealed class ContentBundle
     public const long MaxBytes = 16L * 1024 * 1024;
     const int MaxEntries = 64;
     const long MaxEntryBytes = 4L * 1024 * 1024;
+    const int ReadChunk = 16 * 1024;
     const long MaxUnpackedBytes = 32L * 1024 * 1024;
     const string PictureExtension = ".svg";
 
@@ -85,7 +86,8 @@ public sealed class ContentBundle
     {
         using var stream = entry.Open();
         using var reader = new StreamReader(stream);
-        var buffer = new char[MaxEntryBytes / 2];
+        // A small buffer, reused for the whole entry: one the size of the cap cost megabytes for every entry.
+        var buffer = new char[ReadChunk];
         var text = new System.Text.StringBuilder();
         int read;
         long bytes = 0;

@@ -110,7 +110,11 @@ public static class ContentDownload
             }
             file!.Dispose();
             file = null;
-            if (check?.Invoke(part) is { } wrong)
+            // Checking reads the whole file, which may take longer than a frame: it runs off the frame.
+            var checking = check is null ? null : Task.Run(() => check(part));
+            if (checking is not null)
+                yield return Wait.For(checking);
+            if (checking?.GetAwaiter().GetResult() is { } wrong)
             {
                 outcome = DownloadOutcome.Refused(wrong);
                 yield break;

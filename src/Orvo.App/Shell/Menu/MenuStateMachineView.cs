@@ -1,3 +1,4 @@
+using Orvo.App.Kit.Controls;
 using Orvo.Engine.Animation;
 using Orvo.Engine.Input;
 using Orvo.Engine.Routines;
@@ -10,12 +11,16 @@ namespace Orvo.App.Shell.Menu;
 /// into the trigger "Back", at most once in three seconds, withdrawn after a tenth of a second if no
 /// transition took it so that a later screen can't. The key does nothing while the screens move: the screen
 /// coming in is not the one the key was pressed on. Once the screens a Back set moving have come to rest, the
-/// wait is over: the screen now shown is a new one, and its own Back must work at once.
+/// wait is over: the screen now shown is a new one, and its own Back must work at once. Where the screen
+/// shows a back arrow a child could tap, the key presses that instead, so it steps back as the arrow does.
 /// </summary>
 public sealed class MenuStateMachineView : View
 {
     const float CoolDownSeconds = 3f;
     const float BackHoldSeconds = 0.1f;
+
+    /// <summary>Between two presses of a screen's own back arrow by the key: long enough for one tap's worth.</summary>
+    const float ArrowCoolDownSeconds = 0.5f;
 
     Animator? animator;
     float coolDownLeft;
@@ -44,6 +49,12 @@ public sealed class MenuStateMachineView : View
             coolDownLeft = 0f;
         if (Runtime.Input.WasPressed(Key.Escape) && coolDownLeft <= 0f && !moving)
         {
+            if (BackKey.Reachable(Runtime) is { } arrow)
+            {
+                (coolDownLeft, movedSinceBack) = (ArrowCoolDownSeconds, false);
+                arrow.Press();
+                return;
+            }
             (coolDownLeft, movedSinceBack) = (CoolDownSeconds, false);
             StartRoutine(FireBack());
         }

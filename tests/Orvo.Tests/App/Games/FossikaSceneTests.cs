@@ -74,11 +74,42 @@ public sealed class FossikaSceneTests
         app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
         app.Run.StepSeconds(1f);
         var howTo = view.Object.Parent!.GetInChildren<FossikaMainView>(includeInactive: true)!;
-        Assert.Equal(2, howTo.mostRecentAnimation);
+        Assert.Equal(FossikaMainTutorial.INSTRUCT2, howTo.mostRecentAnimation);
+        Assert.NotNull(howTo.LocalizationService);
         Assert.Equal("1", app.Run.Ui.TextOf("Number"));
         Assert.Equal(nameof(S.HowTo), view.currentGameState);
         app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
+    }
+
+    [Fact]
+    public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.he);
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+        Assert.True(choice.RightToLeft);
+
+        // The next arrow stands on the left, pointing left, and brings in the plant that waits on the left.
+        var (next, prev) = (app.Run.Ui.Find(ChoosePanel.NextArrow), app.Run.Ui.Find(ChoosePanel.PrevArrow));
+        Assert.True(UiDriver.CentreOf(next).X < UiDriver.CentreOf(prev).X);
+        Assert.True(next.GetAllInChildren<Orvo.Engine.UI.Image>().Single(i => i.Object.Name == "Icon-right").FlipX);
+        app.Run.Ui.Tap(ChoosePanel.NextArrow);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+
+        // A swipe to the right pulls in the next plant too; one to the left goes back.
+        app.Run.Ui.Drag("Panel-ChooseDinosaur", new Vector2(400f, 0f), frames: 12);
+        Assert.Equal(2, choice.ShownIndex);
+        app.Run.Ui.Drag("Panel-ChooseDinosaur", new Vector2(-400f, 0f), frames: 12);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
     }
 
     [Fact]
@@ -105,6 +136,61 @@ public sealed class FossikaSceneTests
         controller.ResetEventTypesList();
         var kinds = Enumerable.Range(0, 9).Select(_ => controller.GetNewEvent()).ToList();
         Assert.All(kinds.Chunk(3), three => Assert.Equal(3, three.Distinct().Count()));
+    }
+
+    [Fact]
+    public void At_a_site_the_scanner_takes_the_world_away_while_it_looks_and_its_second_gate_asks_for_a_tag_once_a_day()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        var scanner = (FossikaScanner)view.statesToOrvoCanvasGroups[nameof(S.Scanner)];
+        // The second gate stands in for the scan view's own, as a scene with one gate on the panel would have it.
+        scanner.Object.Require<QarvFossikaScanView>().autoLoadScanScene = false;
+        scanner.Object.Add(new Wobblekin.FossikaStartScan { controller = view.controller, view = view, group = scanner });
+        var record = view.controller.GameModel;
+        var today = app.Run.Runtime.Clock.LocalNow;
+        record.lastTaggedMoment = today;
+        view.animator.SetBool(OrvoFramework.OrvoGame.GameTriggers.TagsEnabled, true);
+        view.animator.SetInteger(FossikaGameController.EventType, (int)FossikaEventType.DustEvent);
+
+        // Scanned today already: the dig goes on at once, and once the scanner has gone the world is back.
+        view.animator.Play(nameof(S.Scanner));
+        app.Run.Step(2);
+        Assert.False(scanner.worldObject!.ActiveSelf);
+        Assert.False(scanner.mainCamera!.ClearsToColour);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(nameof(S.DustEvent), view.currentGameState);
+        Assert.True(scanner.worldObject.ActiveSelf && scanner.mainCamera.ClearsToColour);
+        Assert.Equal(today, record.lastTaggedMoment);
+
+        // A day later the gate stamps the day, saves and hands over to the scan.
+        app.Run.Clock.Advance(TimeSpan.FromDays(1));
+        view.animator.Play(nameof(S.Scanner));
+        app.Run.StepSeconds(0.3f);
+        Assert.Equal(app.Run.Runtime.Clock.LocalNow.Date, record.lastTaggedMoment.Date);
+        Assert.Equal(nameof(S.Scanner), view.currentGameState);
+        Assert.Equal(record.lastTaggedMoment, (DateTime)Record(app)["lastTaggedMoment"]!);
+    }
+
+    [Fact]
+    public void A_found_part_flies_to_the_middle_of_its_slot_as_the_screen_shows_it_whatever_their_parents()
+    {
+        var slots = new SceneObject("Slots", ui: true);
+        (slots.Rect.AnchoredPosition, slots.Transform.LocalScale) = (new Vector2(100f, 50f), new Vector3(2f, 2f, 1f));
+        var slot = new SceneObject("Slot", ui: true);
+        slots.AddChild(slot);
+        (slot.Rect.AnchoredPosition, slot.Rect.SizeDelta, slot.Rect.Pivot) = (new Vector2(10f, -4f), new Vector2(40f, 20f), Vector2.Zero);
+        var flyer = new SceneObject("Flyer", ui: true);
+        flyer.Rect.SizeDelta = new Vector2(300f, 200f);
+        var part = new SceneObject("Part", ui: true);
+        flyer.AddChild(part);
+        (part.Rect.AnchorMin, part.Rect.AnchorMax, part.Rect.SizeDelta) = (Vector2.Zero, Vector2.Zero, new Vector2(30f, 30f));
+
+        part.Rect.AnchoredPosition = EventSuccess.SwitchToRectTransform(slot.Rect, part.Rect);
+        var centreOfSlot = slot.Rect.TransformPoint(new Vector3(slot.Rect.LocalRect.Center, 0f));
+        var pivotOfPart = part.Rect.TransformPoint(Vector3.Zero);
+        Assert.Equal(new Vector2(centreOfSlot.X, centreOfSlot.Y), new Vector2(pivotOfPart.X, pivotOfPart.Y));
+        Assert.Equal(new Vector2(100f + 20f + 40f, 50f - 8f + 20f), new Vector2(centreOfSlot.X, centreOfSlot.Y));
     }
 
     [Fact]

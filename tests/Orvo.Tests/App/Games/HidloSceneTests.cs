@@ -71,6 +71,22 @@ public sealed class HidloSceneTests
     }
 
     [Fact]
+    public void The_back_key_steps_back_as_the_arrow_on_the_screen_does_and_leaves_only_where_home_is_the_way_back()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        Go(app, view, S.ModeSelection);
+
+        app.Run.Ui.Press(Orvo.Engine.Input.Key.Escape);
+        WaitFor(app, view, S.ThemeSelection);
+        Assert.Equal(OrvoScene.Game, app.MenuState);
+
+        app.Run.StepSeconds(1f);
+        app.Run.Ui.Press(Orvo.Engine.Input.Key.Escape);
+        app.WaitForScreen(OrvoScene.DLCSceneSelect);
+    }
+
+    [Fact]
     public void Themes_go_round_a_locked_one_says_so_and_unlocking_with_none_locked_changes_nothing()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);

@@ -51,8 +51,9 @@ public static class FossikaJourney
         run.Fixture.Ui.Tap(ChoosePanel.GoButton);
         run.StepSeconds(0.5f);
         Assert.Equal(nameof(S.ChooseDinosaur), view.currentGameState);
-        // A swipe turns one plant however far it goes; round the ring back to the first.
-        run.Fixture.Ui.Drag("Panel-ChooseDinosaur", new Vector2(-400f, 0f), frames: 12);
+        // A swipe turns one plant however far it goes, pulling in the next from the side it waits on (the left
+        // in Hebrew); round the ring back to the first.
+        run.Fixture.Ui.Drag("Panel-ChooseDinosaur", new Vector2(choice.RightToLeft ? 400f : -400f, 0f), frames: 12);
         Assert.Equal(4, choice.ShownIndex);
         FossikaPlay.TurnTo(run.Fixture, choice, 0);
         run.Fixture.Ui.Tap(ChoosePanel.GoButton);
@@ -243,7 +244,7 @@ public static class FossikaJourney
         run.Shot("howto");
         run.Fixture.Ui.Tap("HowToWatch");
         run.StepSeconds(1.5f);
-        for (var page = 1; page <= FossikaMainView.StepKeys.Count; page++)
+        for (var page = 1; page <= FossikaHowToPlay.StepKeys.Count; page++)
         {
             run.Shot($"howto-page-{page}");
             run.Fixture.Ui.Tap(HowToPanel.NextButton);

@@ -52,7 +52,12 @@ static class FossikaPlay
         run.StepSeconds(1.8f);
         shot?.Invoke("send-off");
         run.Ui.Tap(MapPanel.OkButton);
-        run.StepSeconds(2.8f);
+        run.StepSeconds(0.8f);
+        // Back from the equipment, the "let's dig" card has come up over the map, naming it.
+        Assert.Equal(1f, traveling.TapActionGroup.group.Alpha);
+        Assert.DoesNotMatch(@"[{}]|fossika_|common_equipment_|^\s*$", traveling.TapActionGroup.stringToShow.Value);
+        shot?.Invoke("lets-dig");
+        run.StepSeconds(2f);
         shot?.Invoke("flight");
     }
 

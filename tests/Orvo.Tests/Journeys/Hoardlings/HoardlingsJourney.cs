@@ -75,9 +75,14 @@ public static class HoardlingsJourney
             Assert.Equal(6, played.Distinct().Count());
             Assert.True(run.Fixture.Ui.Find("ToyUnlocked").ActiveInHierarchy);
             Assert.Equal("6", run.Fixture.Ui.TextOf($"Panel-{S.GameEnd}/Total"));
+            // The goodnight has its lullaby; playing again brings the hatchery's tune back.
+            var music = HoardlingsPlay.Controller(run).audioServices;
+            Assert.Equal(QarvHoardlingsAudioServices.GoodnightMusic, music.currentMusicID);
             Check(app, played);
 
             run.Fixture.Ui.Tap(RoundPanels.PlayAgainButton);
+            run.Step();
+            Assert.Equal(QarvHoardlingsAudioServices.TitleMusic, music.currentMusicID);
             HoardlingsRound.Play(run, 1, shots: false, eventShot: false);
             HoardlingsPlay.WaitFor(run, S.GetReady);
             run.Fixture.Ui.Press(Key.Escape);

@@ -100,6 +100,8 @@ static class HoardlingsPlay
                 {
                     ui.Tap($"{panel}/{EventPanels.TapArea}");
                     run.StepSeconds(0.2f);
+                    if (i == 2 && !run.Shots.Contains("event-tickle-sparkles"))
+                        run.Shot("event-tickle-sparkles");
                 }
                 break;
             case MiniGameEventTypes.rattle:

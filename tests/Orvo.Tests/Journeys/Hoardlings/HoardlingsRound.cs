@@ -1,4 +1,5 @@
 using Orvo.App.Games.Hoardlings;
+using Orvo.App.Games.Hoardlings.Equipment;
 using Orvo.App.Games.Hoardlings.Scene;
 using S = Orvo.App.Games.Hoardlings.QarvHoardlingsStates;
 
@@ -17,10 +18,21 @@ static class HoardlingsRound
         HoardlingsPlay.WaitFor(run, S.SelectEquipment);
         if (shots)
             run.Shot("equipment");
-        ui.Tap(round % 2 == 0 ? RoundPanels.RightChoice : RoundPanels.LeftChoice);
+        // The first swing offered is seen too: it sways on its card and, chosen, carries a Nibbetkin.
+        var choice = (SelectEquipmentGroup)HoardlingsPlay.View(run).statesToOrvoCanvasGroups[nameof(S.SelectEquipment)];
+        var swingOnRight = SelectEquipmentGroup.IsSwing(choice.rightType);
+        var firstSwing = !run.Shots.Contains("equipment-swing") && (swingOnRight || SelectEquipmentGroup.IsSwing(choice.leftType));
+        if (firstSwing)
+            run.Shot("equipment-swing");
+        ui.Tap(firstSwing ? (swingOnRight ? RoundPanels.RightChoice : RoundPanels.LeftChoice) : round % 2 == 0 ? RoundPanels.RightChoice : RoundPanels.LeftChoice);
         run.StepSeconds(2.5f);
         if (shots)
             run.Shot("equipment-chosen");
+        else if (firstSwing)
+        {
+            run.StepSeconds(0.8f);
+            run.Shot("equipment-swing-chosen");
+        }
         ui.Tap(RoundPanels.BackButton);
         HoardlingsPlay.WaitFor(run, S.DropAnimation);
         if (shots)

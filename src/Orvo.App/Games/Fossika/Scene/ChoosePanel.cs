@@ -32,14 +32,17 @@ public static class ChoosePanel
         for (var i = 0; i < Plants.All.Count; i++)
             strip.AddChild(Tile(controller, panel, i));
         var restart = RestartDialog(panel);
+        var prev = Buttons.Round(PrevArrow, "left", Palette.Cream, panel.PrevDinosaur, Sizes.ChildTarget).At(Anchor.Left, x: 130f, y: 20f);
+        var next = Buttons.Round(NextArrow, "right", Palette.Cream, panel.NextDinosaur, Sizes.ChildTarget).At(Anchor.Right, x: -130f, y: 20f);
+        (panel.prevArrow, panel.nextArrow) = (prev, next);
         panel.modalWindow = restart.Require<CanvasGroup>();
         var content = GameScene.Panel(panel,
             Backdrop.Of(Place.VegetablePatch),
             Ui("Viewport", strip).Filling(),
             Characters.ZeffZeff(0.5f).At(Anchor.BottomLeft, x: 150f, y: 30f),
             SpeechBubble.Make("Choose", "Which plant shall we grow?", 640f, 110f).Localized("fossika_choose").At(Anchor.Top, y: -30f),
-            Buttons.Round(PrevArrow, "left", Palette.Cream, panel.PrevDinosaur, Sizes.ChildTarget).At(Anchor.Left, x: 130f, y: 20f),
-            Buttons.Round(NextArrow, "right", Palette.Cream, panel.NextDinosaur, Sizes.ChildTarget).At(Anchor.Right, x: -130f, y: 20f),
+            prev,
+            next,
             Buttons.Round(GoButton, "check", Palette.GoDeep, panel.Submit, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             FossikaScene.ExitButton(controller),
             restart);

@@ -68,7 +68,7 @@ public static partial class FossikaScene
         view.canvas = root.Find(Orvo.App.Shell.Screens.ScreenObject.ScreenName)!;
         // The celebration's ripple runs over everything the game's canvas paints.
         view.canvas.Add(ripple);
-        root.GetInChildren<FossikaMainView>(includeInactive: true)!.canvasScaler = view.canvas.Get<Canvas>();
+        root.GetInChildren<FossikaHowToPlay>(includeInactive: true)!.canvasScaler = view.canvas.Get<Canvas>();
         controller.unlockeableDinosaurs = [.. root.GetAllInChildren<SelectableDinosaur>(includeInactive: true)];
         return root;
     }
@@ -79,9 +79,10 @@ public static partial class FossikaScene
         map = Ui("Map", Shapes.Art("Look", Garden, new Vector2(2400f, 1400f)).At(Anchor.Centre), Ui("Sites").At(Anchor.Centre).Sized(0f, 0f))
             .At(Anchor.Centre).Sized(2400f, 1400f);
         map.Add(new Orvo.Engine.Animation.Animator(MapPanel.MapGraph()));
-        camera = new MapCamera { map = map, OrthographicSize = 7f };
+        var grass = Shapes.Slab("Grass", Colour.Hex("#95CF74"), 0f).Filling();
+        camera = new MapCamera { map = map, OrthographicSize = 7f, ground = grass };
         var view = Ui("Camera", map).Filling().With(camera);
-        var shown = Ui("MapView", Shapes.Slab("Grass", Colour.Hex("#95CF74"), 0f).Filling(), view).Filling();
+        var shown = Ui("MapView", grass, view).Filling();
         shown.SetActive(false);
         return shown;
     }
@@ -133,11 +134,17 @@ public static partial class FossikaScene
         return content;
     }
 
-    /// <summary>The daily scan at the site: nothing to see; it opens the tag scan or passes straight on.</summary>
+    /// <summary>
+    /// The daily scan at the site: it opens the tag scan or passes straight on. The softened garden over the site
+    /// clears as the scan looks, and the world behind it goes until the panel does.
+    /// </summary>
     static SceneObject Scanner(Refs refs)
     {
-        var panel = new QarvFossikaCanvasGroup(QarvFossikaGameStates.Scanner) { entryDelay = 0f, exitDelay = 0f };
-        return GameScene.Panel(panel).With(new QarvFossikaScanView { controller = refs.Controller });
+        var soft = Ui("Blurred", Shapes.Art("Garden", Garden, new Vector2(2400f, 1400f)).At(Anchor.Centre), Shapes.Slab("Frost", Palette.Cream.WithAlpha(0.6f), 0f).Filling())
+            .Filling().With(new CanvasGroup { BlocksRaycasts = false });
+        var parameters = new FossikaAnimatorParameterInterface();
+        var panel = new FossikaScanner { entryDelay = 0f, exitDelay = 0f, blurredBG = soft.Require<CanvasGroup>(), animatorParameterInterface = parameters, mainCamera = refs.Camera, worldObject = refs.MapView };
+        return GameScene.Panel(panel, soft).With(parameters).With(new QarvFossikaScanView { controller = refs.Controller });
     }
 
     /// <summary>The clean-up between digs, passed at once.</summary>

@@ -28,9 +28,9 @@ public static class HowToPanel
 
     public static SceneObject Make(FossikaGameController controller)
     {
-        var howTo = new FossikaMainView { controller = controller, localizedStepStringKeys = FossikaMainView.StepKeys };
-        return HowToPanels.Make(new QarvFossikaCanvasGroup(QarvFossikaGameStates.HowTo), howTo, Place.VegetablePatch, Characters.ZeffZeff(0.8f),
-            [.. Enumerable.Range(1, FossikaMainView.StepKeys.Count).Select(Page)]);
+        var howTo = new FossikaHowToPlay { controller = controller, localizedStepStringKeys = FossikaHowToPlay.StepKeys };
+        return HowToPanels.Make(new QarvFossikaCanvasGroup(QarvFossikaGameStates.HowTo), howTo, new FossikaMainView { controller = controller }, Place.VegetablePatch,
+            Characters.ZeffZeff(0.8f), [.. Enumerable.Range(1, FossikaHowToPlay.StepKeys.Count).Select(Page)]);
     }
 
     static SceneObject Page(int number) => number switch

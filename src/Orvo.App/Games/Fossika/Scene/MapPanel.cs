@@ -22,7 +22,7 @@ namespace Orvo.App.Games.Fossika.Scene;
 /// </summary>
 public static class MapPanel
 {
-    public const string OkButton = "GoneToPlay", SitePrefix = "DigSite";
+    public const string OkButton = "GoneToPlay", SitePrefix = "DigSite", TapAction = "TapAction";
     const float SitesPerVisit = 3;
 
     /// <summary>Sites are drawn a size up, so a child's finger finds them on the whole map.</summary>
@@ -40,7 +40,7 @@ public static class MapPanel
     {
         var letsTry = Card("LetsTry", SpeechBubble.Make("Words", "Tap a place to dig!", 600f, 110f), controller, loc, "fossika_choose_site").At(Anchor.Top, y: -30f).Sized(600f, 110f);
         var sendOff = SendOff(controller, loc, out var cards, out var okPressed);
-        var tapAction = Card("TapAction", Shapes.Words("Words", "", TextStyles.Title), controller, loc, "fossika_tap_action").Filling();
+        var tapAction = Card(TapAction, SpeechBubble.Make("Words", "", 760f, 116f), controller, loc, "fossika_tap_action").At(Anchor.Top, y: -30f).Sized(760f, 116f);
         var blur = Shapes.Slab("Blur", Palette.Cream.WithAlpha(0.55f), 0f).Filling().With(new CanvasGroup { Alpha = 0f });
         var sites = map.Find("Sites")!;
         var traveling = new Traveling

@@ -5,6 +5,7 @@ using Orvo.App.Kit.Scenery;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Animation;
+using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using static Orvo.App.Kit.Layout.Placing;
@@ -32,6 +33,8 @@ public static partial class HowToOverlay
             character.At(Anchor.BottomLeft, x: 150f, y: 40f),
             SpeechBubble.Make("Title", "How to play", 560f, 112f, 0.1f).Localized(titleKey).At(Anchor.Top, y: -40f))
             .Filling().With(new CanvasGroup()).With(new Animator(PanoGraph()));
+        // While the overlay takes touches it takes them all: the page controls beneath it aren't to be found.
+        pano.Add(new Image { Colour = Colour.Clear });
         var options = Ui("Options",
             watch.At(Anchor.Bottom, x: -130f, y: 150f),
             skip.At(Anchor.Bottom, x: 200f, y: 150f),

@@ -35,6 +35,15 @@ public static class HowToPanels
         return panel;
     }
 
+    /// <summary>The panel with a game's how-to view on it: the view's controls drive the pages, and it shows their number and words.</summary>
+    public static SceneObject Make(OrvoCanvasGroup group, HowToPlay howTo, HowToView view, Place place, SceneObject host, IReadOnlyList<SceneObject> pages)
+    {
+        var panel = Make(group, howTo, place, host, pages, (view.Prev, view.Next, view.Skip));
+        view.ShowsWith(howTo);
+        panel.Add(view);
+        return panel;
+    }
+
     /// <summary>
     /// Lays the how-to onto <paramref name="target"/>: the place, the card with its pages, the controls and the
     /// overlay, with the how-to and the pages' animator. Returns the page number and the words, for whoever shows them.

@@ -9,6 +9,8 @@ public sealed partial class SelectEquipmentGroup
 {
     IEnumerator<Wait?> Choose(bool direction)
     {
+        questionMarksAnimator?.SetBool(MarksShown, false);
+        pairtorAnimator?.SetBool(Walking, true);
         thoughtBubble?.SetHappyState(facingLeft: !direction);
         yield return Wait.Seconds(WalkOffSeconds);
         var (chosen, other) = direction ? (right, left) : (left, right);
@@ -33,6 +35,8 @@ public sealed partial class SelectEquipmentGroup
         selectEquipmentCanvasGroup.EnableInteraction(false);
         chosen.group.FadeAlphaTo(1f, fadeOutUIDuration);
         chosen.group.EnableInteraction(true);
+        returnGroup.FadeAlphaTo(1f, fadeOutUIDuration);
+        returnGroup.EnableInteraction(true);
     }
 
     static IEnumerator<Wait?> Move(SceneObject item, Vector2 from, Vector2 to, float seconds, Action? done)

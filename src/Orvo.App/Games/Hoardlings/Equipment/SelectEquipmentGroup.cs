@@ -1,6 +1,8 @@
 using Orvo.App.Games.Framework;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Widgets.Fading;
+using Orvo.Engine.Animation;
+using Orvo.Engine.Drawing;
 using Orvo.Engine.Routines;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -15,6 +17,7 @@ namespace Orvo.App.Games.Hoardlings.Equipment;
 public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(QarvHoardlingsStates.SelectEquipment)
 {
     public const string EquipmentKeyPrefix = "equipment_", LongKeyPrefix = "long_equipment_", UseKey = "hoardlings_equipment_use";
+    public const string MarksShown = "Enabled", Walking = "Walking", Swing = "Swing";
     const float WalkOffSeconds = 1.2f, Lift = 5f, BackSeconds = 2f;
 
     List<OrvoEquipment>? availableEquipment;
@@ -29,6 +32,9 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
 
     public CanvasGroup? selectEquipmentCanvasGroup { get; set; }
 
+    /// <summary>The button that says the child is back from playing, shown with the chosen side's picture.</summary>
+    public CanvasGroup? returnGroup { get; set; }
+
     public EquipmentSelectThoughtBubble? thoughtBubble { get; set; }
 
     public SelectEquipmentSide left { get; set; } = new();
@@ -36,6 +42,21 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
     public SelectEquipmentSide right { get; set; } = new();
 
     public SceneObject? environmentTransform { get; set; }
+
+    /// <summary>The robot companion by the child who is meant; it walks off with the child ("Walking").</summary>
+    public Animator? pairtorAnimator { get; set; }
+
+    /// <summary>The question marks over the choice ("Enabled").</summary>
+    public Animator? questionMarksAnimator { get; set; }
+
+    /// <summary>The choice group's own animator: its swing pictures sway ("Swing").</summary>
+    public Animator? selectEquipmentAnim { get; set; }
+
+    /// <summary>
+    /// The swing with a Nibbetkin on it, for each kind of swing, indexed like that swing's own pictures; a kind
+    /// without its own keeps the picture shown before.
+    /// </summary>
+    public IReadOnlyDictionary<OrvoEquipmentType, Picture[]> swingWithNibbet { get; set; } = new Dictionary<OrvoEquipmentType, Picture[]>();
 
     public float scaleAnimationDuration { get; set; } = 0.5f;
 
@@ -58,11 +79,15 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
 
     public override void CanvasGroupIsActive()
     {
+        questionMarksAnimator?.SetBool(MarksShown, true);
+        pairtorAnimator?.SetBool(Walking, false);
         selectEquipmentGroupRectTransform.Rect.Pivot = new Vector2(0.5f, 0.5f);
         selectEquipmentGroupRectTransform.Transform.LocalScale = Vector3.One;
         selectEquipmentUICanvasGroup?.Alpha = 1f;
         selectEquipmentCanvasGroup?.Alpha = 1f;
         selectEquipmentCanvasGroup.EnableInteraction(true);
+        returnGroup?.Alpha = 0f;
+        returnGroup.EnableInteraction(false);
         foreach (var side in new[] { left, right })
         {
             side.group?.Alpha = 0f;
@@ -85,21 +110,32 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
         if (Fill(right, availableEquipment[r]) is not { } rightRecord)
             return;
         rightType = rightRecord.record.type;
+        var rightSwing = IsSwing(rightType);
+        right.ShowSwing(rightSwing);
         availableEquipment.RemoveAt(r);
         var l = Runtime.Random.Next(availableEquipment.Count);
         if (Fill(left, availableEquipment[l]) is not { } leftRecord)
             return;
         leftType = leftRecord.record.type;
-        var rightSwing = IsSwing(rightType);
         var leftSwing = IsSwing(leftType);
-        right.ShowSwing(rightSwing);
         left.ShowSwing(leftSwing);
         if (leftSwing || rightSwing)
         {
-            right.swingImage?.SetActive(true);
-            left.swingImage?.SetActive(true);
+            selectEquipmentAnim?.SetTrigger(Swing);
+            ShowSwingWithNibbet(left, leftType, leftRecord.picture);
+            ShowSwingWithNibbet(right, rightType, rightRecord.picture);
+            if (leftSwing)
+                left.pairtorAnimator?.SetTrigger(Swing);
+            if (rightSwing)
+                right.pairtorAnimator?.SetTrigger(Swing);
         }
         availableEquipment.RemoveAt(l);
+    }
+
+    void ShowSwingWithNibbet(SelectEquipmentSide side, OrvoEquipmentType type, int picture)
+    {
+        if (side.swingImage is { } image && swingWithNibbet.TryGetValue(type, out var pictures) && picture < pictures.Length)
+            image.Picture = pictures[picture];
     }
 
     void SingleSetup(List<OrvoEquipment> selected)
@@ -124,6 +160,7 @@ public sealed partial class SelectEquipmentGroup() : QarvHoardlingsCanvasGroup(Q
         var k = Runtime.Random.Next(record.equipment.Length);
         side.buttonIcon?.Picture = record.icon;
         side.buttonImage?.Picture = record.equipment[k];
+        side.buttonSwingImage?.Picture = record.equipment[k];
         side.groupImage?.Picture = record.equipment[k];
         var baseName = OrvoEquipment.GetBaseEquipmentType(record.type).ToString();
         side.bubbleText?.Value = loc.GetLocalizedText(EquipmentKeyPrefix + baseName).ToUpperInvariant();

@@ -1,9 +1,10 @@
+using Orvo.Engine.Animation;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 
 namespace Orvo.App.Games.Hoardlings.Equipment;
 
-/// <summary>The pieces of one side of the equipment choice: its button, its picture group, its swing pictures and its children.</summary>
+/// <summary>The pieces of one side of the equipment choice: its button, its picture group, its swing pictures, its robot and its children.</summary>
 public sealed class SelectEquipmentSide
 {
     public CanvasGroup? group { get; set; }
@@ -22,8 +23,24 @@ public sealed class SelectEquipmentSide
 
     public Text? groupBubbleText { get; set; }
 
-    /// <summary>The swing with a Nibbetkin on it, shown in the picture group when either side is a swing.</summary>
-    public SceneObject? swingImage { get; set; }
+    /// <summary>The button's picture when the side is a swing: the same picture, hung so that it can sway.</summary>
+    public Image? buttonSwingImage { get; set; }
 
-    public void ShowSwing(bool swing) => swingImage?.SetActive(swing);
+    /// <summary>The picture group's swing with a Nibbetkin on it, shown instead of the plain picture for a swing.</summary>
+    public Image? swingImage { get; set; }
+
+    /// <summary>What is shown with the swing with a Nibbetkin: the swing's frame and its hanging seat.</summary>
+    public SceneObject? swingScene { get; set; }
+
+    /// <summary>The robot by the side's picture, who pushes the swing ("Swing").</summary>
+    public Animator? pairtorAnimator { get; set; }
+
+    /// <summary>Shows the swing pictures of a swing, or the plain ones of anything else.</summary>
+    public void ShowSwing(bool swing)
+    {
+        buttonSwingImage?.Object.SetActive(swing);
+        (swingScene ?? swingImage?.Object)?.SetActive(swing);
+        buttonImage?.Object.SetActive(!swing);
+        groupImage?.Object.SetActive(!swing);
+    }
 }

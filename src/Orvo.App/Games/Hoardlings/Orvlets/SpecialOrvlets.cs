@@ -86,8 +86,6 @@ public sealed class SpecialOrvletsArm() : QarvHoardlingsCanvasGroup(QarvHoardlin
             return;
         var shown = specialOrvletsInHand[(int)held.type];
         shown.SetActive(true);
-        if (held.tier < controller.specialOrvletSpriteMaterials.Length)
-            foreach (var image in shown.GetAllInChildren<Image>())
-                image.Colour = controller.specialOrvletSpriteMaterials[held.tier];
+        TierShine.Apply(controller, shown, held.tier);
     }
 }

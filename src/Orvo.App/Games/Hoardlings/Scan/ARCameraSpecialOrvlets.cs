@@ -25,8 +25,6 @@ public sealed class ARCameraSpecialOrvlets : Component
         }
         var figureShown = orvlets[Math.Min((int)shown.type, orvlets.Length - 1)];
         figureShown.SetActive(true);
-        if (shown.tier < controller.specialOrvletSpriteMaterials.Length)
-            foreach (var image in figureShown.GetAllInChildren<Image>())
-                image.Colour = controller.specialOrvletSpriteMaterials[shown.tier];
+        Orvlets.TierShine.Apply(controller, figureShown, shown.tier);
     }
 }

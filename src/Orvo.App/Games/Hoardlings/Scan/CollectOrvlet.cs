@@ -26,8 +26,7 @@ public sealed class CollectOrvlet() : QarvHoardlingsCanvasGroup(QarvHoardlingsSt
             return;
         var shown = orvletsInHand[Math.Min((int)caught.type, orvletsInHand.Length - 1)];
         shown.SetActive(true);
-        if (caught.type != CollectableObjectTypes.NULL && caught.tier < controller.specialOrvletSpriteMaterials.Length)
-            foreach (var image in shown.GetAllInChildren<Image>())
-                image.Colour = controller.specialOrvletSpriteMaterials[caught.tier];
+        if (caught.type != CollectableObjectTypes.NULL)
+            Orvlets.TierShine.Apply(controller, shown, caught.tier);
     }
 }

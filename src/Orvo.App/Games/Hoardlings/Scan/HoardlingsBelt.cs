@@ -2,11 +2,15 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Games.Hoardlings.Scan;
 
-/// <summary>One conveyor belt: while it runs its surface slides and its two rollers turn.</summary>
+/// <summary>
+/// One conveyor belt: while it runs its surface slides, a tenth of its pattern a second for each unit of speed,
+/// and its two rollers turn a hundred degrees a second for each. A pattern of seventeen and a half roller radii
+/// keeps the rollers' rims moving with the surface.
+/// </summary>
 public sealed class HoardlingsBelt : Component
 {
     /// <summary>How far the surface slides before its pattern repeats.</summary>
-    public const float PatternWidth = 130f;
+    public const float PatternWidth = 600f;
 
     public SceneObject? mat { get; set; }
 

@@ -15,5 +15,13 @@ public sealed class Scanner() : QarvHoardlingsCanvasGroup(QarvHoardlingsStates.S
         controller.UnlockNewOrvlet();
     }
 
-    protected override void OnDeactivated() => insideScanner?.Alpha = 1f;
+    /// <summary>The collection boxes that can hold a freed orvlet; each gives it back as the panel goes.</summary>
+    public ARHoardlingTags[] arTags { get; set; } = [];
+
+    protected override void OnDeactivated()
+    {
+        insideScanner?.Alpha = 1f;
+        foreach (var box in arTags)
+            box.ResetOrvlet();
+    }
 }

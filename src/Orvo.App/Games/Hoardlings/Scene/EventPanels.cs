@@ -56,12 +56,13 @@ public static class EventPanels
     static SceneObject Tickle(HoardlingsGameController c, SceneObject stage)
     {
         var panel = new TickleEvent();
+        // The template of the sparkles each tap copies; it never plays itself.
         var sparkles = Ui("Sparkles").At(Anchor.Centre).Sized(0f, 0f);
-        Sparkles(sparkles);
+        var template = Sparkles(sparkles);
         var area = Ui(TapArea).At(Anchor.Centre, y: -40f).Sized(300f, 300f).With(new Image { Colour = Orvo.Engine.Drawing.Colour.Clear });
         area.Add(new Button()).Clicked += panel.TapAreaTapped;
         var content = Make(panel, c, stage, Parts.Hint(GestureHand.Tap()), area, sparkles);
-        (panel.tickleParticle, panel.space) = (sparkles, content);
+        (panel.tickleParticle, panel.space) = (template, content);
         return content;
     }
 

@@ -122,7 +122,7 @@ public static class OpeningPanels
         var togoWords = Shapes.Words("Words", "to go", TextStyles.Label).Localized("hoardlings_to_go");
         var left = Ui("Left", Shapes.Slab("Face", Palette.Cream, 45f).Filling(), Characters.Nibbetkin(2, 0.4f).At(Anchor.Left, x: 60f, y: -8f),
             togo.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 110f).Sized(70f, 70f), togoWords.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 180f).Sized(150f, 50f))
-            .At(Anchor.Right, x: -180f, y: 20f).Sized(340f, 90f);
+            .At(Anchor.Right, x: -96f, y: 20f).Sized(340f, 90f);
         var content = Parts.Panel(panel,
             Parts.Hatchery(),
             Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 170f, y: 50f),

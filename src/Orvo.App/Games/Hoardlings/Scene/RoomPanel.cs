@@ -47,12 +47,13 @@ public static class RoomPanel
         }
         var noHearts = Ui("NoHearts", Ui("Shade", Cards.Panel("Card", "No hearts left", 580f, 330f,
                 Shapes.Words("Why", "Play a round, and the hearts come back.", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
-                    .Localized("hoardlings_no_hearts").At(Anchor.Top, y: -90f).Sized(500f, 90f),
-                Buttons.Round(NoHeartsClose, "check", Palette.GoDeep, panel.CloseNotEnoughResourcesAnimator, 96f).At(Anchor.Bottom, y: 20f)).At(Anchor.Centre))
+                    .Localized("hoardlings_no_hearts").At(Anchor.Top, y: -4f).Sized(500f, 84f),
+                Buttons.Round(NoHeartsClose, "check", Palette.GoDeep, panel.CloseNotEnoughResourcesAnimator, 96f).At(Anchor.Bottom, y: -6f)).At(Anchor.Centre))
             .Filling().With(new Image { Colour = Palette.Ink.WithAlpha(0.3f) })).Filling();
         var levelUp = Ui("LevelUp", SpeechBubble.Make("Words", "Level up!", 360f, 100f).Localized("hoardlings_level_up")).At(Anchor.Centre, y: 140f).Sized(360f, 100f);
         var content = Parts.Panel(panel, Parts.Hatchery(), Shapes.Art("Door", StagePiece.Prop("door"), new Vector2(180f, 250f)).At(Anchor.Left, x: 150f, y: -10f),
             bar, hearts, rattle, teddy, Parts.Slot(panel, stage, y: 10f), buttons, levelUp, noHearts, Buttons.Back(panel.ExitRoom).Named(ExitButton));
+        noHearts.FindDeep("Title", includeInactive: true)!.Localized("hoardlings_no_hearts_title");
         noHearts.Add(new Animator(Shown(NibbetRoomGroup.EnabledFlag, "Shade")));
         levelUp.Add(new Animator(Graph("Hidden").Trigger(NibbetRoomGroup.Enable)
             .State("Hidden", Clip(0.1f, name: "Hidden").Show("Words", false))

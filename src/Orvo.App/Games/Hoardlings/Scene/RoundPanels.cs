@@ -29,63 +29,20 @@ public static class RoundPanels
     public const string LeftChoice = "ChooseLeft", RightChoice = "ChooseRight", BackButton = "ImBack", CaughtButton = "Caught", FactButton = "FactNext";
     public const string PlayAgainButton = "PlayAgain", RoomButton = "ToRoom", Door = "Door";
     public static readonly Picture Toy = new("kit/bits", "rocking-horse");
+    const float RideSeconds = 1.4f;
 
-    public static SceneObject SelectEquipment(HoardlingsGameController controller)
-    {
-        var loc = new OrvoLocalizedServiceView();
-        var panel = new SelectEquipmentGroup { controller = controller, loc = loc, orvoEquipmentIcons = [.. EquipmentArt.All.Select(t => new OrvoHLEquipmentIcon(t, EquipmentArt.Icon(t), [EquipmentArt.Picture(t)]))] };
-        var kid = new EquipmentSelectThoughtBubble();
-        var choice = Ui("Choice").At(Anchor.Centre, y: -20f).Sized(900f, 360f);
-        SceneObject Side(string name, bool right, SelectEquipmentSide side)
-        {
-            var picture = Shapes.Art("Picture", EquipmentArt.Picture(Orvo.App.Shell.Data.OrvoEquipmentType.slide), new Vector2(300f, 220f)).At(Anchor.Centre, y: 30f);
-            var words = Shapes.Words("Name", "", TextStyles.Label with { Align = Orvo.Engine.Text.TextAlign.Center });
-            var button = Cards.Picture(name, new Picture("kit/bits", "shine"), "", () => panel.AnimateEquipmentChoice(right), 380f, 340f).At(right ? Anchor.Right : Anchor.Left);
-            button.AddChild(picture);
-            button.AddChild(words.At(Anchor.Bottom, y: 20f).Sized(340f, 50f));
-            (side.buttonImage, side.bubbleText) = (picture.Require<Image>(), words.Require<Text>());
-            return button;
-        }
-        var buttons = Ui("Buttons", Side(LeftChoice, false, panel.left), Side(RightChoice, true, panel.right)).Filling().With(new CanvasGroup());
-        choice.AddChild(buttons);
-        SceneObject Group(bool right, SelectEquipmentSide side)
-        {
-            var picture = Shapes.Art("Picture", EquipmentArt.Picture(Orvo.App.Shell.Data.OrvoEquipmentType.slide), new Vector2(420f, 320f)).At(Anchor.Centre, y: -20f);
-            var words = SpeechBubble.Make("Use", "", 700f, 110f).At(Anchor.Top, y: -28f);
-            var child = Characters.Person(right ? 1 : 0, 0.7f).At(Anchor.BottomLeft, x: 150f, y: 40f);
-            var group = Ui(right ? "RightGroup" : "LeftGroup", picture, child, words).Filling().With(new CanvasGroup { Alpha = 0f });
-            (side.groupImage, side.groupBubbleText, side.group, side.kidGroup, side.kids) = (picture.Require<Image>(), Parts.TextOf(words), group.Require<CanvasGroup>(), group.Require<CanvasGroup>(), [child]);
-            return group;
-        }
-        var ui = Ui("Question", Parts.Title("Where", "Where shall we play?").Localized("hoardlings_where"),
-            Ui("Kid", Characters.Person(2, 0.55f).At(Anchor.Centre)).At(Anchor.BottomLeft, x: 90f, y: 40f).Sized(120f, 220f).With(kid)).Filling().With(new CanvasGroup());
-        kid.normalKidsArray = [ui.Find("Kid")!.Children.First()];
-        kid.happyKidsArray = [ui.Find("Kid")!.Children.First()];
-        (panel.selectEquipmentGroupRectTransform, panel.selectEquipmentUICanvasGroup, panel.selectEquipmentCanvasGroup, panel.thoughtBubble) = (choice, ui.Require<CanvasGroup>(), buttons.Require<CanvasGroup>(), kid);
-        var backdrop = Parts.Hatchery();
-        panel.environmentTransform = backdrop;
-        var content = Parts.Panel(panel, backdrop, Group(false, panel.left), Group(true, panel.right), choice, ui,
-            Parts.Go(BackButton, () =>
-            {
-                panel.PlayerIsBack();
-                panel.ResetEnvironmentPosition();
-                panel.gameStateAnimator?.SetTrigger(GameTriggers.Next);
-            }));
-        content.Add(loc);
-        return content;
-    }
+    public static SceneObject SelectEquipment(HoardlingsGameController controller) => ChoicePanel.Make(controller);
 
     public static SceneObject DropOrvlet(HoardlingsGameController controller, SceneObject stage)
     {
         var panel = new QarvHoardlingsCanvasGroup(QarvHoardlingsStates.DropOrvlet) { exitDelay = 0f, exitFadeDuration = 0.2f };
         var ride = Ui("Ride", Parts.Slot(panel, stage, y: 0f)).At(Anchor.Centre, y: -60f).Sized(260f, 260f);
-        var content = Parts.Panel(panel, Parts.Hatchery(),
-            Shapes.Art("Belt", StagePiece.Prop("belt"), new Vector2(1100f, 90f)).At(Anchor.Bottom, y: 130f),
-            ride);
+        var content = Parts.Panel(panel, Parts.Hatchery(), BeltPiece.Make(130f, out var belts), ride);
         var drop = new DropOrvlet { view = controller.view, baseOrvlet = stage };
         content.Add(drop);
-        content.Add(new Animator(Graph("Ride").State("Ride", Clip(1.4f, name: "Ride").Keys("Ride", Properties.AnchoredPosition,
-            new Key<Vector2>(0f, new Vector2(-700f, -60f)), new Key<Vector2>(1.4f, new Vector2(0f, -60f), Orvo.Engine.Maths.Ease.OutCubic)))));
+        content.Add(new BeltsRunOnEntry(panel, belts, RideSeconds));
+        content.Add(new Animator(Graph("Ride").State("Ride", Clip(RideSeconds, name: "Ride").Keys("Ride", Properties.AnchoredPosition,
+            new Key<Vector2>(0f, new Vector2(-700f, -60f)), new Key<Vector2>(RideSeconds, new Vector2(0f, -60f), Orvo.Engine.Maths.Ease.OutCubic)))));
         panel.onCanvasGroupEnterSuscribers += drop.DropAOrvlet;
         return content;
     }
@@ -95,9 +52,7 @@ public static class RoundPanels
         var loc = new OrvoLocalizedServiceView();
         var bubble = Parts.Title("Bubble", "", 760f);
         var panel = new DropAnimationGroup { controller = controller, loc = loc, bubbleText = Parts.TextOf(bubble), entryDelay = 0f, entryFadeDuration = 0.2f };
-        var content = Parts.Panel(panel, Parts.Hatchery(),
-            Shapes.Art("Belt", StagePiece.Prop("belt"), new Vector2(1100f, 90f)).At(Anchor.Bottom, y: 130f),
-            Parts.Slot(panel, stage, y: -60f), bubble);
+        var content = Parts.Panel(panel, Parts.Hatchery(), BeltPiece.Make(130f, out _), Parts.Slot(panel, stage, y: -60f), bubble);
         content.Add(loc);
         content.Add(new NextWhenEntered(panel, 2.2f));
         return content;
@@ -163,6 +118,7 @@ public static class RoundPanels
         var card = Cards.Panel("Card", "Did you know?", 720f, 300f,
             Shapes.Words("Fact", "Orvlets glow brighter when a Nibbetkin giggles!", TextStyles.Body with { Align = Orvo.Engine.Text.TextAlign.Center })
                 .Localized("hoardlings_fact").At(Anchor.Centre, y: -20f).Sized(640f, 160f)).At(Anchor.Centre, x: 80f, y: -10f);
+        card.Find("Title")!.Localized("hoardlings_fact_title");
         return Parts.Panel(panel, Parts.Hatchery(), Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 150f, y: 40f), card,
             Parts.Go(FactButton, () => panel.gameStateAnimator?.SetTrigger(GameTriggers.Next)));
     }
@@ -192,6 +148,7 @@ public static class RoundPanels
             }, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             Parts.Home(exit));
         content.Add(new OrvletNumber { controller = controller, group = panel, text = total.Require<Text>() });
+        content.Add(new QarvHoardlingsPlayBGMOnGroup { group = panel, audioService = controller.audioServices, bgmString = QarvHoardlingsAudioServices.GoodnightMusic });
         return content;
     }
 }

@@ -14,7 +14,7 @@ public static partial class BoardLayout
 
     /// <summary>The zoom onto the pawn aims at the middle of its bubble, which stands off the board towards the camera.</summary>
     static readonly Vector3 ZoomOffset = new(0f, -8.6f, 0f);
-    const float ZoomFieldOfView = 17f;
+    const float ZoomFieldOfView = 21f;
 
     /// <summary>The bubble is drawn round everywhere the die can tumble, its hollow seen from the camera.</summary>
     const float BubbleSize = 4.8f;

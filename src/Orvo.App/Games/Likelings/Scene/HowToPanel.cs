@@ -26,12 +26,8 @@ public static class HowToPanel
     public static SceneObject Make(QarvLikelingsGameController controller)
     {
         var howTo = new LikelingsHowToPlay { controller = controller, localizedStepStringKeys = LikelingsHowToPlay.StepKeys };
-        var view = new QarvLikelingsMainView { controller = controller };
-        var panel = HowToPanels.Make(new QarvLikelingsCanvasGroup(QarvLikelingsGameStates.HowTo), howTo, Place.PicnicBoard, Characters.Qo(0.8f),
-            [.. Enumerable.Range(1, LikelingsHowToPlay.StepKeys.Count).Select(Page)], (view.Prev, view.Next, view.Skip));
-        (view.bubbleNumber, view.bubbleText) = (howTo.bubbleNumberText, howTo.instructionText);
-        panel.Add(view);
-        return panel;
+        return HowToPanels.Make(new QarvLikelingsCanvasGroup(QarvLikelingsGameStates.HowTo), howTo, new QarvLikelingsMainView { controller = controller }, Place.PicnicBoard,
+            Characters.Qo(0.8f), [.. Enumerable.Range(1, LikelingsHowToPlay.StepKeys.Count).Select(Page)]);
     }
 
     static SceneObject Page(int number) => number switch

@@ -122,21 +122,24 @@ public partial class ContainerSelectPanelView : View
             return;
         Busy = true;
         completeContainerPanel.playButton.Clicked -= PlayButtonPressed;
-        Container.LoadNextBundleScene(Scene, LoadFinished);
         loadContainerPanel.StartProgressBar();
         Container.onLoadProgressUpdated.Add(loadContainerPanel.UpdateProgressBarImage);
         Container.currentTransitionSettings = transitionSettings;
         completeContainerPanel.Hide();
         loadContainerPanel.Show();
+        // Last, because a built-in game is ready at once: the load may finish, and unhook the bar, before it returns.
+        Container.LoadNextBundleScene(Scene, LoadFinished);
     }
 
     public void LoadFinished(bool success)
     {
+        // The tile's bar stops listening even when the game has already replaced the carousel: a hook left
+        // behind would keep the whole carousel alive, one more copy for every game opened.
+        Container.onLoadProgressUpdated.Remove(loadContainerPanel.UpdateProgressBarImage);
         if (!this.Exists())
             return;
         loadContainerPanel.Hide();
         loadContainerPanel.StopProgressBar();
-        Container.onLoadProgressUpdated.Remove(loadContainerPanel.UpdateProgressBarImage);
         Busy = false;
         if (success)
             StartRoutine(MoveSoon());

@@ -6,7 +6,7 @@ using Orvo.Injection;
 namespace Orvo.App.Shell.Widgets.Components;
 
 /// <summary>A panel that shows another app of ours, slides in half a second after it starts, and leaves on request.</summary>
-public sealed class CrossPromotionView : View
+public class CrossPromotionView : View
 {
     public const float AnimateDelay = 0.5f;
 

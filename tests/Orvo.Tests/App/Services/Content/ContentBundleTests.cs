@@ -27,6 +27,17 @@ public sealed class ContentBundleTests : IDisposable
         Assert.Equal(["tree"], bundle.Pictures.Keys);
     }
 
+    [Fact]
+    public void Opening_a_bundle_costs_about_what_it_holds_not_a_buffer_the_size_of_the_cap_for_each_entry()
+    {
+        var path = Write(ContentFixture.Zip(("index.json", Index), ("tree.svg", ContentFixture.Square), ("bush.svg", ContentFixture.Square)));
+        ContentBundle.Open(path);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ContentBundle.Open(path);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024 * 1024);
+    }
+
     public static TheoryData<string, string> Refused => new()
     {
         { "climbs out", "../tree.svg" },

@@ -27,6 +27,27 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void Opening_a_game_and_leaving_it_leaves_no_tile_listening_to_the_loads_that_follow()
+    {
+        using var app = new ShellRun();
+        Journeys.Gestra.GameRoad.ToMain(app);
+        Journeys.Gestra.GameRoad.Enter(app, tags: false, OrvoEquipmentType.slide_spiral, OrvoEquipmentType.swing_tire, OrvoEquipmentType.climber_rope);
+        for (var time = 0; time < 2; time++)
+        {
+            if (time > 0)
+                Journeys.Gestra.GameRoad.Again(app);
+            app.WaitForScreen(OrvoScene.Game, 20f);
+            // Past the how-to's coming in, while which the back key rests.
+            app.Run.StepSeconds(3f);
+            app.Run.Ui.Press(Orvo.Engine.Input.Key.Escape);
+            app.WaitForScreen(OrvoScene.DLCSceneSelect, 20f);
+        }
+
+        // Each tile's progress hook went when its game had loaded: one left behind holds a whole carousel that has gone.
+        Assert.Empty(app.Root.Bindings.Get<OrvoCore.Container>().onLoadProgressUpdated);
+    }
+
+    [Fact]
     public void The_equipment_badge_counts_the_chosen_pieces_and_shows_again_once_there_are_some()
     {
         using var app = Open();
