@@ -1,5 +1,6 @@
 using Workbench.Bench;
 using Workbench.Detect;
+using Workbench.Monkey;
 using Workbench.Shots;
 using Workbench.Sounds;
 
@@ -8,6 +9,7 @@ return args switch
     ["sounds", .. var rest] => SoundsCommand.Run(rest),
     ["detect", var folder] => DetectCommand.Run(folder),
     ["shots", .. var rest] => ShotsCommand.Run(rest),
+    ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
@@ -26,6 +28,8 @@ static int Usage()
                            play the journeys with drawing and save DIR/<area>/<name>.png of each screen;
                            painting only the shots' frames is much faster, painting every frame (the
                            default) also shows what builds up over frames, like a photo of the screen
+          monkey [--seeds N] [--first S] [--minutes M] [--jobs J] [--trace]
+                           play the whole app with a child's random hands for M app minutes a seed
         """);
     return 2;
 }

@@ -18,6 +18,9 @@ public sealed class ScreenCapture
         runtime.AddSystem(FramePhase.EndOfFrame, Deliver);
     }
 
+    /// <summary>Whether a picture was asked for and not yet taken: a host that paints only when needed paints the next frame.</summary>
+    public bool Waiting => waiting.Count > 0;
+
     /// <summary>Calls <paramref name="done"/> after this frame is painted; never, in a run that paints nothing.</summary>
     public void Take(Action<PixelImage> done, Bounds2? area = null) => waiting.Add((done, area));
 

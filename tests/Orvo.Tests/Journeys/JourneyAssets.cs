@@ -12,7 +12,7 @@ namespace Orvo.Tests.Journeys;
 /// What a journey must never meet: a shown picture with no art, a sound asked for with no clip, or a text that
 /// shows its key because the tables lack it. Checked at every shot and when the journey ends.
 /// </summary>
-static partial class JourneyAssets
+public static partial class JourneyAssets
 {
     static readonly string SoundsFolder = Path.Combine(Assets.Folder, "sounds");
 

@@ -40,7 +40,17 @@ public sealed class TestCloud : IDisposable
     });
 
     /// <summary>Answers requests under the path in the services' place. The newest rule that fits wins.</summary>
-    public void Handle(string path, int times, RequestDelegate handler)
+    public void Handle(string path, int times, RequestDelegate handler) => Handle(path, times, (context, _) => handler(context));
+
+    /// <summary>Lets the services answer requests under the path, but only after a delay, as a slow line does.</summary>
+    public void Slow(string path, TimeSpan delay, int times = int.MaxValue) => Handle(path, times, async (context, services) =>
+    {
+        await Task.Delay(delay, context.RequestAborted);
+        await services(context);
+    });
+
+    /// <summary>Answers requests under the path around the services: the handler is given them to call or not.</summary>
+    public void Handle(string path, int times, Func<HttpContext, RequestDelegate, Task> handler)
     {
         lock (faults)
             faults.Add(new Fault(path, handler) { Left = times });
@@ -62,12 +72,12 @@ public sealed class TestCloud : IDisposable
         var body = await new StreamReader(request.Body).ReadToEndAsync();
         request.Body.Position = 0;
 
-        var handler = TakeFault(request.Path.Value!) ?? services;
+        var handler = TakeFault(request.Path.Value!);
         requests.Enqueue(new Request(request.Method, request.Path.Value!, request.QueryString.ToString(), request.Headers.Authorization.ToString(), body));
-        await handler(context);
+        await (handler is null ? services(context) : handler(context, services));
     }
 
-    RequestDelegate? TakeFault(string path)
+    Func<HttpContext, RequestDelegate, Task>? TakeFault(string path)
     {
         lock (faults)
         {
@@ -79,7 +89,7 @@ public sealed class TestCloud : IDisposable
 
     public sealed record Request(string Method, string Path, string Query, string Authorization, string Body);
 
-    sealed record Fault(string Path, RequestDelegate Handler)
+    sealed record Fault(string Path, Func<HttpContext, RequestDelegate, Task> Handler)
     {
         public int Left { get; set; }
     }

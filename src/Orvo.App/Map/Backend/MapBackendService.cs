@@ -35,15 +35,16 @@ public sealed class MapBackendService(WebRequest web, Log log, OrvoDeviceSession
 
     void Answered(int status, string body, int limit, Action<bool, MapPlaygroundList>? callback)
     {
+        // A refusal or an empty answer is the network's or the place's, not the app's: the last known playground stays.
         if (status != OK)
         {
-            log.Error(nameof(MapBackendService), nameof(GetNearestOrvoPlayground),
+            log.Warning(nameof(MapBackendService), nameof(GetNearestOrvoPlayground),
                 $"{Tag} Get nearest playground request failed. Status code: {HttpStatusName.Of(status)}\nResponse: {body}");
             return;
         }
         if (Parse(body) is not { Playgrounds.Count: > 0 } list)
         {
-            log.Error(nameof(MapBackendService), nameof(GetNearestOrvoPlayground), $"{Tag} Playground list response is either null or empty.");
+            log.Warning(nameof(MapBackendService), nameof(GetNearestOrvoPlayground), $"{Tag} Playground list response is either null or empty.");
             return;
         }
         if (limit == 1)

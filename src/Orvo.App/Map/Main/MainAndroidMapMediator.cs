@@ -1,4 +1,5 @@
 using Orvo.App.Shell.Data;
+using Orvo.Engine.Scenes;
 using Orvo.Injection;
 using OrvoCore;
 
@@ -47,6 +48,9 @@ public sealed class MainAndroidMapMediator : Mediator
 
     protected override void OnRegister()
     {
+        // The ride button's gate asks in the family's language for its shape.
+        foreach (var gate in View.Object.Scene!.Roots.SelectMany(r => r.GetAllInChildren<Orvo.App.Shell.Screens.ParentalGate.ShapesParentalGate>(includeInactive: true)))
+            gate.Texts = Texts;
         KLPlaygroundsUpdatedSignal.AddListener(PlaygroundsUpdated);
         KLMapPredictionsUpdatedSignal.AddListener(MapPredictionsUpdated);
         KLPlaceDetailsUpdatedSignal.AddListener(PlaceDetailsUpdated);

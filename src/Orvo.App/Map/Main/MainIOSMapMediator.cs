@@ -1,4 +1,5 @@
 using Orvo.App.Shell.Data;
+using Orvo.Engine.Scenes;
 using Orvo.Injection;
 using OrvoCore;
 
@@ -46,6 +47,9 @@ public sealed class MainIOSMapMediator : Mediator
 
     protected override void OnRegister()
     {
+        // The ride button's gate asks in the family's language for its shape.
+        foreach (var gate in View.Object.Scene!.Roots.SelectMany(r => r.GetAllInChildren<Orvo.App.Shell.Screens.ParentalGate.ShapesParentalGate>(includeInactive: true)))
+            gate.Texts = Texts;
         View.IKLBackendService = IMapBackendService;
         View.KLUpdatePlaygroundsSignal = UpdatePlaygroundsSignal;
         PlaygroundsUpdatedSignal.AddListener(PlaygroundsUpdated);

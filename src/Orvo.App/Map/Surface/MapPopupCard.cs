@@ -2,6 +2,7 @@ using Orvo.App.Kit.Controls;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.MenuWidgets;
+using Orvo.App.Shell.Screens.ParentalGate;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
@@ -11,7 +12,8 @@ namespace Orvo.App.Map.Surface;
 
 /// <summary>
 /// The card a tapped pin opens at the bottom of the full map: the playground's name and address and, when a
-/// ride can be had, the button that opens the ride app on the trip. Asked again while open, it takes the new words.
+/// ride can be had, the button that opens the ride app on the trip. The ride app leads out of the app, so the
+/// button opens the grown-ups' gate first. Asked again while open, it takes the new words.
 /// </summary>
 public sealed class MapPopupCard : Component
 {
@@ -24,6 +26,9 @@ public sealed class MapPopupCard : Component
     public Text Description { get; private set; } = null!;
 
     public SceneObject Ride { get; private set; } = null!;
+
+    /// <summary>The shape puzzle the ride app waits behind: the one on the map's screen unless set. Without one the button opens nothing.</summary>
+    public ShapesParentalGate? Gate { get; set; }
 
     public static SceneObject Build()
     {
@@ -67,7 +72,13 @@ public sealed class MapPopupCard : Component
 
     void OpenRide()
     {
-        if (link.Length > 0)
-            Runtime.Platform.Find<ILinkOpener>()?.Open(link);
+        Gate ??= Object.Scene?.Roots.SelectMany(r => r.GetAllInChildren<ShapesParentalGate>(includeInactive: true)).FirstOrDefault();
+        if (link.Length == 0 || Gate is not { } gate)
+            return;
+        // The answer may come after the map was made again (the phone put away and back): the card is gone by
+        // then, so the link and the opener are taken now.
+        var ride = link;
+        var opener = Runtime.Platform.Find<ILinkOpener>();
+        gate.Guard(() => opener?.Open(ride));
     }
 }

@@ -125,15 +125,26 @@ public sealed partial class AudioServices
     IEnumerator<Wait?> FadeOutThenPlay(AudioSource source, AudioClip next)
     {
         yield return Wait.Run(FadeOut(source));
+        if (!StillTheMusic(source))
+            yield break;
         source.Clip = next;
         source.Volume = 1f;
         yield return Wait.Seconds(ChangeGap);
-        source.Play();
+        if (StillTheMusic(source))
+            source.Play();
     }
+
+    /// <summary>
+    /// Whether the source a change began on is still the music: music stopped while it faded (the next screen
+    /// asked for none) is removed, and then nothing of the change may play.
+    /// </summary>
+    bool StillTheMusic(AudioSource source) => source.Exists() && ReferenceEquals(GetBGMSource(), source);
 
     IEnumerator<Wait?> FadeOutThenIntro(AudioSource source, AudioClip intro, AudioClip next)
     {
         yield return Wait.Run(FadeOut(source));
+        if (!StillTheMusic(source))
+            yield break;
         source.Volume = 1f;
         if (PlayThenLoopC is not null)
             StopRoutine(PlayThenLoopC);
@@ -144,6 +155,8 @@ public sealed partial class AudioServices
     IEnumerator<Wait?> FadeOutThenIntroOnly(AudioSource source, AudioClip intro)
     {
         yield return Wait.Run(FadeOut(source));
+        if (!StillTheMusic(source))
+            yield break;
         source.Volume = 1f;
         yield return Wait.Run(MusicIntro(intro));
     }

@@ -101,6 +101,24 @@ public sealed class MapRequestTests
         Assert.All(backend.Limits, limit => Assert.Equal(UpdatePlaygroundsCommand.Limit, limit));
     }
 
+    [Theory]
+    [InlineData(503, "")]
+    [InlineData(200, "{ \"playgrounds\": [] }")]
+    public void A_refused_or_empty_playground_lookup_keeps_the_nearest_playground_and_logs_no_error(int status, string body)
+    {
+        using var app = Booted();
+        app.Run.StepSeconds(2f);
+        var session = app.Root.Bindings.Get<OrvoDeviceSession>();
+        var before = session.NearestPlayground;
+        app.Cloud.Answer("/v3/find-closest", status, body);
+
+        app.Root.Bindings.Get<IMapBackendService>().GetNearestOrvoPlayground(null, 1, null);
+        app.Run.Step(10);
+
+        Assert.NotEmpty(app.Cloud.Requests("/v3/find-closest"));
+        Assert.Same(before, session.NearestPlayground);
+    }
+
     static ShellRun Booted()
     {
         var app = new ShellRun();

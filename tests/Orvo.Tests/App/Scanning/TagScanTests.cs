@@ -24,4 +24,21 @@ public sealed class TagScanTests
         app.WaitForScreen(OrvoScene.TagSelect);
         Assert.Equal(-1, camera.Current);
     }
+
+    [Fact]
+    public void Once_the_tag_was_found_the_back_key_leaves_for_the_tag_choice_and_the_find_is_kept()
+    {
+        var fixture = new EngineFixture();
+        using var camera = new DrawnCamera().Walked(fixture.Runtime);
+        using var app = TagScanJourney.Open(fixture, camera);
+        app.Run.StepSeconds(1f);
+        // Turned towards the slide, the camera sees its tag.
+        DrawnCamera.Hold(app.Run, Orvo.Engine.Input.Key.Left, 0.6f);
+        app.Run.Ui.WaitUntil(() => TagScanJourney.Group(app, "Found").Alpha >= 1f, 300, "the found panel");
+
+        app.Run.Ui.Press(Orvo.Engine.Input.Key.Escape);
+        app.WaitForScreen(OrvoScene.TagSelect);
+        Assert.Equal(-1, camera.Current);
+        Assert.True(app.Root.Bindings.Get<OrvoDeviceSession>().TagScanned);
+    }
 }

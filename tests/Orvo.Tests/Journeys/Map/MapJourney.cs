@@ -8,7 +8,7 @@ namespace Orvo.Tests.Journeys.Map;
 /// <summary>
 /// The playground map as a new user finds it: from the main screen's map button onto the sample town around the
 /// child, with pins of both kinds; a drag loads the next area's, the wheel zooms, a search flies to a street, a
-/// pin opens its popup with the ride button, and home leads back.
+/// pin opens its popup with the ride button behind the grown-ups' gate, and home leads back.
 /// </summary>
 public static class MapJourney
 {
@@ -67,9 +67,24 @@ public static class MapJourney
         run.Shot("popup");
         Assert.Single(app.Cloud.Requests("/rides/v1.2/estimates/price"));
         Assert.Single(app.Cloud.Requests("/rides/v1.2/estimates/time"));
+        // The ride app leads out of the app: a child's wrong shape shuts the gate, a grown-up's right one opens the app.
         ui.Tap("Popup/Ride");
+        run.StepSeconds(0.5f);
+        run.Shot("ride-gate");
+        ParentsSteps.AnswerGate(run, right: false);
+        run.StepSeconds(0.5f);
+        Assert.Empty(links.Opened);
+        ui.Tap("Popup/Ride");
+        run.StepSeconds(0.5f);
+        // The phone is put away and taken out while the gate asks: the map is made again, and the answer still counts.
+        run.Runtime.App.SetPaused(true);
+        run.Runtime.App.SetPaused(false);
+        run.StepSeconds(0.5f);
+        ParentsSteps.AnswerGate(run);
         Assert.Equal(["https://rides.example/app"], links.Opened);
-        ui.Tap("Popup/Close");
+        run.StepSeconds(0.5f);
+        // The card went with the map it was on.
+        Assert.Null(run.Runtime.Scenes.FindActive("Popup"));
 
         ui.Tap("Home");
         app.WaitForScreen(OrvoScene.Main);

@@ -163,14 +163,11 @@ public static class FirstStartJourney
         run.StepSeconds(PopsIn);
         ui.Type("EmailField", "parent@example.com");
         ui.Tap("Send");
-        for (var i = 0; i < 600 && app.Run.Runtime.Scenes.FindActive("EmailEntryFail") is null; i++)
-            app.StepThroughErrors(1);
-        Assert.NotNull(app.Run.Runtime.Scenes.FindActive("EmailEntryFail"));
+        // The line is the family's, not a fault of the app: the failure is told, and nothing is logged as an error.
+        ui.WaitUntil(() => app.Run.Runtime.Scenes.FindActive("EmailEntryFail") is not null, 600, "the failure words");
         Assert.Null(app.Run.Runtime.Scenes.FindActive("ResponseWait"));
-        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("got no answer"));
         app.Cloud.Recover();
-        app.StepThroughErrors(30);
-        // The failure's errors are logged on purpose, so the journey ends here, with no more checked frames.
+        run.StepSeconds(PopsIn);
         run.Shot("request-failed");
     }
 

@@ -10,7 +10,10 @@ using static Orvo.App.Kit.Layout.Placing;
 
 namespace OrvoFramework.Map;
 
-/// <summary>The "KLMap" scene: the full playground map in a wooden frame over the park, with the way home.</summary>
+/// <summary>
+/// The "KLMap" scene: the full playground map in a wooden frame over the park, with the way home, and the
+/// grown-ups' gate in front of the ride app.
+/// </summary>
 public static class MainMapScene
 {
     const float FrameTop = 176f, FrameSide = 16f, FrameBottom = 20f, Border = 14f;
@@ -31,7 +34,9 @@ public static class MainMapScene
             Ui("AndroidMap", androidFrame).Filling().With(android),
             Ui("IOSMap", iosFrame).Filling().With(ios),
             Buttons.Home(view.Press(MainMapView.HomeButton)),
-            popup);
+            popup,
+            // In front of everything, unclipped by the map: the gate the pin card's ride button opens.
+            Orvo.App.Shell.Screens.ParentalGate.Scene.ParentalGateLayout.Build(out _));
     }
 
     static (SceneObject Frame, SceneObject Area) Frame()

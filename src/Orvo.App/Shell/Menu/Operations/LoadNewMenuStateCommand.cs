@@ -11,9 +11,9 @@ namespace Orvo.App.Shell.Menu.Operations;
 /// <summary>
 /// Puts the entered state on the stack and makes its screen exist: an overlay is shown, a screen already loaded
 /// is set up where it is, a screen that a downloaded pack dresses is loaded in the pack's pictures, the "Game"
-/// state opens the chosen container's game, and any other is loaded by name beside the open scenes, reported
-/// as a screen view and turned to its orientation. A load that fails is logged and the state comes off the
-/// stack, so the chain goes on.
+/// state opens the game of the tile just played (or, with none, goes back to the carousel), and any other is
+/// loaded by name beside the open scenes, reported as a screen view and turned to its orientation. A load that
+/// fails is logged and the state comes off the stack, so the chain goes on.
 /// </summary>
 public sealed partial class LoadNewMenuStateCommand : Command
 {
@@ -68,9 +68,28 @@ public sealed partial class LoadNewMenuStateCommand : Command
         if (DLCService.GetNextDLCScene(name) is { } pack)
             Runtime.Routines.Start(LoadContentScene(state, pack));
         else if (name == Data.OrvoScene.Game && Container.NextGameSceneToLoad is { Length: > 0 } game)
+        {
+            // A tile played opens its game once, so the equipment badge's road can't lead into the last game.
+            Container.NextGameSceneToLoad = "";
             Runtime.Routines.Start(LoadByName(state, game, Container.NextGameSceneDress, turnAlways: false));
+        }
+        else if (name == Data.OrvoScene.Game && !Runtime.Scenes.Catalog.Contains(name))
+            BackToCarousel(state);
         else
             Runtime.Routines.Start(LoadByName(state, name, null, turnAlways: true));
+    }
+
+    /// <summary>
+    /// The equipment and tags questions, reached from the carousel's equipment badge rather than a tile, end
+    /// where they began: no game was chosen, so the flow goes back to the carousel.
+    /// </summary>
+    void BackToCarousel(SceneMenuState state)
+    {
+        Runtime.Log.Info(nameof(LoadNewMenuStateCommand), "Execute", "No game was chosen on the carousel, so the flow goes back to it.");
+        if (Stack.Contains(state) && ReferenceEquals(Stack.Peek(), state))
+            Stack.Pop();
+        StateMachine.Play(Data.OrvoScene.DLCSceneSelect, 0, 0f);
+        Release();
     }
 
     /// <seealso cref="SceneMenuState.Orientation"/>

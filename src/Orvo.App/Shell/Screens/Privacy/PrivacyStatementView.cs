@@ -8,7 +8,8 @@ namespace Orvo.App.Shell.Screens.Privacy;
 /// <summary>
 /// The privacy statement, and a grown-up's two requests about the data the service holds for this device: a
 /// copy, or its erasure. The grown-up chooses one, types an e-mail address, and the screen shows whether the
-/// service took the request; every failure, an unanswered request too, ends in the same failure words.
+/// service took the request; every failure, an unanswered request too, ends in the same failure words. A
+/// refusal or a missing line is the family's network, not a fault of the app, so it is logged as a warning.
 /// </summary>
 public sealed class PrivacyStatementView : SceneMenuStateView
 {
@@ -78,7 +79,8 @@ public sealed class PrivacyStatementView : SceneMenuStateView
 
     public void SendDataRequest(string? email)
     {
-        if (string.IsNullOrEmpty(email))
+        // What can't be an address fails here, as the service would refuse it anyway.
+        if (string.IsNullOrWhiteSpace(email) || !System.Net.Mail.MailAddress.TryCreate(email.Trim(), out _))
         {
             DisplayRequestResult(false);
             return;
@@ -103,7 +105,7 @@ public sealed class PrivacyStatementView : SceneMenuStateView
             return;
         if (!hasConnection || Core is null)
         {
-            Runtime.Log.Error(Tag, Step, $"Unable to send data request, no connection to OrvoBackendFound");
+            Runtime.Log.Warning(Tag, Step, $"Unable to send data request, no connection to OrvoBackendFound");
             DisplayRequestResult(false);
             return;
         }
@@ -126,7 +128,7 @@ public sealed class PrivacyStatementView : SceneMenuStateView
     {
         if (Core!.Identity.GetNimbrelUserID() is not { Length: > 0 } userId)
         {
-            Runtime.Log.Error(Tag, Step, $"Unable to generate UserRightsRequest. There is no signed-in anonymous user.");
+            Runtime.Log.Warning(Tag, Step, $"Unable to generate UserRightsRequest. There is no signed-in anonymous user.");
             return null;
         }
         return new UserRightsRequest
@@ -147,8 +149,8 @@ public sealed class PrivacyStatementView : SceneMenuStateView
             Runtime.Log.Info(Tag, Step, $"{requestType} request successfull");
         else
         {
-            Runtime.Log.Error(Tag, Step, $"{requestType} request failed. HttpStatusCode: {OrvoCore.HttpStatusName.Of(status)}");
-            Runtime.Log.Error(Tag, Step, $"Response recieved: {response}");
+            Runtime.Log.Warning(Tag, Step, $"{requestType} request failed. HttpStatusCode: {OrvoCore.HttpStatusName.Of(status)}");
+            Runtime.Log.Warning(Tag, Step, $"Response recieved: {response}");
         }
         DisplayRequestResult(success);
     }
@@ -158,7 +160,7 @@ public sealed class PrivacyStatementView : SceneMenuStateView
     {
         if (!this.Exists())
             return;
-        Runtime.Log.Error(Tag, Step, $"{requestType} request got no answer: {reason}");
+        Runtime.Log.Warning(Tag, Step, $"{requestType} request got no answer: {reason}");
         DisplayRequestResult(false);
     }
 

@@ -89,6 +89,12 @@ public sealed class SettingsFlowTests
     {
         using var app = Booted("""{ "permissionAgreementVersion": 1 }""", OrvoScene.PrivacyStatement);
         var view = app.Run.Runtime.Scenes.FindActive(OrvoScene.PrivacyStatement)!.GetInChildren<PrivacyStatementView>()!;
+        var warned = new List<string>();
+        app.Run.Runtime.Log.LineWritten += (level, line) =>
+        {
+            if (level == Orvo.Engine.LogLevel.Warning)
+                warned.Add(line);
+        };
         bool Failed() => view.EmailEntryFail!.ActiveSelf && !view.ResponseWait!.ActiveSelf;
 
         // An address typed before a request was chosen: probed, then refused.
@@ -96,10 +102,14 @@ public sealed class SettingsFlowTests
         app.StepThroughErrors(30);
         Assert.True(Failed());
 
-        // An empty address fails at once and asks nothing.
-        view.SetForgetDataRequestType();
-        view.SendDataRequest("");
-        Assert.True(Failed());
+        // An empty address, or one that can't be an address, fails at once and asks nothing.
+        foreach (var typed in new[] { "", "  ", "jsr7w", "parent@" })
+        {
+            view.SetForgetDataRequestType();
+            view.SendDataRequest(typed);
+            Assert.True(Failed(), typed);
+        }
+        Assert.Empty(app.Cloud.Requests("/v1/forget"));
 
         // The service refusing fails too.
         app.Cloud.Answer("/v1/forget", 400, "{}");
@@ -109,6 +119,8 @@ public sealed class SettingsFlowTests
         Assert.True(Failed());
         Assert.False(view.ForgetMeSuccess!.ActiveSelf);
         Assert.Single(app.Cloud.Requests("/v1/forget"));
-        Assert.Contains(app.Run.Runtime.Log.Errors, e => e.Contains("FORGET_DATA request failed. HttpStatusCode: BadRequest"));
+        // The family's network or the service saying no is worth a warning, not an error.
+        Assert.Contains(warned, e => e.Contains("FORGET_DATA request failed. HttpStatusCode: BadRequest"));
+        Assert.DoesNotContain(app.Run.Runtime.Log.Errors, e => e.Contains("request failed"));
     }
 }

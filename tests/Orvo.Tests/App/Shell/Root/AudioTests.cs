@@ -7,6 +7,7 @@ namespace Orvo.Tests.App.Shell.Root;
 public sealed class AudioTests
 {
     const string Theme = "BGM_WK_ThemeSong";
+    const string OtherSong = "BGM_Parents";
 
     [Fact]
     public void The_title_starts_the_theme_once_and_the_music_carries_on_through_the_next_screens()
@@ -45,5 +46,22 @@ public sealed class AudioTests
         app.Run.StepSeconds(3f);
         Assert.False(player.IsSFXLoopActive(UiSounds.Confetti));
         Assert.DoesNotContain(player.Object.Children, c => c.Name == "SFX " + UiSounds.Tap || c.Name == "Loop " + UiSounds.Confetti);
+    }
+
+    [Fact]
+    public void Music_stopped_while_it_changes_stays_stopped()
+    {
+        using var app = new ShellRun();
+        app.Boot();
+        app.WaitForScreen(OrvoScene.Intro);
+        var player = app.Root.Bindings.Get<AudioServices>();
+
+        // A screen asks for new music, and the next screen, in the same moment, for none.
+        player.PlayBGM(OtherSong, 1f);
+        app.Run.Step();
+        player.StopBGM();
+        app.Run.StepSeconds(3f);
+        Assert.Null(player.GetBGMSource());
+        Assert.Equal("", player.s_bgmPlaying);
     }
 }

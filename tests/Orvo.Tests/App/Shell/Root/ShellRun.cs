@@ -13,7 +13,7 @@ using OrvoFramework.OrvoNetwork;
 namespace Orvo.Tests.App.Shell.Root;
 
 /// <summary>The whole app on a stepped run, talking to the local web services, booted as the desktop boots it.</summary>
-sealed class ShellRun : IDisposable
+public sealed class ShellRun : IDisposable
 {
     readonly TempFolder cloudFolder = new();
     readonly HttpClientTransport http = new(TimeSpan.FromSeconds(2));

@@ -151,7 +151,8 @@ public sealed class CarouselTests
 
         Assert.Equal(OrvoScene.Game, app.MenuState);
         Assert.True(app.Run.Runtime.Scenes.IsLoaded("Gestra"));
-        Assert.Equal("Gestra", app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad);
+        // The tile's game is opened once: only another tile leads into a game again.
+        Assert.Equal("", app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad);
         Assert.False(app.Root.Bindings.Get<OrvoDeviceSession>().skippedEquipmentSelect);
         app.Run.Step(10);
         Assert.Contains(app.Cloud.Events("screen_view"), e => (string?)e["screenView"]!["screenName"] == "Gestra");
