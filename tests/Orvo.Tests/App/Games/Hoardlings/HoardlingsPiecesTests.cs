@@ -3,10 +3,12 @@ using Orvo.App.Games.Hoardlings.Equipment;
 using Orvo.App.Games.Hoardlings.Events;
 using Orvo.App.Games.Hoardlings.Scan;
 using Orvo.App.Games.Hoardlings.Scene;
+using Orvo.App.Kit.Layout;
 using Orvo.App.Shell.Data;
 using Orvo.Engine.Scenes;
 using Orvo.Tests.App.Shell.Root;
 using Orvo.Tests.Host;
+using static Orvo.App.Kit.Layout.Placing;
 using S = Orvo.App.Games.Hoardlings.QarvHoardlingsStates;
 
 namespace Orvo.Tests.App.Games.Hoardlings;
@@ -27,6 +29,32 @@ public sealed class HoardlingsPiecesTests : IDisposable
     {
         view.animator.Play(state.ToString());
         app.Run.StepSeconds(1.2f);
+    }
+
+    [Fact]
+    public void A_nibbetkins_jump_and_swing_spring_land_it_back_where_the_stage_rests_it()
+    {
+        using var run = new EngineFixture();
+        // As the stage lays a Nibbetkin out: a holder standing on the stage's floor, its rig filling it.
+        var rig = Ui("Rig").Filling();
+        var nibbet = Ui("Nibbet", rig).At(Anchor.Bottom, pivot: new Vector2(0.5f, 0f)).Sized(200f, 220f);
+        var moves = nibbet.Add(new Orvo.Engine.Animation.Animator(NibbetGraph.Make()));
+        run.Scene.Add(Ui("Stage", nibbet).Sized(260f, 260f));
+        run.Step();
+        var rest = rig.Transform.LocalPosition;
+
+        moves.SetTrigger(NibbetGraph.Reaction);
+        run.StepSeconds(0.2f);
+        Assert.True(rig.Transform.LocalPosition.Y > rest.Y + 20f, "the jump goes up");
+        run.StepSeconds(1f);
+        Assert.Equal(rest, rig.Transform.LocalPosition);
+
+        moves.SetTrigger(NibbetGraph.SwingBounce);
+        run.StepSeconds(0.5f);
+        Assert.True(rig.Transform.LocalPosition.Y < rest.Y - 20f, "the swing dips it");
+        moves.SetTrigger(NibbetGraph.SwingBounceNext);
+        run.StepSeconds(2f);
+        Assert.Equal(rest, rig.Transform.LocalPosition);
     }
 
     [Fact]
