@@ -35,10 +35,9 @@ public static class ScanScreen
             tapArea,
             .. panels,
             Buttons.Wide(SkipButton, "Skip", Palette.Cream, onSkip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f),
+                .Localized("scanning_skip").With(new BackKey()).At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f),
         ];
         var root = ScreenObject.Make<TContext>(sceneName, view, content);
-        root.Add(new SkipOnBack(onSkip));
         TagStage.Put(world);
         root.AddChild(world);
         return root;

@@ -6,9 +6,9 @@ using Orvo.Engine.UI;
 namespace Orvo.App.Kit.Controls;
 
 /// <summary>
-/// Marks a screen's visible way back (the kit's round back button). The back key presses the one a child
-/// could tap now, so that Esc always does what the arrow on the screen does: a step back inside a game is a
-/// step back, not a way out of it.
+/// Marks a screen's visible way back: the kit's round back button, and a scan's Skip. The back key presses
+/// the one a child could tap now, so that Esc always does what that button does: a step back inside a game
+/// is a step back, not a way out of it, and a scan skipped by the key ends as one skipped by a tap.
 /// </summary>
 public sealed class BackKey : Component
 {

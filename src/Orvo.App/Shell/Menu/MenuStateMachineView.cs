@@ -28,12 +28,6 @@ public sealed class MenuStateMachineView : View
 
     public MenuStateEnteredSignal MenuStateEnteredSignal { get; } = new();
 
-    /// <summary>
-    /// Told when a Back found no way on from the screen shown: a screen whose way back is a button of its own
-    /// (a scan's Skip) presses it from here.
-    /// </summary>
-    public event Action? BackNotTaken;
-
     /// <summary>Whether a menu operation is moving the screens, or one waits to.</summary>
     public Func<bool>? ScreensMoving { get; set; }
 
@@ -65,9 +59,6 @@ public sealed class MenuStateMachineView : View
         animator ??= Object.Require<Animator>();
         animator.SetTrigger(MenuStateTrigger.Back);
         yield return Wait.Seconds(BackHoldSeconds);
-        var unused = animator.IsTriggerSet(MenuStateTrigger.Back);
         animator.ResetTrigger(MenuStateTrigger.Back);
-        if (unused)
-            BackNotTaken?.Invoke();
     }
 }
