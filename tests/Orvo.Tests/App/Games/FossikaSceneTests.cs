@@ -83,6 +83,21 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void Skipping_the_how_to_leaves_through_the_place_with_no_empty_card_showing()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        app.Run.StepSeconds(1f);
+        Assert.Equal(nameof(S.HowTo), view.currentGameState);
+        var howTo = view.Object.Parent!.GetInChildren<Orvo.App.Games.Framework.HowTo.HowToPlay>(includeInactive: true)!.Object;
+        string[] chrome = ["Card", Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, Orvo.App.Games.Framework.Scene.HowToPanels.SkipButton, Orvo.App.Games.Framework.Scene.HowToPanels.NextButton];
+        Assert.All(chrome, name => Assert.False(howTo.Find(name)!.ActiveSelf, $"{name} shows while the how-to leaves"));
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+    }
+
+    [Fact]
     public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
