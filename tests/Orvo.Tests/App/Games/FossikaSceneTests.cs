@@ -97,6 +97,28 @@ public sealed class FossikaSceneTests
         FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
     }
 
+    [Theory]
+    [InlineData(LanguageCode.en, Orvo.Engine.Input.Key.Right, Orvo.Engine.Input.Key.Left)]
+    [InlineData(LanguageCode.he, Orvo.Engine.Input.Key.Left, Orvo.Engine.Input.Key.Right)]
+    public void The_key_on_the_side_the_next_plant_waits_brings_it_in_and_the_other_goes_back(LanguageCode language, Orvo.Engine.Input.Key next, Orvo.Engine.Input.Key back)
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+        app.Run.StepSeconds(1f);
+        app.Run.Ui.Press(next);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+        app.Run.Ui.Press(back);
+        app.Run.StepSeconds(0.5f);
+        Assert.Equal(0, choice.ShownIndex);
+    }
+
     [Fact]
     public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
     {
