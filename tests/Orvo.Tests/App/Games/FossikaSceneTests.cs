@@ -29,6 +29,13 @@ public sealed class FossikaSceneTests
         return (app, view);
     }
 
+    /// <summary>Waits out the how-to's opening and takes one of its choices.</summary>
+    static void Choose(ShellRun app, string button)
+    {
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(button);
+    }
+
     static JObject Record(ShellRun app) =>
         (JObject)JObject.Parse(File.ReadAllText(app.DeviceFile))["GameModels"]!.First(r => ((string?)r["$type"])?.Contains(nameof(QarvFossikaGameModel)) == true);
 
@@ -59,8 +66,7 @@ public sealed class FossikaSceneTests
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
         app.Run.StepSeconds(1.5f);
         var numbers = new List<string>();
         for (var page = 1; page <= 3; page++)
@@ -87,8 +93,7 @@ public sealed class FossikaSceneTests
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
         app.Run.StepSeconds(1f);
         Assert.Equal(nameof(S.HowTo), view.currentGameState);
         var howTo = view.Object.Parent!.GetInChildren<Orvo.App.Games.Framework.HowTo.HowToPlay>(includeInactive: true)!.Object;
@@ -105,8 +110,7 @@ public sealed class FossikaSceneTests
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
         app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
         var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
         FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
         app.Run.StepSeconds(1f);
@@ -125,8 +129,7 @@ public sealed class FossikaSceneTests
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
         app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.he);
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
         var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
         FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
         Assert.True(choice.RightToLeft);
