@@ -12,7 +12,7 @@ using static Orvo.App.Kit.Layout.Placing;
 namespace OrvoFramework.OrvoGame;
 
 /// <summary>
-/// What the scan scenes are made of, in one place: a deep blue where no camera shows, the camera layer, a tap
+/// What the scan scenes are made of, in one place: a sky over grass where no camera shows yet, the camera layer, a tap
 /// anywhere on the picture, the scene's own panels, Skip at the bottom right (the back key presses it too), and
 /// the 3D stage beside them;
 /// the anchor on the stage for each tag, the busy wheel and camera mark, and the hint for walking about.
@@ -30,7 +30,7 @@ public static class ScanScreen
         tapArea.Add(new Button()).Clicked += onTap;
         SceneObject[] content =
         [
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(),
+            NoCamera(),
             tagsight,
             tapArea,
             .. panels,
@@ -41,6 +41,17 @@ public static class ScanScreen
         TagStage.Put(world);
         root.AddChild(world);
         return root;
+    }
+
+    /// <summary>
+    /// What shows under the camera's picture until its first frame comes, or where there is none: a soft sky over
+    /// the grass, as a playground looks, with the busy wheel turning over it, never a blank colour.
+    /// </summary>
+    public static SceneObject NoCamera()
+    {
+        var grass = Shapes.Slab("Grass", Palette.Grass, 0f).Filling();
+        grass.Rect.AnchorMax = new Vector2(1f, 0.4f);
+        return Ui("NoCamera", Shapes.Slab("Sky", Palette.Sky, 0f).Filling(), grass).Filling();
     }
 
     /// <summary>A place on the stage that stands on the target's tag.</summary>

@@ -1,5 +1,6 @@
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Widgets.Fading;
+using Orvo.Engine.Input;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using OrvoFramework.OrvoGame;
@@ -7,7 +8,7 @@ using OrvoFramework.OrvoGame;
 namespace Orvo.App.Games.Fossika;
 
 /// <summary>
-/// The plant choice: a strip of tiles, one plant each, turned by a swipe or the arrows. A plant still locked
+/// The plant choice: a strip of tiles, one plant each, turned by a swipe, the arrows or the Left and Right keys. A plant still locked
 /// can't be chosen; a grown one asks first whether to grow it again from the start.
 /// </summary>
 public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameStates.ChooseDinosaur), IDragStart, IDragMove, IDragEnd
@@ -74,9 +75,21 @@ public sealed class ChooseDinosaur() : QarvFossikaCanvasGroup(QarvFossikaGameSta
 
     protected override void OnFrame()
     {
+        // A key turns the strip as the arrow on its side of the screen does.
+        if (TakesKeys())
+        {
+            var input = Runtime.Input;
+            if (input.WasPressed(Key.Right))
+                Step(RightToLeft ? -1 : 1, dragged: false);
+            else if (input.WasPressed(Key.Left))
+                Step(RightToLeft ? 1 : -1, dragged: false);
+        }
         var at = viewport.Rect.AnchoredPosition;
         viewport.Rect.AnchoredPosition = new Vector2(at.X + ((xPosDestination - at.X) * Math.Clamp(EaseRate * Runtime.Time.Delta, 0f, 1f)), at.Y);
     }
+
+    /// <summary>Keys count while the choice is the screen in front and the restart question isn't up.</summary>
+    bool TakesKeys() => IsEntered && canvasGroup is { Alpha: >= 1f } && !modalWindow.Object.ActiveSelf && !Runtime.Input.KeyboardTaken;
 
     public void OnDragStart(FingerEvent e) => lastTouchPosition = e.PressPosition;
 

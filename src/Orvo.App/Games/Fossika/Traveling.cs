@@ -102,6 +102,7 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
         animatorWorldMap.SetTrigger("Focus" + digSiteGroundLayerSelected);
         var paths = digSitePaths[digSiteGroundLayerSelected];
         var path = paths[Runtime.Random.Next(paths.Count)];
+        PlaceChooseWord(path);
         var onMap = new List<OrvoEquipmentType>();
         for (var i = 0; i < Math.Min(digsitesToSpawn, path.Length); i++)
         {
@@ -150,6 +151,19 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
             return;
         }
         cam.EaseTo(currentFocusPosition, currentOrthSize, CameraRate);
+    }
+
+    /// <summary>
+    /// The word to choose a site stands at the top of the screen, or at the bottom when the sites stand along the
+    /// top of the map, so it never hides the signs that say which equipment each site is for.
+    /// </summary>
+    void PlaceChooseWord(Vector2[] path)
+    {
+        var rect = letsTryGroup.Object.Rect;
+        var low = path.Average(p => p.Y) > 1f;
+        var edge = new Vector2(0.5f, low ? 0f : 1f);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (edge, edge, edge);
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, (low ? 1f : -1f) * MathF.Abs(rect.AnchoredPosition.Y));
     }
 
     /// <summary>The mean place of the visit's sites, found once a visit.</summary>

@@ -12,10 +12,13 @@ public sealed class StafettaGameEnd(StafettaCanvasGroup panel) : Component
     void Entered()
     {
         view.controller.RoundCompletedSignal.Dispatch();
-        // The Wobblekins who boarded cheer, splodged with paint; after a lost dash the others never came aboard.
+        // The Wobblekins who boarded cheer, splodged with paint. A lost dash ends the game with the second leg
+        // run but its Wobblekin left on the platform, so only the first has a cart to cheer from.
+        var legs = view.i_stafettaRounds;
+        var boarded = legs == TurnHandler.ROUNDS_BEFORE_DOUBLEDASH ? legs - 1 : legs;
         for (var i = 0; i < view.trainWobboUnlockables.Length; i++)
         {
-            view.trainWobboUnlockables[i].SetActive(i < view.i_stafettaRounds);
+            view.trainWobboUnlockables[i].SetActive(i < boarded);
             view.trainWobboUnlockablesClean[i].SetActive(false);
         }
     }

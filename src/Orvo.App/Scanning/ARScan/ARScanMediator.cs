@@ -77,8 +77,11 @@ public sealed class ARScanMediator : SceneMenuStateMediator
     IEnumerator<Wait?> SetupTagsight() =>
         TagsightSetup.Run(Runtime, ARScanView.Object.GetInChildren<TagsightCamera>(), nameof(ARScanMediator), SetupTagToScan, TagInitFailedSignal.Dispatch, Core.Permissions);
 
+    /// <summary>The camera is up: its mark takes the busy wheel's place, as on every scan, and the tag to find is chosen.</summary>
     void SetupTagToScan()
     {
+        ARScanView.Spinner.SetActive(false);
+        ARScanView.CheckMark.SetActive(true);
         SetTagToScanAtViewSignal.AddListener(SetTagToScanAtView);
         StartTagScanSignal.Dispatch();
     }

@@ -47,7 +47,7 @@ public static class TagScanScene
         (view.colourCard, view.rewardAnimator) = (card.Require<ColourCard>(), reward);
         (view.scanningCanvasGroup, view.scanOkCanvasGroup, view.scanSkippedCanvasGroup) = (scanning.Require<CanvasGroup>(), ok.Require<CanvasGroup>(), skipped.Require<CanvasGroup>());
         return ScreenObject.Make<TagScanContext>(OrvoScene.TagScan, view,
-            Shapes.Slab("NoCamera", Palette.DeepBlue, 0f).Filling(), tagsight, scanning, ok, skipped);
+            ScanScreen.NoCamera(), tagsight, scanning, ok, skipped);
     }
 
     static SceneObject Panel(string name) => Ui(name).Filling().With(new CanvasGroup { Alpha = 0f });

@@ -29,6 +29,13 @@ public sealed class FossikaSceneTests
         return (app, view);
     }
 
+    /// <summary>Waits out the how-to's opening and takes one of its choices.</summary>
+    static void Choose(ShellRun app, string button)
+    {
+        app.Run.StepSeconds(8f);
+        app.Run.Ui.Tap(button);
+    }
+
     static JObject Record(ShellRun app) =>
         (JObject)JObject.Parse(File.ReadAllText(app.DeviceFile))["GameModels"]!.First(r => ((string?)r["$type"])?.Contains(nameof(QarvFossikaGameModel)) == true);
 
@@ -59,8 +66,7 @@ public sealed class FossikaSceneTests
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
         app.Run.StepSeconds(1.5f);
         var numbers = new List<string>();
         for (var page = 1; page <= 3; page++)
@@ -83,13 +89,47 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void Skipping_the_how_to_leaves_through_the_place_with_no_empty_card_showing()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        app.Run.StepSeconds(1f);
+        Assert.Equal(nameof(S.HowTo), view.currentGameState);
+        var howTo = view.Object.Parent!.GetInChildren<Orvo.App.Games.Framework.HowTo.HowToPlay>(includeInactive: true)!.Object;
+        string[] chrome = ["Card", Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, Orvo.App.Games.Framework.Scene.HowToPanels.SkipButton, Orvo.App.Games.Framework.Scene.HowToPanels.NextButton];
+        Assert.All(chrome, name => Assert.False(howTo.Find(name)!.ActiveSelf, $"{name} shows while the how-to leaves"));
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.en, Orvo.Engine.Input.Key.Right, Orvo.Engine.Input.Key.Left)]
+    [InlineData(LanguageCode.he, Orvo.Engine.Input.Key.Left, Orvo.Engine.Input.Key.Right)]
+    public void The_key_on_the_side_the_next_plant_waits_brings_it_in_and_the_other_goes_back(LanguageCode language, Orvo.Engine.Input.Key next, Orvo.Engine.Input.Key back)
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
+        FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
+        app.Run.StepSeconds(1f);
+        app.Run.Ui.Press(next);
+        app.Run.StepSeconds(1.5f);
+        Assert.Equal(1, choice.ShownIndex);
+        Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+        app.Run.Ui.Press(back);
+        app.Run.StepSeconds(0.5f);
+        Assert.Equal(0, choice.ShownIndex);
+    }
+
+    [Fact]
     public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
         using var _ = app;
         app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.he);
-        app.Run.StepSeconds(8f);
-        app.Run.Ui.Tap(Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Skip);
         var choice = (ChooseDinosaur)view.statesToOrvoCanvasGroups[nameof(S.ChooseDinosaur)];
         FossikaPlay.WaitFor(app.Run, view, S.ChooseDinosaur);
         Assert.True(choice.RightToLeft);

@@ -68,6 +68,19 @@ public sealed class ARScanTests
         Assert.False(box.IsFinished);
     }
 
+    [Fact]
+    public void Once_the_camera_is_up_its_mark_takes_the_busy_wheel_s_place_while_the_tag_is_sought()
+    {
+        var fixture = new EngineFixture();
+        using var camera = new DrawnCamera().Walked(fixture.Runtime);
+        camera.Scene.Camera.Yaw = 180f;
+        using var app = J.Open(fixture, camera);
+        app.Run.Ui.WaitUntil(() => J.View(app).Shown is not null, 300, "the colour to find");
+        app.Run.StepSeconds(0.5f);
+        Assert.False(J.View(app).orvoBox.Object.ActiveInHierarchy, "No tag is in sight yet.");
+        Assert.Equal((false, true), (J.View(app).Spinner.ActiveSelf, J.View(app).CheckMark.ActiveSelf));
+    }
+
     public static TheoryData<string> Cameras => ["none", "won't open", "dark"];
 
     [Theory]

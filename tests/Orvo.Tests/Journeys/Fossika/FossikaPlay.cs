@@ -48,6 +48,13 @@ static class FossikaPlay
         run.Ui.WaitUntil(() => traveling.AcceptsTaps, 60 * 8, "the sites to be ready");
         run.StepSeconds(0.6f);
         shot?.Invoke("map");
+        // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on.
+        var word = Bounds(traveling.letsTryGroup.Object);
+        foreach (var site in traveling.controller.remainingValidDigSites)
+        {
+            var sign = Bounds(site.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object);
+            Assert.False(word.Overlaps(sign), $"The word to choose a site covers {site.Object.Name}'s sign: {word} over {sign}.");
+        }
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);
         shot?.Invoke("send-off");
@@ -173,4 +180,15 @@ static class FossikaPlay
             run.StepSeconds(0.6f);
         }
     }
+
+    /// <summary>An object's rectangle on the screen.</summary>
+    static (float Left, float Bottom, float Right, float Top) Bounds(SceneObject item)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        item.Rect.WorldCorners(corners);
+        return (MathF.Min(corners[0].X, corners[2].X), MathF.Min(corners[0].Y, corners[2].Y), MathF.Max(corners[0].X, corners[2].X), MathF.Max(corners[0].Y, corners[2].Y));
+    }
+
+    static bool Overlaps(this (float Left, float Bottom, float Right, float Top) a, (float Left, float Bottom, float Right, float Top) b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 }

@@ -28,6 +28,7 @@ public static class ControlsJourney
             Progress.StarCount("Stars", 3, 12).At(Anchor.TopRight, -Sizes.EdgeMargin, -40f),
             Buttons.Home(),
             Buttons.Next().With(new Pulse()));
+        KitSheet.Mark(canvas, "a round");
         // Qo leans into the slide, on its way down.
         canvas.Find("Qo")!.Transform.LocalEuler = new Vector3(0f, 0f, -18f);
         run.Step();

@@ -151,6 +151,9 @@ public static class StafettaJourney
         Assert.Equal(0, view.i_intermissionCount);
         run.Fixture.Ui.Tap(DashPanels.TimeIsOverNext);
         StafettaPlay.WaitFor(run, view, StafettaGameStates.GameEnd, shown: true);
+        run.Shot("lost-end");
+        // Only Gorrel Bixel boarded: Quodge missed the dash and cheers from no cart.
+        Assert.Equal([true, false, false, false], view.trainWobboUnlockables.Select(w => w.ActiveInHierarchy));
         run.Fixture.Ui.Tap(TrainPanels.ToScoreButton);
         StafettaPlay.WaitFor(run, view, StafettaGameStates.Score, shown: true);
         run.StepSeconds(1f);

@@ -19,12 +19,17 @@ public static class HowToPages
 
     public static string Page(int number) => $"INSTRUCT{number}";
 
-    /// <summary>The graph for pages named "Page1" … under the object at <paramref name="pages"/> below the animator.</summary>
-    public static AnimatorGraph Graph(int count, string pages = PagesName)
+    /// <summary>
+    /// The graph for pages named "Page1" … under the object at <paramref name="pages"/> below the animator. The
+    /// objects at <paramref name="chrome"/> (the card and its buttons) show on every state but the exit, so the
+    /// way out after a skip shows the game's place, not an empty card.
+    /// </summary>
+    public static AnimatorGraph Graph(int count, string pages = PagesName, IReadOnlyList<string>? chrome = null)
     {
-        var graph = Animations.Graph(Entry).State(Entry, Show(0, count, pages)).State(Exit, Show(0, count, pages));
+        chrome ??= [];
+        var graph = Animations.Graph(Entry).State(Entry, Show(0, count, pages, chrome, true)).State(Exit, Show(0, count, pages, chrome, false));
         for (var page = 1; page <= count; page++)
-            graph.State(Page(page), Show(page, count, pages));
+            graph.State(Page(page), Show(page, count, pages, chrome, true));
         graph.From(Entry).On(GameTriggers.Next).To(Page(1));
         for (var page = 1; page <= count; page++)
         {
@@ -37,10 +42,12 @@ public static class HowToPages
         return graph.From(Entry).On(HowToPlay.AnimateExitTrigger).To(Exit);
     }
 
-    static AnimationClip Show(int shown, int count, string pages)
+    static AnimationClip Show(int shown, int count, string pages, IReadOnlyList<string> chrome, bool withChrome)
     {
-        var clip = Clip(PageSeconds, name: shown == 0 ? Entry : Page(shown));
+        var clip = Clip(PageSeconds, name: shown > 0 ? Page(shown) : withChrome ? Entry : Exit);
         clip.Show(pages, shown > 0);
+        foreach (var path in chrome)
+            clip.Show(path, withChrome);
         for (var page = 1; page <= count; page++)
             clip.Show($"{pages}/Page{page}", page == shown);
         if (shown > 0)

@@ -73,7 +73,7 @@ public static class HowToPanels
         target.Add(new Image { Colour = Palette.Cream, RaycastTarget = false });
         howTo.howToTransition = overlay.Require<HowToTransition>();
         target.Add(howTo);
-        target.Add(new Animator(HowToPages.Graph(pages.Count, "Card/Stage/Pages")));
+        target.Add(new Animator(HowToPages.Graph(pages.Count, "Card/Stage/Pages", ["Card", BackButton, SkipButton, NextButton])));
         return (number.Require<Text>(), words.Require<Text>());
     }
 

@@ -21,23 +21,27 @@ public static partial class BoardLayout
 
     /// <summary>
     /// The board itself, in true perspective: a wooden board with its darker edge and the meadow printed on it.
-    /// Each is a flat sheet lying on the one before, so they paint in that order.
+    /// Each sheet lies a little behind the one over it, as a depth buffer needs to tell them apart: sheets in one
+    /// plane fight over every pixel, and the wood shows through the meadow in stripes.
     /// </summary>
     static SceneObject Tray()
     {
         var tray = new SceneObject("Tray");
         tray.Transform.LocalPosition = Centre;
-        tray.AddChild(Plate("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52")));
-        tray.AddChild(Plate("Wood", TraySize, Vector2.Zero, Palette.Wood));
-        tray.AddChild(Plate("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass));
+        tray.AddChild(Plate("Edge", TraySize + new Vector2(0.6f), new Vector2(0f, -0.35f), Colour.Hex("#C98E52"), 2f * SheetGap));
+        tray.AddChild(Plate("Wood", TraySize, Vector2.Zero, Palette.Wood, SheetGap));
+        tray.AddChild(Plate("Meadow", TraySize - new Vector2(1.6f), Vector2.Zero, Palette.Grass, 0f));
         return tray;
     }
 
-    /// <summary>A flat sheet facing the camera: the kit's plane, which faces up, turned to face -z.</summary>
-    static SceneObject Plate(string name, Vector2 size, Vector2 at, Colour colour)
+    /// <summary>How far behind each sheet of the board lies the one under it; far more than the depth buffer can tell apart at the board's distance.</summary>
+    public const float SheetGap = 0.08f;
+
+    /// <summary>A flat sheet facing the camera, <paramref name="behind"/> away from it: the kit's plane, which faces up, turned to face -z.</summary>
+    static SceneObject Plate(string name, Vector2 size, Vector2 at, Colour colour, float behind)
     {
         var sheet = new SceneObject(name);
-        sheet.Transform.LocalPosition = new Vector3(at, 0f);
+        sheet.Transform.LocalPosition = new Vector3(at, behind);
         sheet.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
         sheet.Add(new MeshRenderer { Mesh = MeshShapes.Plane(size.X, size.Y), Material = new Material { Colour = colour, Lit = false }, CastsShadow = false });
         return sheet;

@@ -83,14 +83,22 @@ public static class BoardPanels
         return content;
     }
 
-    /// <summary>The hint under the bubble: shake, hold a finger or press Space, with the hand and the key shown.</summary>
+    /// <summary>
+    /// The hint under the bubble: shake, hold a finger or press Space, with the hand and the key shown. It is one
+    /// small card at the bottom's middle, under the pawn's own bubble, so the board's stops on either side stay clear
+    /// on every screen from 4:3 to 20:9.
+    /// </summary>
     static SceneObject ThrowHintBubble()
     {
+        var card = Ui("Card",
+            Shapes.Raised(Palette.Cream, 44f),
+            Shapes.Icon("shake", Palette.DeepBlue, 72f).At(Anchor.Left, x: 22f, y: 4f).With(new Pulse(0.1f, 0.9f)),
+            Shapes.Words("Words", "Shake me!", TextStyles.Title with { Wrap = false }).Localized("lk_throw").At(Anchor.Left, x: 104f, y: 4f).Sized(230f, 64f),
+            KeycapHint.Make("Key", "Space").With(new HiddenOnTouchScreens()).At(Anchor.Right, x: -10f, y: 4f))
+            .At(Anchor.Bottom, x: 40f, y: Sizes.EdgeMargin).Sized(520f, 100f);
         var bubble = Ui(ThrowHint,
-            SpeechBubble.Make("Words", "Shake me!", 420f, 104f, 0.5f).Localized("lk_throw").At(Anchor.Bottom, x: -170f, y: 36f),
-            Shapes.Icon("shake", Palette.DeepBlue, 90f).At(Anchor.Bottom, x: 130f, y: 80f).With(new Pulse(0.1f, 0.9f)),
-            GestureHand.Hold().At(Anchor.Bottom, x: 260f, y: 90f),
-            KeycapHint.Make("Key", "Space").With(new HiddenOnTouchScreens()).At(Anchor.Bottom, x: 130f, y: 10f))
+            card,
+            GestureHand.Hold().At(Anchor.Bottom, x: 370f, y: 80f))
             .Filling();
         bubble.Add(new CanvasGroup());
         bubble.Add(new Animator(HintGraph()));

@@ -38,8 +38,8 @@ public static class DashPanels
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.DoubleDash);
         var mode = new DoubleDashMode { view = view };
-        var left = Side(LeftSide, "sr_player_b", "Player B", Palette.Sky, DoubleDashPanel.panelID.LEFT_PANEL, mode);
-        var right = Side(RightSide, "sr_player_a", "Player A", Palette.Sun, DoubleDashPanel.panelID.RIGHT_PANEL, mode);
+        var left = Side(LeftSide, "sr_player_b", "Player B", "Z", Palette.Sky, DoubleDashPanel.panelID.LEFT_PANEL, mode);
+        var right = Side(RightSide, "sr_player_a", "Player A", "M", Palette.Sun, DoubleDashPanel.panelID.RIGHT_PANEL, mode);
         var words = Shapes.Words(Where, "", TextStyles.Headline with { Size = 44f }).Sized(440f, 70f);
         var icon = Shapes.Art("Icon", EquipmentArt.Icon(OrvoEquipmentType.slide), new Vector2(130f));
         var holder = Ui("Equipment",
@@ -97,16 +97,17 @@ public static class DashPanels
         return content;
     }
 
-    /// <summary>A player's side: touch it on coming back; a hand waits, a tick answers.</summary>
-    static SceneObject Side(string name, string key, string words, Orvo.Engine.Drawing.Colour colour, DoubleDashPanel.panelID id, DoubleDashMode mode)
+    /// <summary>A player's side: touch it on coming back (or press its key); a hand waits, a tick answers.</summary>
+    static SceneObject Side(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour, DoubleDashPanel.panelID id, DoubleDashMode mode)
     {
-        var hand = GestureHand.Tap().At(Anchor.Centre, y: -10f);
+        var hand = GestureHand.Tap().At(Anchor.Centre, y: 24f);
         var done = Ui("Done", Shapes.Slab("Disc", Palette.GoDeep, 70f).Filling(), Shapes.Icon("check", Palette.White, 90f).At(Anchor.Centre)).At(Anchor.Centre, y: -10f).Sized(140f, 140f);
         var side = Ui(name,
             Shapes.Slab("Board", Palette.Cream, 40f, touchable: true).Filling(),
             Shapes.Slab("Rim", colour.WithAlpha(0.6f), 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(SideWidth - 40f, 60f),
-            hand, done);
+            hand, done,
+            KeycapHint.Make("Key", keycap).At(Anchor.BottomRight, x: -16f, y: 16f));
         var panel = new DoubleDashPanel { ID = id, Hand = hand, Finished = done, dashModeScript = mode };
         side.Add(new Button()).Clicked += panel.OnPanelHit;
         side.Add(new ClickSound(UiSounds.Tap));

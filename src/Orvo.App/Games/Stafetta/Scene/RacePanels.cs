@@ -116,7 +116,8 @@ public static class RacePanels
             Shapes.Slab("Lit", colour, 40f).Filling(),
             Shapes.Words("Who", words, TextStyles.Title).Localized(key).At(Anchor.Top, y: -30f).Sized(440f, 60f),
             hand,
-            KeycapHint.Make("Key", keycap).At(Anchor.Bottom, y: 28f).With(new HiddenOnTouchScreens()));
+            // In the corner, clear of the hand as it pulses.
+            KeycapHint.Make("Key", keycap).At(Anchor.BottomRight, x: -20f, y: 20f).With(new HiddenOnTouchScreens()));
         place.Add(new Animator(LitMotion()));
         place.Add(new PositionsLabel { handAnimator = hand.Require<Animator>() });
         return place;

@@ -32,7 +32,8 @@ public static class Train
         var splodged = new List<SceneObject>();
         for (var i = 0; i < Riders.Length; i++)
         {
-            var x = -330f + (i * CartWidth);
+            // The first to board rides right behind the engine, and each after hooks on behind.
+            var x = 240f - (i * CartWidth);
             var rider = Riders[i](0.34f).Named($"Rider{i}").At(Anchor.Bottom, x: x, y: 92f);
             var cheering = Ui($"Cheering{i}",
                 Riders[i](0.34f).At(Anchor.Bottom, y: 0f),

@@ -39,6 +39,18 @@ public sealed class BoardLoopTests
     }
 
     [Fact]
+    public void The_board_s_sheets_lie_one_behind_another_so_the_meadow_never_fights_the_wood_beneath_it()
+    {
+        var (app, controller) = Open(OrvoEquipmentType.slide);
+        using var _ = app;
+        // The camera looks along +z at the board, so each sheet beneath lies further along z.
+        var tray = controller.gameCamera.Object.Parent!.Find("Tray")!;
+        var depths = new[] { "Meadow", "Wood", "Edge" }.Select(name => tray.Find(name)!.Transform.Position.Z).ToList();
+        Assert.True(controller.gameCamera.Object.Transform.Position.Z < depths[0], "The camera is in front of the board.");
+        Assert.True(depths[0] < depths[1] && depths[1] < depths[2], $"The sheets lie at depths {string.Join(", ", depths)}.");
+    }
+
+    [Fact]
     public void Each_challenge_reports_as_many_uses_as_the_die_said()
     {
         var (app, controller) = Open(OrvoEquipmentType.slide);

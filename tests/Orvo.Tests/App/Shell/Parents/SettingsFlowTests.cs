@@ -85,6 +85,19 @@ public sealed class SettingsFlowTests
     }
 
     [Fact]
+    public void Before_any_language_is_chosen_the_tile_of_the_one_spoken_is_on_and_a_tap_on_it_keeps_it()
+    {
+        using var app = Booted("""{ "permissionAgreementVersion": 1 }""", OrvoScene.Settings);
+        var spoken = app.Root.Bindings.Get<OrvoCore.Localization>().GetLanguage();
+        Assert.All(LanguageTiles.All, l => Assert.Equal(l.Code == spoken, app.Run.Ui.Find(LanguageTiles.NameOf(l.Code)).Require<Toggle>().IsOn));
+
+        app.Run.Ui.Tap(LanguageTiles.NameOf(spoken));
+        app.Run.Step(10);
+        Assert.True(app.Run.Ui.Find(LanguageTiles.NameOf(spoken)).Require<Toggle>().IsOn);
+        Assert.Equal(spoken, LanguageTiles.All.Single(l => l.Language == app.Root.Bindings.Get<OrvoDevice>().LanguageOverwrite).Code);
+    }
+
+    [Fact]
     public void Every_failed_data_request_ends_in_the_failure_words()
     {
         using var app = Booted("""{ "permissionAgreementVersion": 1 }""", OrvoScene.PrivacyStatement);
