@@ -35,6 +35,29 @@ public sealed class PictureLibraryTests
     }
 
     [Fact]
+    public async Task A_picture_read_ahead_is_the_one_read_on_use_and_a_missing_one_fails_on_use_as_before()
+    {
+        using var library = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        using var plain = new PictureLibrary(library.ArtFolder);
+        IPictureSizes sizes = library;
+        var gorrel = new Picture("cast/gorrel");
+        var nobody = new Picture("cast/nobody");
+
+        var reading = sizes.ReadAhead(gorrel);
+        var failing = sizes.ReadAhead(nobody);
+        Assert.Same(reading, sizes.ReadAhead(gorrel));
+        Assert.True(sizes.Exists(gorrel));
+        Assert.False(sizes.Exists(nobody));
+        await reading;
+
+        Assert.True(sizes.ReadAhead(gorrel).IsCompleted);
+        Assert.Same(library.Get(gorrel), library.Get(gorrel));
+        Assert.Equal(plain.Box(gorrel), sizes.Box(gorrel));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => failing);
+        Assert.Throws<FileNotFoundException>(() => sizes.Box(nobody));
+    }
+
+    [Fact]
     public void The_cache_turns_a_picture_into_pixels_once_for_each_size_it_is_shown_at()
     {
         using var art = new TestArt();
