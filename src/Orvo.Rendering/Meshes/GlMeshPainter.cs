@@ -121,6 +121,13 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         textures.EndFrame();
     }
 
+    public void LetGoUnused(int frames)
+    {
+        targets.LetGoUnused(frames);
+        buffers.LetGoUnused(frames);
+        textures.LetGoUnused(frames);
+    }
+
     public void Dispose()
     {
         targets.Clear();

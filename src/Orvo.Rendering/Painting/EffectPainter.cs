@@ -69,6 +69,8 @@ sealed class EffectPainter : IPassPainter, IDisposable
 
     public void EndFrame() => surfaces.EndFrame();
 
+    public void LetGoUnused(int frames) => surfaces.LetGoUnused(frames);
+
     public void Dispose()
     {
         surfaces.Clear();

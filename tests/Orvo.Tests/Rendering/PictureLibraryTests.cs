@@ -1,5 +1,6 @@
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Rendering.Painting;
 using Orvo.Rendering.Pictures;
 using Orvo.Tests.Host;
 
@@ -95,6 +96,32 @@ public sealed class PictureLibraryTests
         var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
         Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
         Assert.InRange(cache.Rasterisations, moving, moving + 1);
+    }
+
+    [Fact]
+    public void A_second_after_a_scene_goes_the_pictures_only_it_drew_are_let_go_and_those_still_shown_kept()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        void Show(params string[] pictures)
+        {
+            var list = RasterGraphicsTests.Screen(200, 200);
+            foreach (var picture in pictures)
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(50), new Bounds2(0, 0, 1, 1), Colour.White, new Picture(picture));
+            art.Graphics.Render(list);
+        }
+
+        Show("square", "frame");
+        Assert.Equal(2, cache.Count);
+        // The scene that showed the frame goes; the square stays on the screen.
+        IGraphics graphics = art.Graphics;
+        graphics.SceneUnloaded();
+        for (var frame = 0; frame < SkiaPainter.FramesAfterUnload - 1; frame++)
+            Show("square");
+        Assert.Equal(2, cache.Count);
+        Show("square");
+        Assert.Equal(1, cache.Count);
+        Assert.Equal(2, cache.Rasterisations);
     }
 
     /// <summary>A frame of the square picture at this size, side by side as many times as asked.</summary>
