@@ -28,6 +28,7 @@ public sealed class Runtime
         Scenes = new SceneManager(this, catalog);
         App = new AppEvents(Log);
         processScenes = Scenes.ProcessPending;
+        Scenes.SceneUnloaded += _ => Graphics?.SceneUnloaded();
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }

@@ -25,6 +25,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
+    int letGoIn;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
@@ -33,6 +34,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// </summary>
     public GlGraphics(Func<string, nint> getProcAddress, int width, int height, PictureLibrary pictures, Log? log = null, uint framebuffer = 0)
     {
+        NativeHeap.KeepLargeBlocksApart();
         this.framebuffer = framebuffer;
         lookup = name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name);
         glInterface = GRGlInterface.Create(lookup) ?? throw new InvalidOperationException("Skia found no OpenGL interface on the current context.");
@@ -82,7 +84,16 @@ public sealed class GlGraphics : IGraphics, IDisposable
         Painter.Paint(surface!.Canvas, list, Height);
         surface.Flush();
         context.Flush();
+        if (letGoIn > 0 && --letGoIn == 0)
+        {
+            // A closed game's pictures and surfaces, and Skia's spare textures, are the program's own memory on
+            // a software GPU: they go now rather than after the sweep's ten seconds.
+            Painter.LetGoUnused(SkiaPainter.FramesAfterUnload);
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
     }
+
+    public void SceneUnloaded() => letGoIn = SkiaPainter.FramesAfterUnload;
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);
 

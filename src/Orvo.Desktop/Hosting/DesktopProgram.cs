@@ -42,19 +42,20 @@ public static class DesktopProgram
         }
     }
 
-    static (AppSettings, IFileStore, CloudServer?) Prepare(string folder)
+    /// <summary>The settings, with the built-in web services started for those that have no address of their own.</summary>
+    static (AppSettings, CloudServer?) Prepare(string folder, Task<IFileStore> finding)
     {
         var settings = StartupSettings.Load(folder);
-        var files = DesktopFiles.Create(folder);
-        var services = LocalServices.StartIfNeeded(ref settings, files);
-        return (settings, files, services);
+        var services = LocalServices.StartIfNeeded(ref settings, finding.GetAwaiter().GetResult());
+        return (settings, services);
     }
 
     static void Play(string folder)
     {
-        // The settings, the data folder and the built-in web services come up on a worker while the window
-        // opens here, so the first frame comes sooner.
-        var preparing = Task.Run(() => Prepare(folder));
+        // The data folder, the settings and the built-in web services come up on workers while the window opens
+        // and the GPU gets ready here, so the first frame comes sooner.
+        var finding = Task.Run(() => DesktopFiles.Create(folder));
+        var preparing = Task.Run(() => Prepare(folder, finding));
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -68,33 +69,35 @@ public static class DesktopProgram
         {
             noWindow = error;
         }
-        // A broken settings file is told before a missing display, as when one came after the other.
-        (AppSettings Settings, IFileStore Files, CloudServer? Services) prepared;
-        try
+        using var window = opened;
+        if (window is null)
         {
-            prepared = preparing.GetAwaiter().GetResult();
+            // A broken settings file is told before a missing display, as when one came after the other.
+            Ready(finding, preparing).Services?.Dispose();
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(noWindow!);
+            return;
         }
-        catch
-        {
-            opened?.Dispose();
-            throw;
-        }
-        var (settings, files, _) = prepared;
-        using var localServices = prepared.Services;
-        if (noWindow is not null)
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(noWindow);
-        using var window = opened!;
         var screen = new WindowScreen(window);
         screen.Refresh();
-        using var http = new HttpClientTransport(RequestTimeout);
-        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen }
-            .Provide(settings)
-            .Provide<IHttp>(http)
-            .Provide<IImageDecoder>(new SkiaImageDecoder())
-            .Provide<IImageEncoder>(new SkiaImageEncoder());
+        var picture = screen.Picture;
+        using var presenter = new Presenter(window.Gl);
+        presenter.Prepare(picture.Width, picture.Height);
+
+        var files = Found(finding, preparing);
+        var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen };
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
-        platform.Provide<IDeviceInfo>(new DesktopDeviceInfo(files, run.Log));
+        using var pictures = new PictureLibrary(Path.Combine(files.ResourcesFolder, "art"));
+        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
+
+        var (settings, services) = Ready(finding, preparing);
+        using var localServices = services;
+        using var http = new HttpClientTransport(RequestTimeout);
+        platform.Provide(settings)
+            .Provide<IHttp>(http)
+            .Provide<IImageDecoder>(new SkiaImageDecoder())
+            .Provide<IImageEncoder>(new SkiaImageEncoder())
+            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files, run.Log));
         run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
         if (DesktopFiles.Unkept(files) is { } unkept)
             run.Log.Warning("Desktop", "Start", unkept);
@@ -104,24 +107,50 @@ public static class DesktopProgram
         run.App.PauseChanged += paused =>
             run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
         var standIns = run.Service<StandIns>();
-        using var devices = DesktopDevices.Open(run, standIns);
-        using var presenter = new Presenter(window.Gl);
-        using var pictures = new PictureLibrary(Path.Combine(files.ResourcesFolder, "art"));
-        var picture = screen.Picture;
-        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
         run.Graphics = graphics;
         run.Pictures = pictures;
         using var shaper = FontShaper.For(files);
         run.Text = shaper;
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
-        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), devices);
-        loop.Play();
-        run.App.RaiseQuitting();
+        // The sound, the camera and the sensors are looked for once the first frame is on the screen: nothing in
+        // that frame uses them, and the next one, which loads the app's first screen, finds them there.
+        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), () => DesktopDevices.Open(run, standIns));
+        try
+        {
+            loop.Play();
+            run.App.RaiseQuitting();
+        }
+        finally
+        {
+            loop.Devices?.Dispose();
+        }
         var (frames, busy, played, first) = loop.Played;
         var rate = played > first ? (frames - 1) / (played - first) : 0;
         var each = frames > 1 ? (busy - first) * 1000 / (frames - 1) : 0;
         run.Log.Info("Desktop", "Quit",
             $"Closed after {frames} frames: the first took {first * 1000:0} ms, then {rate:0.#} a second, each taking {each:0.0} ms of work.");
+    }
+
+    /// <summary>The data folder; when the assets are missing, a broken settings file is told first.</summary>
+    static IFileStore Found(Task<IFileStore> finding, Task preparing)
+    {
+        try
+        {
+            return finding.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The settings are read before the files are asked for, so this throws the settings' error if there is one.
+            preparing.GetAwaiter().GetResult();
+            throw;
+        }
+    }
+
+    /// <summary>The settings and the built-in web services, or the first thing that stopped them, the settings before the files.</summary>
+    static (AppSettings Settings, CloudServer? Services) Ready(Task<IFileStore> finding, Task<(AppSettings, CloudServer?)> preparing)
+    {
+        Found(finding, preparing);
+        return preparing.GetAwaiter().GetResult();
     }
 }

@@ -11,10 +11,11 @@ namespace Orvo.Desktop.Hosting;
 /// <summary>
 /// Plays frames until the window closes or the app quits: events, one step of the run painted into the
 /// picture, the picture put in the window, then a sleep to the next frame's time at the run's target rate.
-/// While the window is minimised the app is paused and no frames are played.
+/// While the window is minimised the app is paused and no frames are played. The devices are opened once the
+/// first frame is on the screen.
 /// </summary>
 sealed class FrameLoop(
-    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, DesktopDevices devices)
+    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, Func<DesktopDevices> openDevices)
 {
     /// <summary>How long a paused loop waits for the window to come back before looking again.</summary>
     const int PausedWaitMilliseconds = 100;
@@ -24,6 +25,9 @@ sealed class FrameLoop(
     readonly Stopwatch clock = new();
     double nextFrame, busy, played, first;
     long frames;
+
+    /// <summary>The computer's devices, from the end of the first frame on.</summary>
+    public DesktopDevices? Devices { get; private set; }
 
     /// <summary>
     /// Frames played, the seconds spent making them (not sleeping), the seconds the loop played for, and how
@@ -55,6 +59,7 @@ sealed class FrameLoop(
             {
                 first = busy;
                 run.Log.Info("Desktop", "FirstFrame", $"The first frame is on the screen, {FromProcessStart():0} ms after the program started.");
+                Devices = openDevices();
             }
             Rest();
             played += Now - top;
@@ -71,7 +76,7 @@ sealed class FrameLoop(
 
     void Frame(float seconds)
     {
-        devices.Camera?.Poll();
+        Devices?.Camera?.Poll();
         var picture = screen.Picture;
         presenter.Target(picture.Width, picture.Height);
         graphics.Resize(picture.Width, picture.Height);

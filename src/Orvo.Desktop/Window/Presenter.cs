@@ -39,6 +39,20 @@ public sealed class Presenter : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
+    /// <summary>
+    /// Makes the framebuffer ready for a picture of this size and copies it to the window once, out of sight, so
+    /// that the driver has its copy ready before the first frame: a software GL builds that on first use, which
+    /// would otherwise hold the first frame back. The first <see cref="Show"/> clears the window before anything
+    /// is swapped onto the screen.
+    /// </summary>
+    public void Prepare(int pictureWidth, int pictureHeight)
+    {
+        Target(pictureWidth, pictureHeight);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
     /// <summary>Clears the window to the backdrop and copies the painted picture to its place; y counts from the top.</summary>
     public void Show(int windowWidth, int windowHeight, int x, int y)
     {

@@ -7,4 +7,12 @@ public interface IGraphics
 
     /// <summary>The last rendered frame as pixels.</summary>
     PixelImage Capture();
+
+    /// <summary>
+    /// A scene has been unloaded. What only it drew (its pictures at their sizes, its surfaces) need not wait for
+    /// the painter's slow sweep: it is let go once the screens after it have drawn for a moment.
+    /// </summary>
+    void SceneUnloaded()
+    {
+    }
 }

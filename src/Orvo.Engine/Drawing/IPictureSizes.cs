@@ -19,6 +19,12 @@ public interface IPictureSizes
     /// </summary>
     void Add(string path, string svgText) => throw new NotSupportedException("These pictures come from files only.");
 
+    /// <summary>
+    /// Starts reading the picture's file off the frame, so that its first use doesn't hold a frame up; the task
+    /// ends when it can be drawn at once (or its file turned out missing or broken, which its first use reports).
+    /// </summary>
+    Task ReadAhead(Picture picture) => Task.CompletedTask;
+
     /// <summary>Forgets a sheet that <see cref="Add"/> gave.</summary>
     void Remove(string path)
     {

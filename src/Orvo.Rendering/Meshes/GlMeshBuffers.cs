@@ -62,6 +62,8 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void LetGoUnused(int frames) => meshes.LetGoUnused(frames);
+
     public void Dispose() => meshes.Clear();
 
     sealed class Uploaded(uint array, uint vertices, uint indices)

@@ -16,7 +16,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
 
     readonly GL gl;
     readonly GRContext context;
-    readonly GlProgram program;
+    GlProgram? built;
     readonly GlMeshBuffers buffers;
     readonly GlTextures textures;
     readonly KeptResources<MeshPass, GlPassTarget> targets = new(static target => target.Dispose());
@@ -28,7 +28,6 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     {
         this.gl = gl;
         this.context = context;
-        program = new GlProgram(gl);
         buffers = new GlMeshBuffers(gl);
         textures = new GlTextures(gl);
         context.ResetContext();
@@ -83,26 +82,29 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DepthFunc(DepthFunction.Less);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.UseProgram(program.Handle);
-        program.SetMatrix(program.ViewProjection, pass.ViewProjection);
-        gl.Uniform3(program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);
-        gl.Uniform3(program.LightColour, pass.LightColour.R, pass.LightColour.G, pass.LightColour.B);
-        gl.Uniform3(program.Ambient, pass.Ambient.R, pass.Ambient.G, pass.Ambient.B);
-        gl.Uniform1(program.Wrap, SoftLight.Wrap);
-        gl.Uniform1(program.SunShare, SoftLight.SunShare);
-        gl.Uniform1(program.Picture, 0);
+        gl.UseProgram(Program.Handle);
+        Program.SetMatrix(Program.ViewProjection, pass.ViewProjection);
+        gl.Uniform3(Program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);
+        gl.Uniform3(Program.LightColour, pass.LightColour.R, pass.LightColour.G, pass.LightColour.B);
+        gl.Uniform3(Program.Ambient, pass.Ambient.R, pass.Ambient.G, pass.Ambient.B);
+        gl.Uniform1(Program.Wrap, SoftLight.Wrap);
+        gl.Uniform1(Program.SunShare, SoftLight.SunShare);
+        gl.Uniform1(Program.Picture, 0);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         // Triangles wind clockwise seen from the front, in a space with y up on the screen.
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
+    /// <summary>The meshes' shaders, built when the first pass is painted: a run that shows no 3D never pays for them.</summary>
+    GlProgram Program => built ??= new GlProgram(gl);
+
     unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint)
     {
-        program.SetMatrix(program.World, world);
-        gl.Uniform4(program.Tint, tint.R, tint.G, tint.B, tint.A);
-        gl.Uniform1(program.Lit, material.Lit ? 1 : 0);
-        gl.Uniform1(program.Textured, material.Texture is null ? 0 : 1);
+        Program.SetMatrix(Program.World, world);
+        gl.Uniform4(Program.Tint, tint.R, tint.G, tint.B, tint.A);
+        gl.Uniform1(Program.Lit, material.Lit ? 1 : 0);
+        gl.Uniform1(Program.Textured, material.Texture is null ? 0 : 1);
         if (material.Texture is { } texture)
         {
             gl.ActiveTexture(TextureUnit.Texture0);
@@ -119,12 +121,19 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         textures.EndFrame();
     }
 
+    public void LetGoUnused(int frames)
+    {
+        targets.LetGoUnused(frames);
+        buffers.LetGoUnused(frames);
+        textures.LetGoUnused(frames);
+    }
+
     public void Dispose()
     {
         targets.Clear();
         buffers.Dispose();
         textures.Dispose();
-        program.Dispose();
+        built?.Dispose();
         paint.Dispose();
     }
 }

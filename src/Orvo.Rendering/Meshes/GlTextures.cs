@@ -32,6 +32,8 @@ sealed class GlTextures(GL gl) : IDisposable
 
     public void EndFrame() => textures.EndFrame();
 
+    public void LetGoUnused(int frames) => textures.LetGoUnused(frames);
+
     public void Dispose() => textures.Clear();
 
     sealed class Uploaded(uint handle)

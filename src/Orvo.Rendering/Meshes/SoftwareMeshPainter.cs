@@ -113,6 +113,8 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
 
     public void EndFrame() => textures.EndFrame();
 
+    public void LetGoUnused(int frames) => textures.LetGoUnused(frames);
+
     public void Dispose()
     {
         paint.Dispose();

@@ -12,8 +12,10 @@ sealed class EffectPainter : IPassPainter, IDisposable
     const float SigmaPerRadius = 0.5f;
 
     readonly KeptResources<ScreenEffect, SKSurface> surfaces = new(static surface => surface.Dispose());
-    readonly RippleShader ripple = new();
     readonly SKPaint paint = new();
+
+    /// <summary>The ripple's shader, compiled when a ripple is first painted rather than when the app starts.</summary>
+    RippleShader? ripple;
 
     public void Paint(PaintContext context, in DrawCommand command)
     {
@@ -51,7 +53,7 @@ sealed class EffectPainter : IPassPainter, IDisposable
                 }
                 break;
             case RippleEffect rings:
-                using (var shader = ripple.Build(image, rings, context.Density))
+                using (var shader = (ripple ??= new()).Build(image, rings, context.Density))
                 {
                     paint.Shader = shader;
                     canvas.DrawRect(0, 0, image.Width, image.Height, paint);
@@ -67,10 +69,12 @@ sealed class EffectPainter : IPassPainter, IDisposable
 
     public void EndFrame() => surfaces.EndFrame();
 
+    public void LetGoUnused(int frames) => surfaces.LetGoUnused(frames);
+
     public void Dispose()
     {
         surfaces.Clear();
-        ripple.Dispose();
+        ripple?.Dispose();
         paint.Dispose();
     }
 }

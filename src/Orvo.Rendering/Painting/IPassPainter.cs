@@ -14,4 +14,9 @@ public interface IPassPainter
     void EndFrame()
     {
     }
+
+    /// <summary>Lets go at once of what no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    void LetGoUnused(int frames)
+    {
+    }
 }

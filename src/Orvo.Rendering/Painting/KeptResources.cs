@@ -36,10 +36,15 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
 
     public void EndFrame()
     {
-        if (++frame % SweepEveryFrames != 0)
-            return;
+        if (++frame % SweepEveryFrames == 0)
+            LetGoUnused(keepUnusedFrames);
+    }
+
+    /// <summary>Releases what no frame has used for more than <paramref name="frames"/> frames.</summary>
+    public void LetGoUnused(int frames)
+    {
         foreach (var (key, entry) in kept)
-            if (frame - entry.LastUsed > keepUnusedFrames)
+            if (frame - entry.LastUsed > frames)
                 stale.Add(key);
         foreach (var key in stale)
         {

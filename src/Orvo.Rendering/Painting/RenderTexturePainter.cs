@@ -45,6 +45,8 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
 
     public void EndFrame() => targets.EndFrame();
 
+    public void LetGoUnused(int frames) => targets.LetGoUnused(frames);
+
     public void Dispose() => targets.Clear();
 
     sealed class Target(SKSurface surface) : IDisposable

@@ -37,10 +37,15 @@ sealed class ShapeCache(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % SweepEveryFrames != 0)
-            return;
+        if (++frame % SweepEveryFrames == 0)
+            LetGoUnused(KeepUnusedFrames);
+    }
+
+    /// <summary>Forgets the shapes that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    public void LetGoUnused(int frames)
+    {
         foreach (var (key, entry) in shapes)
-            if (frame - entry.LastUsed > KeepUnusedFrames)
+            if (frame - entry.LastUsed > frames)
                 stale.Add(key);
         foreach (var key in stale)
         {

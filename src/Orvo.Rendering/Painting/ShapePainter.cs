@@ -51,6 +51,8 @@ sealed class ShapePainter(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposab
 
     public void EndFrame() => cache.EndFrame();
 
+    public void LetGoUnused(int frames) => cache.LetGoUnused(frames);
+
     public void PushClip(PaintContext context, in DrawCommand command)
     {
         context.Canvas.Save();

@@ -72,6 +72,21 @@ public sealed class SkiaPainter : IDisposable
             painter.EndFrame();
     }
 
+    /// <summary>
+    /// Frames after a scene goes before what only it drew is let go: the screens after it have drawn by then, so
+    /// what they show is kept.
+    /// </summary>
+    public const int FramesAfterUnload = 60;
+
+    /// <summary>Lets go at once of every image and surface that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    public void LetGoUnused(int frames)
+    {
+        Cache.LetGoUnused(frames);
+        shapes.LetGoUnused(frames);
+        foreach (var painter in passes.Values)
+            painter.LetGoUnused(frames);
+    }
+
     void PaintOne(in DrawCommand command)
     {
         switch (command.Kind)

@@ -116,10 +116,15 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     public void EndFrame()
     {
         sharpenedThisFrame = 0;
-        if (++frame % SweepEveryFrames != 0)
-            return;
+        if (++frame % SweepEveryFrames == 0)
+            LetGoUnused(KeepUnusedFrames);
+    }
+
+    /// <summary>Forgets the images that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    public void LetGoUnused(int frames)
+    {
         foreach (var (key, entry) in images)
-            if (frame - entry.LastUsed > KeepUnusedFrames)
+            if (frame - entry.LastUsed > frames)
                 stale.Add(key);
         foreach (var key in stale)
         {
@@ -130,13 +135,13 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         }
         stale.Clear();
         foreach (var (key, seen) in wanted)
-            if (frame - seen.LastFrame > SweepEveryFrames)
+            if (frame - seen.LastFrame > Math.Min(frames, SweepEveryFrames))
                 stale.Add(key);
         foreach (var key in stale)
             wanted.Remove(key);
         stale.Clear();
         foreach (var (art, last) in lastShown)
-            if (frame - last.LastFrame > SweepEveryFrames)
+            if (frame - last.LastFrame > Math.Min(frames, SweepEveryFrames))
                 lastShown.Remove(art);
     }
 

@@ -5,11 +5,13 @@ namespace Orvo.Rendering.Pictures;
 
 /// <summary>
 /// The app's SVG art, read from the art folder on first use and kept as vectors: the source of every
-/// picture's size and of the drawings that <see cref="PictureCache"/> turns into pixels.
+/// picture's size and of the drawings that <see cref="PictureCache"/> turns into pixels. A file may be read
+/// ahead on a worker; the library itself is used from the frame's thread only.
 /// </summary>
 public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposable
 {
     readonly Dictionary<string, SvgSheet> sheets = [];
+    readonly Dictionary<string, Task<SvgSheet>> reading = [];
 
     public string ArtFolder { get; } = artFolder;
 
@@ -28,6 +30,18 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
         return picture.Part is null || Sheet(picture.Path).HasPart(picture.Part);
     }
 
+    public Task ReadAhead(Picture picture)
+    {
+        if (sheets.ContainsKey(picture.Path))
+            return Task.CompletedTask;
+        if (!reading.TryGetValue(picture.Path, out var read))
+        {
+            var path = picture.Path;
+            reading[path] = read = Task.Run(() => Read(path));
+        }
+        return read;
+    }
+
     public void Add(string path, string svgText)
     {
         var sheet = SvgSheet.FromText(path, svgText);
@@ -39,24 +53,40 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
     {
         if (sheets.Remove(path, out var sheet))
             sheet.Dispose();
+        if (reading.Remove(path, out var read))
+            read.ContinueWith(r => r.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     SvgSheet Sheet(string path)
     {
         if (sheets.TryGetValue(path, out var sheet))
             return sheet;
+        if (reading.Remove(path, out var read))
+        {
+            // Waits if the worker hasn't finished; a file that failed there fails here, as a plain read would.
+            sheet = read.GetAwaiter().GetResult();
+            sheets[path] = sheet;
+            return sheet;
+        }
+        sheet = Read(path);
+        sheets[path] = sheet;
+        return sheet;
+    }
+
+    SvgSheet Read(string path)
+    {
         var file = FileOf(path);
         if (!File.Exists(file))
             throw new FileNotFoundException($"There is no picture '{path}'.", file);
-        sheet = new SvgSheet(file);
-        sheets[path] = sheet;
-        return sheet;
+        return new SvgSheet(file);
     }
 
     string FileOf(string path) => Path.Combine(ArtFolder, path + ".svg");
 
     public void Dispose()
     {
+        foreach (var path in reading.Keys.ToList())
+            Remove(path);
         foreach (var sheet in sheets.Values)
             sheet.Dispose();
         sheets.Clear();

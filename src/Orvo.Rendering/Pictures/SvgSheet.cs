@@ -13,6 +13,9 @@ sealed class SvgSheet : IDisposable
 {
     static readonly XNamespace SvgNamespace = "http://www.w3.org/2000/svg";
 
+    /// <summary>One drawing is recorded at a time, so that a sheet read ahead on a worker never meets another in the SVG reader.</summary>
+    static readonly Lock Recording = new();
+
     readonly XDocument document;
     readonly Dictionary<string, VectorArt> parts = [];
 
@@ -70,12 +73,15 @@ sealed class SvgSheet : IDisposable
 
     static VectorArt Record(string svgText, SKRect viewBox)
     {
-        using var svg = SKSvg.CreateFromSvg(svgText);
-        var drawing = svg.Picture ?? throw new InvalidDataException("The SVG drew nothing.");
-        // The loader owns its picture, so keep a copy that outlives it.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
-        return new VectorArt(recorder.EndRecording(), viewBox);
+        lock (Recording)
+        {
+            using var svg = SKSvg.CreateFromSvg(svgText);
+            var drawing = svg.Picture ?? throw new InvalidDataException("The SVG drew nothing.");
+            // The loader owns its picture, so keep a copy that outlives it.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return new VectorArt(recorder.EndRecording(), viewBox);
+        }
     }
 
     static SKRect ViewBoxOf(XElement root)

@@ -1,5 +1,6 @@
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Rendering.Painting;
 using Orvo.Rendering.Pictures;
 using Orvo.Tests.Host;
 
@@ -32,6 +33,29 @@ public sealed class PictureLibraryTests
         Assert.False(library.Exists(new Picture("kit/icons", "nothing")));
         Assert.Throws<FileNotFoundException>(() => library.Box(new Picture("cast/nobody")));
         Assert.Throws<KeyNotFoundException>(() => library.Box(new Picture("kit/icons", "nothing")));
+    }
+
+    [Fact]
+    public async Task A_picture_read_ahead_is_the_one_read_on_use_and_a_missing_one_fails_on_use_as_before()
+    {
+        using var library = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        using var plain = new PictureLibrary(library.ArtFolder);
+        IPictureSizes sizes = library;
+        var gorrel = new Picture("cast/gorrel");
+        var nobody = new Picture("cast/nobody");
+
+        var reading = sizes.ReadAhead(gorrel);
+        var failing = sizes.ReadAhead(nobody);
+        Assert.Same(reading, sizes.ReadAhead(gorrel));
+        Assert.True(sizes.Exists(gorrel));
+        Assert.False(sizes.Exists(nobody));
+        await reading;
+
+        Assert.True(sizes.ReadAhead(gorrel).IsCompleted);
+        Assert.Same(library.Get(gorrel), library.Get(gorrel));
+        Assert.Equal(plain.Box(gorrel), sizes.Box(gorrel));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => failing);
+        Assert.Throws<FileNotFoundException>(() => sizes.Box(nobody));
     }
 
     [Fact]
@@ -72,6 +96,32 @@ public sealed class PictureLibraryTests
         var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
         Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
         Assert.InRange(cache.Rasterisations, moving, moving + 1);
+    }
+
+    [Fact]
+    public void A_second_after_a_scene_goes_the_pictures_only_it_drew_are_let_go_and_those_still_shown_kept()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        void Show(params string[] pictures)
+        {
+            var list = RasterGraphicsTests.Screen(200, 200);
+            foreach (var picture in pictures)
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(50), new Bounds2(0, 0, 1, 1), Colour.White, new Picture(picture));
+            art.Graphics.Render(list);
+        }
+
+        Show("square", "frame");
+        Assert.Equal(2, cache.Count);
+        // The scene that showed the frame goes; the square stays on the screen.
+        IGraphics graphics = art.Graphics;
+        graphics.SceneUnloaded();
+        for (var frame = 0; frame < SkiaPainter.FramesAfterUnload - 1; frame++)
+            Show("square");
+        Assert.Equal(2, cache.Count);
+        Show("square");
+        Assert.Equal(1, cache.Count);
+        Assert.Equal(2, cache.Rasterisations);
     }
 
     /// <summary>A frame of the square picture at this size, side by side as many times as asked.</summary>

@@ -47,5 +47,7 @@ sealed class BenchGraphics(Func<string, nint> procAddress, PictureLibrary pictur
 
     public PixelImage Capture() => gl.Capture();
 
+    public void SceneUnloaded() => gl.SceneUnloaded();
+
     public void Dispose() => gl.Dispose();
 }

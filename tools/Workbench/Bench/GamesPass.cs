@@ -82,6 +82,9 @@ static class GamesPass
         {
             var longest = Samples.Skip(from).Select(s => s.Milliseconds).DefaultIfEmpty(0).Max();
             Console.WriteLine(FormattableString.Invariant($"{GamesPass.Opening} {game} {time} {longest:0.00}"));
+            // Only openings are read here: the frames kept would otherwise grow with every round and be weighed as the app's.
+            Samples.Clear();
+            from = 0;
         }
 
         public void Left(string game, int time)

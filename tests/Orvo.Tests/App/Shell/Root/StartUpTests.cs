@@ -1,8 +1,11 @@
+using Orvo.App.Shell.Boot;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Root;
 using Orvo.App.Shell.Screens.Start;
+using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Tests.Host;
 
 namespace Orvo.Tests.App.Shell.Root;
 
@@ -91,7 +94,39 @@ public sealed class StartUpTests
         app.Run.Step(3);
 
         Assert.False(canvas.ActiveSelf);
-        Assert.False(app.Run.Runtime.Scenes.IsLoaded(Orvo.App.Shell.Boot.BootScene.Name));
+        Assert.False(app.Run.Runtime.Scenes.IsLoaded(BootScene.Name));
         Assert.True(app.Run.Runtime.Scenes.IsLoaded(OrvoScene.Start));
+    }
+
+    [Fact]
+    public void On_android_the_boot_picture_is_read_off_the_frame_and_start_loads_once_it_shows()
+    {
+        using var app = new ShellRun();
+        var reading = new TaskCompletionSource();
+        app.Run.Runtime.Pictures = new PicturesReadSlowly(reading.Task);
+        app.Run.Runtime.Scenes.LoadNow(Orvo.App.AppEntry.FirstScene);
+        var standing = app.Run.Runtime.Scenes.FindActive("LoadStartCanvas")!.Require<StandingPicture>();
+
+        // Frames go on while the picture is read; stepped straight, so that the host doesn't wait for the read.
+        for (var frame = 0; frame < 5; frame++)
+            app.Run.Runtime.Step(EngineFixture.FrameSeconds);
+        Assert.False(standing.Ready);
+        Assert.False(app.Run.Runtime.Scenes.IsLoaded(OrvoScene.Start));
+
+        reading.SetResult();
+        app.Run.Step(3);
+        Assert.True(standing.Ready);
+        Assert.True(app.Run.Runtime.Scenes.IsLoaded(OrvoScene.Start));
+        Assert.False(app.Run.Runtime.Scenes.IsLoaded(BootScene.Name));
+    }
+
+    /// <summary>Pictures whose files take as long to read as the test says.</summary>
+    sealed class PicturesReadSlowly(Task reading) : IPictureSizes
+    {
+        public Bounds2 Box(Picture picture) => new(0, 0, 100, 200);
+
+        public bool Exists(Picture picture) => true;
+
+        public Task ReadAhead(Picture picture) => reading;
     }
 }
