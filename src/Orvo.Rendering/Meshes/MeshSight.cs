@@ -26,12 +26,8 @@ public static class MeshSight
             return mesh;
         var pixelsPerUnit = PixelsPerUnit(min, max, world, viewProjection, screen.Height / 2f);
         var chosen = mesh;
-        foreach (var level in levels)
-        {
-            if (level.Error * pixelsPerUnit > MostStrayPixels)
-                break;
-            chosen = level.Mesh;
-        }
+        for (var i = 0; i < levels.Count && levels[i].Error * pixelsPerUnit <= MostStrayPixels; i++)
+            chosen = levels[i].Mesh;
         return chosen;
     }
 
