@@ -8,6 +8,9 @@ namespace Orvo.Engine.Drawing;
 /// </summary>
 public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
 {
+    (Vector3 Min, Vector3 Max) bounds;
+    int boundsVersion = -1;
+
     public Vector3[] Positions { get; private set; } = positions;
 
     public Vector3[] Normals { get; private set; } = normals;
@@ -21,20 +24,30 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
 
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Coarser versions of the same shape, finest first, each with how far its surface strays from the true
+    /// shape in the mesh's own units. A drawer may draw one in its place where that is less than it can show,
+    /// as for a small ball far off. A mesh given new triangles has none.
+    /// </summary>
+    public IReadOnlyList<MeshLevel> Coarser { get; internal set; } = [];
+
     /// <summary>The smallest box around the positions, in the mesh's own space.</summary>
     public (Vector3 Min, Vector3 Max) Bounds
     {
         get
         {
+            if (boundsVersion == Version)
+                return bounds;
+            boundsVersion = Version;
             if (Positions.Length == 0)
-                return (Vector3.Zero, Vector3.Zero);
+                return bounds = (Vector3.Zero, Vector3.Zero);
             var (min, max) = (Positions[0], Positions[0]);
             foreach (var p in Positions)
             {
                 min = Vector3.Min(min, p);
                 max = Vector3.Max(max, p);
             }
-            return (min, max);
+            return bounds = (min, max);
         }
     }
 
@@ -43,8 +56,12 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
         Positions = positions;
         Normals = normals;
         Indices = indices;
+        Coarser = [];
         Changed();
     }
 
     public void Changed() => Version++;
 }
+
+/// <summary>A coarser version of a mesh, and how far at most its surface strays from the true shape, in the mesh's units.</summary>
+public readonly record struct MeshLevel(Mesh Mesh, float Error);

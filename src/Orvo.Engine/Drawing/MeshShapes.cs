@@ -8,6 +8,7 @@ public static class MeshShapes
 {
     const int SphereGrid = 12;
     const int RoundedGrid = 8;
+    const int CoarsestSphereGrid = 2;
 
     static readonly Vector3[] FaceNormals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -29,8 +30,36 @@ public static class MeshShapes
         });
     }
 
-    public static Mesh Sphere(float radius, int grid = SphereGrid) =>
-        CubeGrid(grid, (c, _) => (Vector3.Normalize(c) * radius, Vector3.Normalize(c)));
+    /// <summary>A ball of <paramref name="grid"/> by <paramref name="grid"/> quads a face, with coarser balls of half the grid and less for drawing it small.</summary>
+    public static Mesh Sphere(float radius, int grid = SphereGrid)
+    {
+        var sphere = Ball(radius, grid);
+        var coarser = new List<MeshLevel>();
+        for (var fewer = grid / 2; fewer >= CoarsestSphereGrid; fewer /= 2)
+        {
+            var ball = Ball(radius, fewer);
+            coarser.Add(new MeshLevel(ball, SphereError(ball, radius)));
+        }
+        sphere.Coarser = coarser;
+        return sphere;
+    }
+
+    static Mesh Ball(float radius, int grid) => CubeGrid(grid, (c, _) => (Vector3.Normalize(c) * radius, Vector3.Normalize(c)));
+
+    /// <summary>How far inside the ball its flattest triangle lies: the ball's radius less the distance to the triangle's plane.</summary>
+    static float SphereError(Mesh ball, float radius)
+    {
+        var (positions, indices) = (ball.Positions, ball.Indices);
+        var most = 0f;
+        for (var t = 0; t < indices.Length; t += 3)
+        {
+            var (a, b, c) = (positions[indices[t]], positions[indices[t + 1]], positions[indices[t + 2]]);
+            var normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() > 0f)
+                most = MathF.Max(most, radius - MathF.Abs(Vector3.Dot(Vector3.Normalize(normal), a)));
+        }
+        return most;
+    }
 
     /// <summary>A flat square facing up (+y).</summary>
     public static Mesh Plane(float width, float depth)

@@ -44,11 +44,21 @@ public sealed class TagTracker(IReadOnlyList<MarkerPattern> patterns, float vert
     {
         var focal = height / 2f / MathF.Tan(verticalFieldOfView * MathF.PI / 360f);
         var size = new Vector2(width, height);
-        foreach (var pattern in patterns)
+        // Readings come every frame, so the lookups below are loops that allocate nothing.
+        for (var p = 0; p < patterns.Count; p++)
         {
-            var seen = markers.FirstOrDefault(m => m.Pattern.Name == pattern.Name);
+            var pattern = patterns[p];
+            var seen = default(Marker);
+            for (var m = 0; m < markers.Count; m++)
+            {
+                if (markers[m].Pattern.Name == pattern.Name)
+                {
+                    seen = markers[m];
+                    break;
+                }
+            }
             counts.TryGetValue(pattern.Name, out var count);
-            var isHeld = held.FindIndex(t => t.Name == pattern.Name);
+            var isHeld = HeldIndex(pattern.Name);
             if (seen.Pattern is not null)
             {
                 var pose = MarkerPose.Estimate(seen.Corners, size, focal, previous: count.Last?.Pose.Rotation);
@@ -74,6 +84,16 @@ public sealed class TagTracker(IReadOnlyList<MarkerPattern> patterns, float vert
             }
             counts[pattern.Name] = count;
         }
+    }
+
+    int HeldIndex(string name)
+    {
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (held[i].Name == name)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>Forgets every marker without raising anything, as when the camera closes.</summary>

@@ -13,6 +13,7 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
     const int FloatsPerVertex = 12;
 
     readonly KeptResources<Mesh, Uploaded> meshes = new(uploaded => uploaded.Delete(gl));
+    float[] scratch = [];
 
     /// <summary>Binds the mesh's vertex array and tells how many indices to draw.</summary>
     public unsafe uint Bind(Mesh mesh)
@@ -33,17 +34,21 @@ sealed class GlMeshBuffers(GL gl) : IDisposable
 
     unsafe void Upload(Mesh mesh, Uploaded uploaded)
     {
-        var vertices = new float[mesh.Positions.Length * FloatsPerVertex];
+        // One scratch array, grown as needed, serves every upload: meshes that change each frame allocate nothing.
+        var length = mesh.Positions.Length * FloatsPerVertex;
+        if (scratch.Length < length)
+            scratch = new float[length];
+        var vertices = scratch.AsSpan(0, length);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var (p, n) = (mesh.Positions[i], i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY);
             var c = mesh.Colours is { } colours && i < colours.Length ? colours[i] : Colour.White;
             var uv = mesh.Uvs is { } uvs && i < uvs.Length ? uvs[i] : Vector2.Zero;
             ReadOnlySpan<float> vertex = [p.X, p.Y, p.Z, n.X, n.Y, n.Z, c.R, c.G, c.B, c.A, uv.X, uv.Y];
-            vertex.CopyTo(vertices.AsSpan(i * FloatsPerVertex, FloatsPerVertex));
+            vertex.CopyTo(vertices.Slice(i * FloatsPerVertex, FloatsPerVertex));
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, uploaded.Vertices);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<float>)vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, uploaded.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         const uint Stride = FloatsPerVertex * sizeof(float);

@@ -8,7 +8,9 @@ namespace Orvo.Rendering.Meshes;
 /// <summary>
 /// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
 /// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
-/// result is laid on the canvas as an image. Skia's idea of the GL state is reset after every pass.
+/// result is laid on the canvas as an image. Meshes the camera can't see are left out and small ones are
+/// drawn with their coarser shapes (<see cref="MeshSight"/>); only the part of the picture they reach is
+/// cleared, resolved and laid down. Skia's idea of the GL state is reset after every pass.
 /// </summary>
 public sealed class GlMeshPainter : IPassPainter, IDisposable
 {
@@ -23,6 +25,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
     readonly SKPaint paint = new();
+    readonly List<(Mesh Mesh, Material Material, Matrix4x4 World)> shown = [];
+    readonly List<(Matrix4x4 World, float Darkness)> shadows = [];
 
     public GlMeshPainter(GL gl, GRContext context)
     {
@@ -41,34 +45,52 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         {
             targets.Set(pass, target = new GlPassTarget(gl, context, size.Width, size.Height));
         }
+        // Only the part of the picture the meshes and their shadows reach is cleared, drawn, resolved and laid down.
+        var screen = new PixelBox(0, 0, size.Width, size.Height);
+        var covered = default(PixelBox);
+        shown.Clear();
+        foreach (var draw in pass.Meshes)
+        {
+            if (MeshSight.Choose(draw.Mesh, draw.World, pass.ViewProjection, screen, ref covered) is { } mesh)
+                shown.Add((mesh, draw.Material, draw.World));
+        }
+        shadows.Clear();
+        foreach (var shadow in pass.Shadows)
+        {
+            var world = Matrix4x4.CreateScale(shadow.Radii.X, 1f, shadow.Radii.Y) * Matrix4x4.CreateTranslation(shadow.Centre + new Vector3(0, ShadowLift, 0));
+            var (min, max) = disc.Bounds;
+            if (MeshSight.Cover(min, max, world * pass.ViewProjection, screen, ref covered))
+                shadows.Add((world, shadow.Darkness));
+        }
+        if (covered.IsEmpty)
+            return;
         Prepare(pass);
-        target.Begin();
+        target.Begin(covered);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        foreach (var draw in pass.Meshes)
-            Draw(draw.Mesh, draw.Material, draw.World, draw.Material.Colour);
+        foreach (var (mesh, material, world) in shown)
+            Draw(mesh, material, world, material.Colour);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        foreach (var shadow in pass.Shadows)
-        {
-            var world = Matrix4x4.CreateScale(shadow.Radii.X, 1f, shadow.Radii.Y) * Matrix4x4.CreateTranslation(shadow.Centre + new Vector3(0, ShadowLift, 0));
-            Draw(disc, shadowMaterial, world, new Colour(1, 1, 1, shadow.Darkness));
-        }
+        foreach (var (world, darkness) in shadows)
+            Draw(disc, shadowMaterial, world, new Colour(1, 1, 1, darkness));
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
-        target.End();
+        target.End(covered);
         context.ResetContext();
 
         var canvas = paintContext.Canvas;
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(target.Image, 0, 0, SKSamplingOptions.Default, paint);
+        // The image stands upright for Skia, so its rows count from the top.
+        var part = SKRect.Create(covered.X, size.Height - covered.Y - covered.Height, covered.Width, covered.Height);
+        canvas.DrawImage(target.Image, part, part, SKSamplingOptions.Default, paint);
         canvas.RestoreToCount(saved);
     }
 

@@ -61,22 +61,26 @@ sealed class GlPassTarget : IDisposable
     /// <summary>The resolved picture, upright, premultiplied.</summary>
     public SKImage Image { get; }
 
-    /// <summary>Binds the multisampled framebuffer, cleared to transparent and far.</summary>
-    public void Begin()
+    /// <summary>Binds the multisampled framebuffer with its <paramref name="part"/> cleared to transparent and far; drawing stays within that part.</summary>
+    public void Begin(PixelBox part)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearDepth(1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Resolves the samples into the texture.</summary>
-    public void End()
+    /// <summary>Resolves the samples of <paramref name="part"/> into the texture; the rest of it keeps older pictures.</summary>
+    public void End(PixelBox part)
     {
+        gl.Disable(EnableCap.ScissorTest);
+        var (x1, y1) = (part.X + part.Width, part.Y + part.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawFrame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolveFrame);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(part.X, part.Y, x1, y1, part.X, part.Y, x1, y1, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

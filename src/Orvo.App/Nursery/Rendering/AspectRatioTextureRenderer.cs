@@ -81,15 +81,21 @@ public sealed class AspectRatioTextureRenderer : Component
             return;
         surface.Material = ProjectedMAT;
         var world = surface.Transform.WorldMatrix;
-        var uvs = mesh.Uvs is { Length: var n } old && n == mesh.Positions.Length ? old : new Vector2[mesh.Positions.Length];
+        var kept = mesh.Uvs is { Length: var n } old && n == mesh.Positions.Length;
+        var uvs = kept ? mesh.Uvs! : new Vector2[mesh.Positions.Length];
+        var moved = !kept;
         for (var i = 0; i < uvs.Length; i++)
         {
             var clip = Vector4.Transform(new Vector4(Vector3.Transform(mesh.Positions[i], world), 1f), ARMatrix);
             var w = MathF.Max(clip.W, 1e-4f);
             var screen = new Vector2((clip.X / w * 0.5f) + 0.5f, 0.5f - (clip.Y / w * 0.5f));
-            uvs[i] = shown.Min + (screen * (shown.Max - shown.Min));
+            var uv = shown.Min + (screen * (shown.Max - shown.Min));
+            moved |= uvs[i] != uv;
+            uvs[i] = uv;
         }
         mesh.Uvs = uvs;
-        mesh.Changed();
+        // While neither the camera nor the surface moves the places stay as they were, and nothing is uploaded again.
+        if (moved)
+            mesh.Changed();
     }
 }

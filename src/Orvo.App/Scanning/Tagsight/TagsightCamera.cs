@@ -117,15 +117,15 @@ public sealed class TagsightCamera(RawImage picture) : Component
         var view = new CameraFit(Object.Rect.Size, PictureSize);
         picture.Object.Rect.SizeDelta = view.Shown;
         onScreen.Clear();
-        foreach (var marker in markers)
+        for (var i = 0; i < markers.Count; i++)
         {
-            if (view.IsVisible(marker.Corners.Centre))
-                onScreen.Add(marker);
+            if (view.IsVisible(markers[i].Corners.Centre))
+                onScreen.Add(markers[i]);
         }
         tracker!.Take(onScreen, width, height);
         foreach (var target in targets.Values)
         {
-            var tag = tracker.Tags.FirstOrDefault(t => t.Name == target.TargetName);
+            var tag = Held(tracker.Tags, target.TargetName);
             if (tag is null)
             {
                 target.Change(TrackableStatus.NoPose);
@@ -136,5 +136,16 @@ public sealed class TagsightCamera(RawImage picture) : Component
             target.Place(view.ToCanvas(tag.Corners.Centre), Vector2.Distance(top, bottom) * view.Scale, -roll, tag.Pose);
             target.Change(TrackableStatus.Tracked);
         }
+    }
+
+    /// <summary>The tag of that name among those held, looked up without allocating: readings come every frame.</summary>
+    static TrackedTag? Held(IReadOnlyList<TrackedTag> tags, string name)
+    {
+        for (var i = 0; i < tags.Count; i++)
+        {
+            if (tags[i].Name == name)
+                return tags[i];
+        }
+        return null;
     }
 }

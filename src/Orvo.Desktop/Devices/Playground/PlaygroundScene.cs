@@ -34,34 +34,59 @@ public sealed class PlaygroundScene : IDisposable
     readonly SKBitmap bitmap = new(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     readonly PixelImage frame = new(Width, Height);
 
-    public PlaygroundScene(string artFolder) => pictures = new PictureLibrary(artFolder);
+    readonly int[] byDistance = [.. Enumerable.Range(0, Spots.Count)];
+    readonly Comparison<int> farFirst;
+    (Vector2 Position, float Yaw, float Pitch)? painted;
+
+    public PlaygroundScene(string artFolder)
+    {
+        pictures = new PictureLibrary(artFolder);
+        farFirst = (a, b) => Depth(Spots[b]).CompareTo(Depth(Spots[a])) is var order and not 0 ? order : a.CompareTo(b);
+    }
 
     public PlaygroundCamera Camera { get; } = new();
 
     /// <summary>In pixels, as a camera with <see cref="TagTracker.FieldOfView"/> would have.</summary>
     public static float FocalLength => Height / 2f / MathF.Tan(TagTracker.FieldOfView * MathF.PI / 360f);
 
+    /// <summary>
+    /// The camera's next frame. A camera that hasn't moved sees what it saw, so the picture is drawn again only
+    /// when the camera has moved; every call still counts as a new frame, as a real camera's would.
+    /// </summary>
     public PixelImage Paint()
     {
-        using (var canvas = new SKCanvas(bitmap))
+        var pose = (Camera.Position, Camera.Yaw, Camera.Pitch);
+        if (painted != pose)
         {
-            PaintGround(canvas);
-            foreach (var spot in Spots.OrderByDescending(s => Camera.View(new Vector3(s.Ground.X, 1, s.Ground.Y)).Z))
-            {
-                var facing = spot.FacingDegrees * MathF.PI / 180;
-                var across = new Vector3(MathF.Cos(facing), 0, MathF.Sin(facing));
-                var foot = new Vector3(spot.Ground.X, 0, spot.Ground.Y);
-                var piece = pictures.Get(new Picture($"equipment/{spot.Equipment}"));
-                Board(canvas, piece, foot + new Vector3(0, 0, 0.6f), across, EquipmentHeight * piece.ViewBox.Width / piece.ViewBox.Height, EquipmentHeight);
-                var post = foot + across * (spot.Ground.X < 0 ? PostAside : -PostAside);
-                Post(canvas, post, CardLift);
-                Board(canvas, pictures.Get(new Picture($"tags/{spot.Tag}")), post + new Vector3(0, CardLift, -0.02f), across, CardWidth, CardHeight);
-            }
+            painted = pose;
+            Draw();
+            bitmap.GetPixelSpan().CopyTo(frame.Pixels);
         }
-        bitmap.Bytes.CopyTo(frame.Pixels, 0);
         frame.Changed();
         return frame;
     }
+
+    void Draw()
+    {
+        using var canvas = new SKCanvas(bitmap);
+        PaintGround(canvas);
+        // Far pieces first, so the near ones stand in front of them; pieces as far as each other keep their order.
+        Array.Sort(byDistance, farFirst);
+        foreach (var index in byDistance)
+        {
+            var spot = Spots[index];
+            var facing = spot.FacingDegrees * MathF.PI / 180;
+            var across = new Vector3(MathF.Cos(facing), 0, MathF.Sin(facing));
+            var foot = new Vector3(spot.Ground.X, 0, spot.Ground.Y);
+            var piece = pictures.Get(new Picture($"equipment/{spot.Equipment}"));
+            Board(canvas, piece, foot + new Vector3(0, 0, 0.6f), across, EquipmentHeight * piece.ViewBox.Width / piece.ViewBox.Height, EquipmentHeight);
+            var post = foot + across * (spot.Ground.X < 0 ? PostAside : -PostAside);
+            Post(canvas, post, CardLift);
+            Board(canvas, pictures.Get(new Picture($"tags/{spot.Tag}")), post + new Vector3(0, CardLift, -0.02f), across, CardWidth, CardHeight);
+        }
+    }
+
+    float Depth(PlaygroundSpot spot) => Camera.View(new Vector3(spot.Ground.X, 1, spot.Ground.Y)).Z;
 
     void PaintGround(SKCanvas canvas)
     {

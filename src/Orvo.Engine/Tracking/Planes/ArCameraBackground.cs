@@ -14,6 +14,7 @@ public sealed class ArCameraBackground : Component
 
     readonly Mesh quad = new([], [], []);
     SceneObject? holder;
+    (Vector2 Size, float Distance, (Vector2 Min, Vector2 Max) Uv)? shaped;
 
     /// <summary>What the picture is drawn with; its texture is the camera's newest frame.</summary>
     public Material Material { get; } = new() { Lit = false };
@@ -52,8 +53,12 @@ public sealed class ArCameraBackground : Component
         return (new Vector2(side, 0), new Vector2(1 - side, 1));
     }
 
+    /// <summary>Lays the quad out afresh only when its size, distance or crop changed, so a still view uploads nothing.</summary>
     void Shape(Vector2 size, float distance, (Vector2 Min, Vector2 Max) uv)
     {
+        if (shaped is { } last && last.Size == size && last.Distance == distance && last.Uv == uv)
+            return;
+        shaped = (size, distance, uv);
         var (x, y) = (size.X / 2f, size.Y / 2f);
         Vector3[] positions = [new(-x, y, distance), new(x, y, distance), new(x, -y, distance), new(-x, -y, distance)];
         var toward = -Vector3.UnitZ;
