@@ -2,7 +2,8 @@ namespace Orvo.Rendering.Text;
 
 /// <summary>
 /// Breaks a text into lines at spaces and line feeds, greedily, for a width and font size. A word longer than
-/// a whole line is broken where it must, and that counts against the size fitting.
+/// a whole line is broken where it must, and that counts against the size fitting. A wrapped text never ends
+/// on a word alone when the word before it fits beside it: a lone last word reads as a mistake.
 /// </summary>
 static class LineBreaker
 {
@@ -50,7 +51,45 @@ static class LineBreaker
             if (char.IsWhiteSpace(c))
                 lastBreak = i + 1;
         }
-        return MathF.Max(widest, Emit(text, advances, size, start, text.Length, lines));
+        widest = MathF.Max(widest, Emit(text, advances, size, start, text.Length, lines));
+        return brokeWord || !KeepLastWordCompany(text, advances, size, width, lines) ? widest : Widest(text, advances, size, lines);
+    }
+
+    /// <summary>Brings the word before a lone last word down beside it, when it fits there; says whether it did.</summary>
+    static bool KeepLastWordCompany(string text, float[] advances, float size, float width, List<(int Start, int End)> lines)
+    {
+        if (lines.Count < 2)
+            return false;
+        var (last, previous) = (lines[^1], lines[^2]);
+        var lastEnd = VisibleEnd(text, last.Start, last.End);
+        // A line feed between them is the writer's own break.
+        if (previous.End != last.Start || HasSpace(text, last.Start, lastEnd))
+            return false;
+        var previousEnd = VisibleEnd(text, previous.Start, previous.End);
+        var cut = previousEnd;
+        while (cut > previous.Start && !char.IsWhiteSpace(text[cut - 1]))
+            cut--;
+        if (cut <= previous.Start || Sum(advances, cut, lastEnd) * size > width + Tolerance)
+            return false;
+        lines[^2] = (previous.Start, cut);
+        lines[^1] = (cut, last.End);
+        return true;
+    }
+
+    static bool HasSpace(string text, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+            if (char.IsWhiteSpace(text[i]))
+                return true;
+        return false;
+    }
+
+    static float Widest(string text, float[] advances, float size, List<(int Start, int End)> lines)
+    {
+        var widest = 0f;
+        foreach (var (start, end) in lines)
+            widest = MathF.Max(widest, Sum(advances, start, VisibleEnd(text, start, end)) * size);
+        return widest;
     }
 
     /// <summary>Where a line's visible part ends: before its trailing spaces.</summary>

@@ -1,7 +1,10 @@
+using Newtonsoft.Json.Linq;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
+using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
+using OrvoCore;
 using static Orvo.App.Kit.Layout.Placing;
 
 namespace Orvo.App.Kit.Controls;
@@ -14,15 +17,37 @@ public static class KeycapHint
 {
     const float Cap = 64f;
 
+    /// <summary>The keys people call by a name, whose caps say that name in the app's language.</summary>
+    static readonly Dictionary<string, string> NamedKeys = new(StringComparer.Ordinal)
+    {
+        ["Space"] = "kit_key_space",
+        ["Tab"] = "kit_key_tab",
+        ["Down"] = "kit_key_down",
+        ["Left"] = "kit_key_left",
+        ["Right"] = "kit_key_right",
+    };
+
+    static readonly Lazy<Dictionary<string, int>> LongestNames = new(() =>
+    {
+        var texts = BuiltInTexts.Area("kit.json");
+        return NamedKeys.ToDictionary(k => k.Key, k => ((JObject)texts[k.Value]!).Properties().Max(t => ((string?)t.Value ?? "").Length));
+    });
+
+    /// <summary>The text key a named key's cap shows, or null for a key whose cap is its letter.</summary>
+    public static string? NameKey(string key) => NamedKeys.GetValueOrDefault(key);
+
     public static SceneObject Make(string name, string key, string? icon = null, string? meaning = null)
     {
-        var capWidth = Math.Max(Cap, 26f + (key.Length * 20f));
+        var textKey = NameKey(key);
+        // A name is in lower-case letters, narrower than a cap's capitals; its cap fits its longest language.
+        var capWidth = Math.Max(Cap, 26f + (textKey is null ? key.Length * 20f : LongestNames.Value[key] * 16f));
         var width = capWidth + (icon is null ? 0f : Cap) + (meaning is null ? 0f : 200f) + 24f;
         var hint = Shapes.Slab(name, Palette.Cream.WithAlpha(0.9f), 20f).Sized(width, Cap + 24f);
         var cap = Ui("Cap").At(Anchor.Left, 12f).Sized(capWidth, Cap);
         cap.AddChild(Shapes.Raised(Palette.White, 14f, shine: false));
         cap.Children.Last().Find("Rim")!.Require<Panel>().Colour = Palette.Ink.WithAlpha(0.35f);
-        cap.AddChild(Shapes.Words("Key", key, TextStyles.Keycap).Filling());
+        var words = Shapes.Words("Key", key, TextStyles.Keycap).Filling();
+        cap.AddChild(textKey is null ? words : words.Localized(textKey));
         cap.Children.Last().Rect.Stretch(4f, Sizes.RimDepth, 4f, 0f);
         hint.AddChild(cap);
         var x = 12f + capWidth + 8f;

@@ -11,7 +11,8 @@ namespace Orvo.App.Map.Surface;
 
 /// <summary>
 /// The search field over the full map and the list of places found for it. Typing asks once the fingers
-/// pause; Enter asks at once. A chosen place closes the list and stays in the field.
+/// pause. Enter chooses the first place listed for the words in the field, asking for them first when the
+/// list is not theirs yet. A chosen place closes the list and stays in the field.
 /// </summary>
 public sealed class MapSearchPanel : Component
 {
@@ -20,6 +21,15 @@ public sealed class MapSearchPanel : Component
     const int ShortestSearch = 2;
 
     Routine? pause;
+
+    /// <summary>The words last asked for, and those the list now shows places for.</summary>
+    string asked = "", listed = "";
+
+    /// <summary>The first place listed, which Enter chooses.</summary>
+    (string Id, string Address)? first;
+
+    /// <summary>Enter was pressed before the list for its words came: the first place found is chosen.</summary>
+    bool chooseFirst;
 
     public TextField Field { get; private set; } = null!;
 
@@ -59,7 +69,7 @@ public sealed class MapSearchPanel : Component
     protected override void OnCreated()
     {
         Field.Changed += Typed;
-        Field.Submitted += text => Ask(text, now: true);
+        Field.Submitted += Submit;
     }
 
     public void ShowResults(IReadOnlyList<string> placeIds, IReadOnlyList<string> addresses)
@@ -71,10 +81,27 @@ public sealed class MapSearchPanel : Component
             Results.AddChild(Row(i, placeIds[i], addresses[i]));
         Results.Rect.SizeDelta = new Vector2(0f, count * (RowHeight + RowGap));
         Results.SetActive(count > 0);
+        listed = asked;
+        first = count > 0 ? (placeIds[0], addresses[0]) : null;
+        if (chooseFirst && first is { } place)
+            Choose(place.Id, place.Address);
+    }
+
+    void Submit(string text)
+    {
+        var words = text.Trim();
+        if (Results.ActiveSelf && listed == words && first is { } place)
+        {
+            Choose(place.Id, place.Address);
+            return;
+        }
+        Ask(text, now: true);
+        chooseFirst = words.Length >= ShortestSearch;
     }
 
     void Typed(string text)
     {
+        chooseFirst = false;
         StopRoutine(pause);
         pause = StartRoutine(AfterPause(text));
     }
@@ -91,7 +118,10 @@ public sealed class MapSearchPanel : Component
             StopRoutine(pause);
         var words = text.Trim();
         if (words.Length >= ShortestSearch)
+        {
+            asked = words;
             Entered?.Invoke(words);
+        }
         else
             Results.SetActive(false);
     }
@@ -107,16 +137,19 @@ public sealed class MapSearchPanel : Component
         var words = Shapes.Words("Words", address, TextStyles.Body with { Size = 28f, Wrap = false });
         row.With(Shapes.Icon("pin", Palette.Coral, 34f).At(Anchor.Left, x: 18f), words).With(new RightToLeftMirror());
         words.Rect.Stretch(64f, 0f, 18f, 0f);
-        row.Add(new Button()).Clicked += () =>
-        {
-            StopRoutine(pause);
-            Field.Blur();
-            Field.Value = address;
-            StopRoutine(pause);
-            Results.SetActive(false);
-            Chosen?.Invoke(placeId);
-        };
+        row.Add(new Button()).Clicked += () => Choose(placeId, address);
         row.Add(new ClickSound(UiSounds.Tap));
         return row;
+    }
+
+    void Choose(string placeId, string address)
+    {
+        chooseFirst = false;
+        StopRoutine(pause);
+        Field.Blur();
+        Field.Value = address;
+        StopRoutine(pause);
+        Results.SetActive(false);
+        Chosen?.Invoke(placeId);
     }
 }

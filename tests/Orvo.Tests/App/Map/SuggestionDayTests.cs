@@ -29,14 +29,35 @@ public sealed class SuggestionDayTests
     }
 
     [Theory]
-    [InlineData("US", 0.5, " Miles")]
-    [InlineData("IE", 0.5, "  KM")]
-    [InlineData("", 0.5, "  KM")]
-    public void The_distance_is_in_miles_in_the_united_states_only(string country, double degreesNorth, string unit)
+    [InlineData("US", " mi")]
+    [InlineData("IE", " km")]
+    [InlineData("", " km")]
+    public void The_distance_is_in_miles_in_the_united_states_only(string country, string unit)
     {
         var session = new OrvoDeviceSession(new SteppedClock(DateTime.UnixEpoch)) { Country = country, Location = new Vector2(10f, 20f) };
-        var text = MapMediator.DistanceText(session, new MapPlayground { latitude = 10f + (float)degreesNorth, longitude = 20f });
+        var text = MapMediator.DistanceText(session, new MapPlayground { latitude = 10.5f, longitude = 20f }, LanguageCode.en, MapWords(LanguageCode.en));
         Assert.EndsWith(unit, text, StringComparison.Ordinal);
-        Assert.Matches(@"^\d+\.\d\d ", text);
+    }
+
+    static Func<string, string> MapWords(LanguageCode language)
+    {
+        var table = OrvoCore.BuiltInTexts.Area("map.json");
+        return key => (string)table[key]![language.ToString()]!;
+    }
+
+    [Theory]
+    [InlineData(0.19, false, LanguageCode.en, "190 m")]
+    [InlineData(0.004, false, LanguageCode.en, "10 m")]
+    [InlineData(0.9996, false, LanguageCode.en, "1.0 km")]
+    [InlineData(1.24, false, LanguageCode.en, "1.2 km")]
+    [InlineData(1.24, false, LanguageCode.de, "1,2 km")]
+    [InlineData(1.24, false, LanguageCode.fr_ca, "1,2 km")]
+    [InlineData(1234.4, false, LanguageCode.en, "1,234 km")]
+    [InlineData(0.19, false, LanguageCode.he, "190 מ׳")]
+    [InlineData(0.05, true, LanguageCode.en, "250 ft")]
+    [InlineData(3.46, true, LanguageCode.en, "3.5 mi")]
+    public void A_distance_reads_as_people_say_it(double distance, bool miles, LanguageCode language, string expected)
+    {
+        Assert.Equal(expected, MapMediator.DistanceWords(distance, miles, language, MapWords(language)));
     }
 }

@@ -59,6 +59,16 @@ public static class MapJourney
             && Math.Abs(first.latitude - map.Surface.Camera.Latitude) + Math.Abs(first.longitude - map.Surface.Camera.Longitude) < 0.01, 300, "the street's playgrounds");
         MapSteps.WaitForPins(run, "the street's pins");
 
+        // Enter, pressed before any place is listed for the new words, chooses the first one found.
+        map.Search!.Field.Value = "";
+        ui.Type("Search/Bar", "Acorn");
+        ui.Press(Orvo.Engine.Input.Key.Enter);
+        ui.WaitUntil(() => app.Cloud.Requests("/maps/api/place/details/json").Count > 1 && !map.Surface.Camera.IsFlying, 300, "the flight to the first place found");
+        Assert.False(map.Search.Results.ActiveSelf);
+        Assert.Equal(map.Search.Results.Children.First().Find("Words")!.Require<Orvo.Engine.UI.Text>().Value, map.Search.Field.Value);
+        Assert.Contains("Acorn", map.Search.Field.Value, StringComparison.Ordinal);
+        MapSteps.WaitForPins(run, "the pins of the first place found");
+
         // A pin opens its popup, and the ride button comes once both estimates said yes.
         var pin = MapSteps.ReachablePin(run, map);
         ui.Tap(pin.Name);

@@ -37,7 +37,7 @@ public static class SuggestionJourney
         run.StepSeconds(0.5f);
         run.Shot("suggestion");
         Assert.Equal(session.NearestPlayground.address, ui.TextOf("Card/Address"));
-        Assert.EndsWith("  KM", ui.TextOf("Card/Distance"), StringComparison.Ordinal);
+        Assert.Matches(@"^\d[\d,.]* k?m$", ui.TextOf("Card/Distance"));
 
         var saved = JObject.Parse(File.ReadAllText(app.DeviceFile));
         Assert.Equal(run.Fixture.Clock.UtcNow.Date, ((DateTime)saved["LastPlaygroundSuggestionDate"]!).Date);

@@ -40,6 +40,21 @@ public sealed class FontShaperTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_text_ends_with_two_words_where_they_fit_and_a_line_feed_is_kept()
+    {
+        const string sentence = "Not this time! On to the next leg.";
+        var greedyFirst = Shape("Not this time! On to the next", Body, Open).Size.X;
+        var layout = Shape(sentence, Body, new Vector2(greedyFirst + 4f, float.PositiveInfinity));
+        Assert.Equal(["Not this time! On to the", "next leg."], layout.Lines.Select(l => l.Text.Trim()));
+        Assert.InRange(layout.Size.X, 1f, greedyFirst + 4f);
+
+        // Two long words that cannot stand together keep a line each; a writer's line feed is never undone.
+        var narrow = Shape("Wobbly woodpecker", Body, new Vector2(Shape("woodpecker", Body, Open).Size.X + 4f, float.PositiveInfinity));
+        Assert.Equal(["Wobbly", "woodpecker"], narrow.Lines.Select(l => l.Text.Trim()));
+        Assert.Equal(["Hop over", "now"], Shape("Hop over\nnow", Body, Open).Lines.Select(l => l.Text));
+    }
+
+    [Fact]
     public void Text_shrinks_to_the_largest_size_that_fits_and_overflows_only_below_its_minimum()
     {
         const string label = "Find the yellow tag on the swings";

@@ -52,7 +52,8 @@ public static class OpeningPanels
         background.Add(new Button()).Clicked += panel.SwitchTray;
         var content = Parts.Panel(panel,
             Parts.Hatchery(),
-            Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 170f, y: 50f),
+            // Beside the hatchery, clear of the tray's button in the corner.
+            Characters.Qo(0.62f).At(Anchor.BottomLeft, x: 262f, y: 46f),
             Characters.Nibbetkin(0, 0.7f).At(Anchor.Bottom, x: 40f, y: 60f),
             Characters.Nibbetkin(3, 0.6f).At(Anchor.Bottom, x: 200f, y: 60f),
             SpeechBubble.Make("Title", "Chick Care", 560f, 116f).Localized("hoardlings_title").At(Anchor.Top, y: -32f),
@@ -125,7 +126,8 @@ public static class OpeningPanels
             .At(Anchor.Right, x: -96f, y: 20f).Sized(340f, 90f);
         var content = Parts.Panel(panel,
             Parts.Hatchery(),
-            Characters.Qo(0.7f).At(Anchor.BottomLeft, x: 170f, y: 50f),
+            // Where it stood on the start screen.
+            Characters.Qo(0.62f).At(Anchor.BottomLeft, x: 262f, y: 46f),
             Parts.Title("Ready", "Get ready!").Localized("hoardlings_get_ready"),
             Shapes.Slab("Disc", Palette.Sun, 110f).At(Anchor.Centre).Sized(220f, 220f).With(count.Filling()),
             left);

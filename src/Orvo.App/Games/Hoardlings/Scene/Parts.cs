@@ -31,8 +31,15 @@ public static class Parts
     public static SceneObject Hint(SceneObject hand, params string[] keys)
     {
         var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 300f, y: -10f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
-        for (var i = 0; i < keys.Length; i++)
-            hint.AddChild(KeycapHint.Make($"Keycap-{i}", keys[i]).At(Anchor.Bottom, x: (i - ((keys.Length - 1) / 2f)) * 110f, y: -60f));
+        // The caps stand side by side under the hand, as wide as their names are in the app's languages.
+        var caps = keys.Select((key, i) => KeycapHint.Make($"Keycap-{i}", key)).ToList();
+        const float Gap = 10f;
+        var x = -(caps.Sum(c => c.Rect.SizeDelta.X) + (Gap * (caps.Count - 1))) / 2f;
+        foreach (var cap in caps)
+        {
+            hint.AddChild(cap.At(Anchor.Bottom, x: x + (cap.Rect.SizeDelta.X / 2f), y: -60f));
+            x += cap.Rect.SizeDelta.X + Gap;
+        }
         return hint;
     }
 

@@ -95,7 +95,7 @@ public static class BoardPanels
             Shapes.Icon("shake", Palette.DeepBlue, 72f).At(Anchor.Left, x: 22f, y: 4f).With(new Pulse(0.1f, 0.9f)),
             Shapes.Words("Words", "Shake me!", TextStyles.Title with { Wrap = false }).Localized("lk_throw").At(Anchor.Left, x: 104f, y: 4f).Sized(230f, 64f),
             KeycapHint.Make("Key", "Space").With(new HiddenOnTouchScreens()).At(Anchor.Right, x: -10f, y: 4f))
-            .At(Anchor.Bottom, x: 40f, y: Sizes.EdgeMargin).Sized(520f, 100f);
+            .At(Anchor.Bottom, x: 40f, y: Sizes.EdgeMargin).Sized(560f, 100f);
         var bubble = Ui(ThrowHint,
             card,
             GestureHand.Hold().At(Anchor.Bottom, x: 370f, y: 80f))

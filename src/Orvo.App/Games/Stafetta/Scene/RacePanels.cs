@@ -109,7 +109,9 @@ public static class RacePanels
     public static SceneObject Place(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour)
     {
         var hand = Ui("Hand", Shapes.Art("Art", GestureHand.Art, new Vector2(120f)).At(Anchor.Centre).With(new Pulse(0.08f, 1.1f)))
-            .At(Anchor.Centre, y: -20f).Sized(120f, 120f).With(new Animator(HandMotion()));
+            // A little up and away from the key's corner, so that even the narrow turn board keeps the hand's
+            // cuff clear of the key at the top of its pulse.
+            .At(Anchor.Centre, x: -22f, y: -8f).Sized(120f, 120f).With(new Animator(HandMotion()));
         var place = Ui(name,
             Shapes.Slab("Board", Palette.Cream.WithAlpha(0.92f), 40f).Filling(),
             Shapes.Slab("Rim", colour.WithAlpha(0.5f), 40f).Filling(),

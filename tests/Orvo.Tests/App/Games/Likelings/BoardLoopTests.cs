@@ -106,6 +106,25 @@ public sealed class BoardLoopTests
         Assert.Contains("<color=#C9372F>ONCE</color>", EquipmentChallengeGroup.Header(texts, OrvoEquipmentType.slide, 5));
     }
 
+    [Theory]
+    [InlineData(LanguageCode.en, "Space")]
+    [InlineData(LanguageCode.de, "Leertaste")]
+    [InlineData(LanguageCode.he, "רווח")]
+    public void The_shake_key_s_cap_says_its_name_in_the_app_s_language(LanguageCode language, string name)
+    {
+        var (app, _) = Open();
+        using var __ = app;
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(language);
+        app.Root.Bindings.Get<Orvo.App.Shell.Root.DeviceUpdatedSignal>().Dispatch();
+        app.Run.Step(2);
+        var game = app.Run.Runtime.Scenes.FindActive(OrvoScene.Game)!;
+        // The caps that have come to life so far (the how-to's waits until its page shows).
+        var caps = game.GetAllInChildren<Orvo.App.Shell.MenuWidgets.OrvoLocalizedTextView>(includeInactive: true)
+            .Where(v => v.Mediator is not null && v.Object.Parent?.Name == "Cap").Select(v => v.Object.Require<Orvo.Engine.UI.Text>()).ToList();
+        Assert.NotEmpty(caps);
+        Assert.All(caps, cap => Assert.Equal(name, cap.Value));
+    }
+
     [Fact]
     public void Gravity_and_the_frame_rate_go_back_when_the_scene_simply_goes()
     {
