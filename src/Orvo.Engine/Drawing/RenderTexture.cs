@@ -36,6 +36,16 @@ public sealed class RenderTexture
 
     public RenderTargetMark End { get; }
 
+    /// <summary>Whether the drawer holds a finished painting of it to show.</summary>
+    public bool HasPainting { get; private set; }
+
     /// <summary>Called by the drawer when a painting into it is finished.</summary>
-    public void Painted() => Paintings++;
+    public void Painted()
+    {
+        Paintings++;
+        HasPainting = true;
+    }
+
+    /// <summary>Called by the drawer when it lets the texture's pixels go, having not shown them for a while.</summary>
+    public void Forgotten() => HasPainting = false;
 }

@@ -21,7 +21,7 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
             {
                 var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 var surface = context.MakeSurface(info) ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
-                targets.Set(texture, target = new Target(surface));
+                targets.Set(texture, target = new Target(texture, surface));
             }
             target.Surface.Canvas.Clear(SKColors.Transparent);
             context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
@@ -47,7 +47,7 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
 
     public void Dispose() => targets.Clear();
 
-    sealed class Target(SKSurface surface) : IDisposable
+    sealed class Target(RenderTexture texture, SKSurface surface) : IDisposable
     {
         public SKSurface Surface { get; } = surface;
 
@@ -57,6 +57,7 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
         {
             Image?.Dispose();
             Surface.Dispose();
+            texture.Forgotten();
         }
     }
 }
