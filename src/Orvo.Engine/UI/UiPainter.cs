@@ -92,16 +92,10 @@ sealed class UiPainter
     void Content(SceneObject target, IReadOnlyList<Component> components, Mask? mask, SceneObject root, DrawList list, float alpha, in Matrix4x4 visual, in Matrix3x2 transform)
     {
         var brush = new UiBrush(list, transform, alpha);
-        // A piece squashed flat (a curtain rolled up out of sight) or wholly clear shows nothing, and its commands
-        // would still cost the drawer a pass over the screen: it is left out.
-        var flat = transform.GetDeterminant() == 0f;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowGraphic || graphic.Object != mask.Object))
-            {
-                if (!flat && graphic.EffectiveColour.A > 0f)
-                    graphic.Paint(brush);
-            }
+                graphic.Paint(brush);
             else if (components[i] is ParticleSystem { IsActiveAndEnabled: true, DrawsItself: false } particles)
                 PaintParticles(particles, list, visual, alpha);
         }

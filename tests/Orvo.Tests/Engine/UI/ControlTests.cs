@@ -58,11 +58,6 @@ public sealed class ControlTests
         Assert.Equal(Colour.Hex("#FF6B57").WithAlpha(0.125f), tinted);
         outerGroup.Alpha = 0f;
         Assert.Empty(UiScene.Painted(run));
-        // A clear graphic, or one squashed flat like a curtain rolled up, gives the drawer nothing to do either.
-        outerGroup.Alpha = 1f;
-        outer.Get<Panel>()!.Colour = Colour.Clear;
-        inner.Transform.LocalScale = new Vector3(1f, 0f, 1f);
-        Assert.Empty(UiScene.Painted(run));
     }
 
     [Fact]
