@@ -25,6 +25,12 @@ public sealed class RenderTexture
 
     public bool KeepPixels { get; set; }
 
+    /// <summary>
+    /// Pictures painted into it are made at the size they are shown at once, rather than drawn from a larger
+    /// image while their size seems to move: for a texture that is shown for long after its painting.
+    /// </summary>
+    public bool Sharp { get; set; }
+
     /// <summary>The last painting's pixels, when <see cref="KeepPixels"/> is set; rows from the top.</summary>
     public PixelImage Pixels => pixels ??= new PixelImage(Width, Height);
 

@@ -139,7 +139,7 @@ public sealed class CachedLayer : Component
         var far = Ceiling((bounds.Max * pixels) + phase) + Vector2.One;
         var (width, height) = ((int)(far.X - corner.X), (int)(far.Y - corner.Y));
         if (texture is null || width > texture.Width || height > texture.Height || width * height * 2 < texture.Width * texture.Height)
-            texture = new RenderTexture(Steps(width), Steps(height));
+            texture = new RenderTexture(Steps(width), Steps(height)) { Sharp = true };
         scale = pixels;
         offset = phase - corner;
         var toTexture = Matrix3x2.CreateScale(pixels) * Matrix3x2.CreateTranslation(offset);

@@ -26,7 +26,7 @@ sealed class PicturePainter(PictureLibrary library, PictureCache cache) : IDispo
             ? Math.Max(density.X, density.Y)
             : Math.Max(rect.Width * density.X / art.ViewBox.Width, rect.Height * density.Y / art.ViewBox.Height);
         // A clear picture is still made ready, so that it shows at once when it fades in.
-        if (cache.Get(art, scale) is not { } image || command.Colour.A <= 0f)
+        if (cache.Get(art, scale, sharp: context.Sharp) is not { } image || command.Colour.A <= 0f)
             return;
         var canvas = context.Canvas;
         var saved = canvas.Save();

@@ -25,12 +25,15 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
             }
             target.Surface.Canvas.Clear(SKColors.Transparent);
             context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
+            target.WasSharp = context.Sharp;
+            context.Sharp = texture.Sharp;
             return;
         }
         if (!targets.TryGet(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
             return;
         context.Canvas.RestoreToCount(1);
         context.PopTarget();
+        context.Sharp = finished.WasSharp;
         finished.Image?.Dispose();
         finished.Image = finished.Surface.Snapshot();
         if (texture.KeepPixels)
@@ -52,6 +55,9 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
         public SKSurface Surface { get; } = surface;
 
         public SKImage? Image { get; set; }
+
+        /// <summary>Whether what it was painted over asked for sharp pictures.</summary>
+        public bool WasSharp { get; set; }
 
         public void Dispose()
         {
