@@ -43,6 +43,7 @@ public sealed class CachedLayer : Component
     Vector2 offset;
     Matrix3x2 lastFrame;
     long lastDrawn = -2;
+    bool paintedSharp;
     int stillFrames;
 
     /// <summary>How many times the subtree has been painted into the texture.</summary>
@@ -81,7 +82,7 @@ public sealed class CachedLayer : Component
         float? paintAt = null;
         if (changed || !held)
             paintAt = 1f;
-        else if (!Exact(frame, needed, aligned))
+        else if (!paintedSharp || !Exact(frame, needed, aligned))
         {
             if (!continuing)
                 paintAt = 1f;
@@ -95,7 +96,9 @@ public sealed class CachedLayer : Component
                 paintAt = 1f;
             }
         }
-        if (paintAt is { } room && !Paint(list, commands.Length, needed * room, aligned && room == 1f ? frame.Translation : Vector2.Zero))
+        // While the layer moves its pictures may come from larger images, as they would painted straight on;
+        // a painting of a standing layer, which is shown for long, has them at their own size.
+        if (paintAt is { } room && !Paint(list, commands.Length, needed * room, aligned && room == 1f ? frame.Translation : Vector2.Zero, sharp: !moved))
             return;
         if (texture is null)
             return;
@@ -114,10 +117,10 @@ public sealed class CachedLayer : Component
 
     /// <summary>
     /// Paints the gathered commands into the texture at <paramref name="pixels"/> to the unit, the pixel grid
-    /// lying on the screen's when <paramref name="screenAt"/> is where the object's origin is on the screen.
-    /// Says false when nothing of the subtree has a size to show.
+    /// lying on the screen's when <paramref name="screenAt"/> is where the object's origin is on the screen, its
+    /// pictures at their own size when <paramref name="sharp"/>. Says false when nothing of the subtree has a size to show.
     /// </summary>
-    bool Paint(DrawList list, int count, Vector2 pixels, Vector2 screenAt)
+    bool Paint(DrawList list, int count, Vector2 pixels, Vector2 screenAt, bool sharp)
     {
         (painted, gathered) = (gathered, painted);
         (paintedVersions, gatheredVersions) = (gatheredVersions, paintedVersions);
@@ -139,7 +142,8 @@ public sealed class CachedLayer : Component
         var far = Ceiling((bounds.Max * pixels) + phase) + Vector2.One;
         var (width, height) = ((int)(far.X - corner.X), (int)(far.Y - corner.Y));
         if (texture is null || width > texture.Width || height > texture.Height || width * height * 2 < texture.Width * texture.Height)
-            texture = new RenderTexture(Steps(width), Steps(height)) { Sharp = true };
+            texture = new RenderTexture(Steps(width), Steps(height));
+        texture.Sharp = paintedSharp = sharp;
         scale = pixels;
         offset = phase - corner;
         var toTexture = Matrix3x2.CreateScale(pixels) * Matrix3x2.CreateTranslation(offset);
