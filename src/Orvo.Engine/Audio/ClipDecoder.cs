@@ -7,9 +7,16 @@ static class ClipDecoder
 {
     const int ChunkFrames = 4096;
 
-    /// <summary>The length in seconds and the sample rate, from the file's header alone.</summary>
+    /// <summary>The length in seconds and the sample rate, from the file's first and last pages when it can.</summary>
     public static (double Seconds, int SampleRate) ReadHeader(Stream data)
     {
+        if (OggLength.Read(data) is { } known)
+        {
+            data.Dispose();
+            return known;
+        }
+        if (data.CanSeek)
+            data.Position = 0;
         using var reader = new VorbisReader(data, closeOnDispose: true);
         return (reader.TotalTime.TotalSeconds, reader.SampleRate);
     }

@@ -21,6 +21,16 @@ public sealed class DrawList
 
     public void Clear() => Count = 0;
 
+    /// <summary>Adds a copy of a whole command.</summary>
+    public ref DrawCommand Add(in DrawCommand command)
+    {
+        if (Count == items.Length)
+            Array.Resize(ref items, items.Length * 2);
+        ref var item = ref items[Count++];
+        item = command;
+        return ref item;
+    }
+
     public ref DrawCommand Add(DrawKind kind, in Matrix3x2 transform, Bounds2 rect, Colour colour, object? resource = null)
     {
         if (Count == items.Length)

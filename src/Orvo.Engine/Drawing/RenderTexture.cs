@@ -25,6 +25,12 @@ public sealed class RenderTexture
 
     public bool KeepPixels { get; set; }
 
+    /// <summary>
+    /// Pictures painted into it are made at the size they are shown at once, rather than drawn from a larger
+    /// image while their size seems to move: for a texture that is shown for long after its painting.
+    /// </summary>
+    public bool Sharp { get; set; }
+
     /// <summary>The last painting's pixels, when <see cref="KeepPixels"/> is set; rows from the top.</summary>
     public PixelImage Pixels => pixels ??= new PixelImage(Width, Height);
 
@@ -36,6 +42,16 @@ public sealed class RenderTexture
 
     public RenderTargetMark End { get; }
 
+    /// <summary>Whether the drawer holds a finished painting of it to show.</summary>
+    public bool HasPainting { get; private set; }
+
     /// <summary>Called by the drawer when a painting into it is finished.</summary>
-    public void Painted() => Paintings++;
+    public void Painted()
+    {
+        Paintings++;
+        HasPainting = true;
+    }
+
+    /// <summary>Called by the drawer when it lets the texture's pixels go, having not shown them for a while.</summary>
+    public void Forgotten() => HasPainting = false;
 }

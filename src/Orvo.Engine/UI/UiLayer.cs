@@ -88,6 +88,7 @@ public sealed class UiLayer : IDrawSource
     {
         var sorted = Canvases;
         var whole = new Bounds2(Vector2.Zero, runtime.Screen.Size);
+        painter.BeginFrame();
         for (var i = 0; i < sorted.Count; i++)
         {
             effects.Clear();

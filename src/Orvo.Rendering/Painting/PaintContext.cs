@@ -25,6 +25,9 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
 
     public Log? Log { get; } = log;
 
+    /// <summary>Whether pictures are to be made at their own size at once: while painting a sharp render texture.</summary>
+    public bool Sharp { get; set; }
+
     /// <summary>Makes a surface of the same kind as the screen's: GPU on the window, CPU in a raster run.</summary>
     public SKSurface? MakeSurface(SKImageInfo info) => makeSurface(info);
 
@@ -40,6 +43,7 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     {
         targets.Clear();
         (Canvas, Size, Density) = (canvas, size, density);
+        Sharp = false;
     }
 
     /// <summary>Paints into another canvas, one pixel to the engine pixel, until <see cref="PopTarget"/>.</summary>

@@ -25,7 +25,8 @@ sealed class PicturePainter(PictureLibrary library, PictureCache cache) : IDispo
         var scale = sliced
             ? Math.Max(density.X, density.Y)
             : Math.Max(rect.Width * density.X / art.ViewBox.Width, rect.Height * density.Y / art.ViewBox.Height);
-        if (cache.Get(art, scale) is not { } image)
+        // A clear picture is still made ready, so that it shows at once when it fades in.
+        if (cache.Get(art, scale, sharp: context.Sharp) is not { } image || command.Colour.A <= 0f)
             return;
         var canvas = context.Canvas;
         var saved = canvas.Save();

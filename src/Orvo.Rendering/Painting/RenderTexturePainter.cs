@@ -21,16 +21,19 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
             {
                 var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 var surface = context.MakeSurface(info) ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
-                targets.Set(texture, target = new Target(surface));
+                targets.Set(texture, target = new Target(texture, surface));
             }
             target.Surface.Canvas.Clear(SKColors.Transparent);
             context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
+            target.WasSharp = context.Sharp;
+            context.Sharp = texture.Sharp;
             return;
         }
         if (!targets.TryGet(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
             return;
         context.Canvas.RestoreToCount(1);
         context.PopTarget();
+        context.Sharp = finished.WasSharp;
         finished.Image?.Dispose();
         finished.Image = finished.Surface.Snapshot();
         if (texture.KeepPixels)
@@ -49,16 +52,20 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
 
     public void Dispose() => targets.Clear();
 
-    sealed class Target(SKSurface surface) : IDisposable
+    sealed class Target(RenderTexture texture, SKSurface surface) : IDisposable
     {
         public SKSurface Surface { get; } = surface;
 
         public SKImage? Image { get; set; }
 
+        /// <summary>Whether what it was painted over asked for sharp pictures.</summary>
+        public bool WasSharp { get; set; }
+
         public void Dispose()
         {
             Image?.Dispose();
             Surface.Dispose();
+            texture.Forgotten();
         }
     }
 }

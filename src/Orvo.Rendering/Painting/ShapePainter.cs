@@ -20,6 +20,9 @@ sealed class ShapePainter(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposab
 
     public void Shape(PaintContext context, in DrawCommand command)
     {
+        // A clear shape (a touch target) or one squashed flat (a curtain rolled up) shows nothing.
+        if (command.Colour.A <= 0f || command.Transform.GetDeterminant() == 0f)
+            return;
         var canvas = context.Canvas;
         var saved = canvas.Save();
         context.Place(command);

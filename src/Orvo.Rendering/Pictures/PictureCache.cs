@@ -43,8 +43,11 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     /// <summary>The pixels the kept images hold, four bytes each: for the bench's look at memory.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>The art as an image at least <paramref name="scale"/> pixels to its unit.</summary>
-    public SKImage? Get(VectorArt art, float scale)
+    /// <summary>
+    /// The art as an image at least <paramref name="scale"/> pixels to its unit; <paramref name="sharp"/> asks
+    /// for one at its own size at once, for a painting that is kept and shown long after.
+    /// </summary>
+    public SKImage? Get(VectorArt art, float scale, bool sharp = false)
     {
         if (!(scale > 0) || art.ViewBox.Width <= 0 || art.ViewBox.Height <= 0)
             return null;
@@ -55,6 +58,11 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         if (images.TryGetValue((art, step), out var entry))
             return Use(entry);
         var steady = Steadiness(art, step);
+        if (sharp)
+        {
+            wanted.Remove((art, step));
+            return Make(art, step);
+        }
         var sharpen = steady >= SteadyFrames && sharpenedThisFrame < SharpeningsPerFrame;
         if (!sharpen)
         {

@@ -96,6 +96,12 @@ public sealed class PictureLibraryTests
         var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
         Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
         Assert.InRange(cache.Rasterisations, moving, moving + 1);
+
+        // A painting that is kept (a cached layer's texture) asks for its own size at once, moving or not.
+        var square = art.Graphics.Pictures.Get(new Picture("square"));
+        cache.Get(square, 1.5f);
+        var sharp = cache.Get(square, 1.4f, sharp: true)!;
+        Assert.InRange(sharp.Width, 140, (140 * MathF.Pow(2f, 1f / 8f)) + 1);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ namespace Orvo.App.Kit.Scenery;
 /// A place drawn in three layers that fill the canvas, so a scene can move them apart: the far one holds the
 /// sky, sun, clouds and distant hills; the middle one the trees and rolling hills; the near one the ground and
 /// the place's own things. Everything is placed by fractions, so the same place lays out landscape and portrait.
+/// A place stands still, so it is painted once and shown from a texture until something in it changes.
 /// </summary>
 public static class Backdrop
 {
@@ -33,7 +34,7 @@ public static class Backdrop
         return Ui($"Backdrop-{place}",
             FarLayer(look, ground),
             MiddleLayer(look, ground, portrait),
-            NearLayer(place, look, ground, portrait)).Filling();
+            NearLayer(place, look, ground, portrait)).Filling().With(new CachedLayer());
     }
 
     static SceneObject FarLayer(PlaceLook look, float ground) => Ui(Far,

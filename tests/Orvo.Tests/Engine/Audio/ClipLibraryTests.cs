@@ -71,6 +71,25 @@ public sealed class ClipLibraryTests
     }
 
     [Fact]
+    public void Every_shipped_clip_knows_its_length_and_rate_from_its_pages_as_the_decoder_does()
+    {
+        var clips = Directory.GetFiles(Path.Combine(Assets.Folder, "sounds"), "*.ogg", SearchOption.AllDirectories);
+        Assert.NotEmpty(clips);
+        foreach (var path in clips)
+        {
+            var clip = new AudioClip(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path), streamed: true);
+            using var decoder = new NVorbis.VorbisReader(path);
+            Assert.True(Math.Abs(decoder.TotalTime.TotalSeconds - clip.Length) < 0.001, $"{path}: {clip.Length} s against the decoder's {decoder.TotalTime.TotalSeconds}");
+            Assert.Equal(decoder.SampleRate, clip.SampleRate);
+        }
+        // A file cut short has no last page to count from, and the decoder is asked instead.
+        var whole = File.ReadAllBytes(clips[0]);
+        var cut = new AudioClip("cut", () => new MemoryStream(whole[..^10]), streamed: true);
+        using var asked = new NVorbis.VorbisReader(new MemoryStream(whole[..^10]), closeOnDispose: true);
+        Assert.Equal(asked.TotalTime.TotalSeconds, cut.Length, 3);
+    }
+
+    [Fact]
     public void A_clip_that_cannot_be_read_is_named_in_a_warning_on_the_frame_and_plays_silence()
     {
         using var folder = new TempFolder();

@@ -62,7 +62,8 @@ public static class EquipmentTiles
     {
         var tile = Ui(type.ToString()).With(new Panel { Colour = Colour.Clear, Corner = Sizes.CardCorner }).Sized(size, size);
         var ring = Shapes.Slab("Ring", Palette.Go, Sizes.CardCorner + Ring).Filling(-Ring);
-        var card = Ui("Card").Filling();
+        // The card stands still, faded as a whole while its tile is off: painted once and shown from a texture.
+        var card = Ui("Card").Filling().With(new CachedLayer());
         card.AddChild(Shapes.Raised(Palette.White, Sizes.CardCorner, shine: false));
         card.AddChild(Shapes.Art("Picture", EquipmentArt.Picture(type), new Vector2(size * 0.66f)).At(Anchor.Top, y: -14f));
         var caption = Shapes.Words("Caption", type.ToString(), TextStyles.Label with { Size = 26f }).Localized(NameKey(type));
