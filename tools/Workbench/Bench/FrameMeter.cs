@@ -12,8 +12,8 @@ readonly record struct FrameSample(string Screen, double Milliseconds, double Pa
 
 /// <summary>
 /// Times and weighs every frame a fixture steps, and names the screen it showed: the topmost scene loaded.
-/// A frame is settled when its screen has stood for a second, takes input, and no finger or wheel has moved
-/// for half a second: what a screen costs while a child looks at it.
+/// A frame is settled when its screen has stood for a second, takes input, and no finger, wheel or key has
+/// moved for half a second: what a screen costs while a child looks at it.
 /// </summary>
 sealed class FrameMeter(Runtime runtime, Func<BenchGraphics?> graphics, string fallbackName) : IFrameWatch
 {
@@ -43,7 +43,7 @@ sealed class FrameMeter(Runtime runtime, Func<BenchGraphics?> graphics, string f
         var screen = ScreenName();
         sameFrames = screen == lastScreen ? sameFrames + 1 : 0;
         lastScreen = screen;
-        var input = runtime.Input.Touches.Count > 0 || runtime.Input.Wheel != Vector2.Zero;
+        var input = runtime.Input.Touches.Count > 0 || runtime.Input.Wheel != Vector2.Zero || runtime.Input.AnyKeyHeld;
         quietFrames = input ? 0 : quietFrames + 1;
         var settled = sameFrames >= SettleFrames && quietFrames >= QuietFrames && TakesInput();
         var painted = graphics();
