@@ -25,7 +25,6 @@ public sealed class GlGraphics : IGraphics, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
-    int letGoIn;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
@@ -84,16 +83,13 @@ public sealed class GlGraphics : IGraphics, IDisposable
         Painter.Paint(surface!.Canvas, list, Height);
         surface.Flush();
         context.Flush();
-        if (letGoIn > 0 && --letGoIn == 0)
-        {
-            // A closed game's pictures and surfaces, and Skia's spare textures, are the program's own memory on
-            // a software GPU: they go now rather than after the sweep's ten seconds.
-            Painter.LetGoUnused(SkiaPainter.FramesAfterUnload);
+        // A closed game's pictures and surfaces, and Skia's spare textures, are the program's own memory on a
+        // software GPU: they go once the painter has let go of them rather than after the sweep's ten seconds.
+        if (Painter.LetGoThisFrame)
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
-        }
     }
 
-    public void SceneUnloaded() => letGoIn = SkiaPainter.FramesAfterUnload;
+    public void SceneUnloaded() => Painter.SceneUnloaded();
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);
 

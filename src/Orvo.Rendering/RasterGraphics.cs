@@ -17,7 +17,6 @@ public sealed class RasterGraphics : IGraphics, IDisposable
     SKSurface? surface;
     SKImageInfo info;
     PixelImage? capture;
-    int letGoIn;
 
     public RasterGraphics(PictureLibrary pictures, Log? log = null)
     {
@@ -47,12 +46,9 @@ public sealed class RasterGraphics : IGraphics, IDisposable
         }
         Painter.Paint(surface.Canvas, list, height);
         surface.Flush();
-        if (letGoIn > 0 && --letGoIn == 0)
-            Painter.LetGoUnused(SkiaPainter.FramesAfterUnload);
     }
 
-    /// <summary>What only a scene that went drew is let go this many frames later, as on the window.</summary>
-    public void SceneUnloaded() => letGoIn = SkiaPainter.FramesAfterUnload;
+    public void SceneUnloaded() => Painter.SceneUnloaded();
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, info.Width, info.Height, capture);
 

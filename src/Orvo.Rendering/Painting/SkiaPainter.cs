@@ -19,6 +19,7 @@ public sealed class SkiaPainter : IDisposable
     readonly ShapePainter shapes;
     readonly HashSet<Type> unknown = [];
     readonly HashSet<object> failed = [];
+    int letGoIn;
 
     public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
     {
@@ -70,6 +71,9 @@ public sealed class SkiaPainter : IDisposable
         shapes.EndFrame();
         foreach (var painter in passes.Values)
             painter.EndFrame();
+        LetGoThisFrame = letGoIn > 0 && --letGoIn == 0;
+        if (LetGoThisFrame)
+            LetGoUnused(FramesAfterUnload);
     }
 
     /// <summary>
@@ -77,6 +81,12 @@ public sealed class SkiaPainter : IDisposable
     /// what they show is kept.
     /// </summary>
     public const int FramesAfterUnload = 60;
+
+    /// <summary>Whether the frame just painted let go of what only a scene that went drew.</summary>
+    public bool LetGoThisFrame { get; private set; }
+
+    /// <summary>A scene went: <see cref="FramesAfterUnload"/> frames on, what no frame has drawn since is let go.</summary>
+    public void SceneUnloaded() => letGoIn = FramesAfterUnload;
 
     /// <summary>Lets go at once of every image and surface that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
     public void LetGoUnused(int frames)
