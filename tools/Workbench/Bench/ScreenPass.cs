@@ -15,11 +15,15 @@ sealed record ScreenRow(string Screen, bool ThreeD, int Frames, double P50, doub
 /// </summary>
 static class ScreenPass
 {
-    /// <summary>Plays the journeys (of one area, or all), calling <paramref name="between"/> before each.</summary>
+    /// <summary>
+    /// Plays the journeys (of one area, or all), calling <paramref name="between"/> before each. The kit's and
+    /// the engine's sheets are pictures for review, each a single cold frame and no screen of the app, so they are
+    /// played only when their area is asked for by name.
+    /// </summary>
     public static List<ScreenRow> Run(OffscreenGl window, string? only, TextWriter progress, Action between)
     {
         var samples = new List<FrameSample>();
-        foreach (var journey in JourneyCatalog.All.Where(j => only is null || j.Area == only))
+        foreach (var journey in JourneyCatalog.All.Where(j => only is null ? !IsSheet(j) : j.Area == only))
         {
             between();
             var meter = Play(window, journey, samples.AddRange, (run, _) => run.Play(), out var error);
@@ -27,6 +31,8 @@ static class ScreenPass
         }
         return Rows(samples);
     }
+
+    static bool IsSheet(Journey journey) => journey.Area is JourneyAreas.Kit or JourneyAreas.Engine;
 
     /// <summary>Plays a road on a fresh run painted by the bench's graphics, handing over its frames; says how many there were.</summary>
     public static int Play(OffscreenGl window, Journey journey, Action<List<FrameSample>> frames, Action<JourneyRun, FrameMeter> play, out string? error)
