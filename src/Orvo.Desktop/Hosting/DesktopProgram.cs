@@ -138,6 +138,9 @@ public static class DesktopProgram
         finally
         {
             loop.Devices?.Dispose();
+            // A window closed before its first frame never took up the built-in web services; they stop all the same.
+            if (loop.Played.Frames == 0)
+                (_, localServices) = serving.GetAwaiter().GetResult();
             localServices?.Dispose();
         }
         var (frames, busy, played, first) = loop.Played;
