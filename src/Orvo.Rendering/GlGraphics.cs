@@ -21,7 +21,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
     readonly GRContext context;
-    readonly uint framebuffer;
+    uint framebuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
@@ -29,7 +29,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
     /// platform's EGL layer are answered with zero, so Skia binds plain desktop GL. <paramref name="framebuffer"/>
-    /// is the one painted: the window's own (0) or one the program shows the picture from.
+    /// is the one painted first: the window's own (0) or one the program shows the picture from.
     /// </summary>
     public GlGraphics(Func<string, nint> getProcAddress, int width, int height, PictureLibrary pictures, Log? log = null, uint framebuffer = 0)
     {
@@ -43,7 +43,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
         Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), log);
-        Painter.AddPass<MeshPass>(new GlMeshPainter(Gl, context));
+        Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
         Resize(width, height);
     }
 
@@ -61,16 +61,20 @@ public sealed class GlGraphics : IGraphics, IDisposable
     public int Height { get; private set; }
 
     /// <summary>Follows the window's framebuffer, in pixels.</summary>
-    public void Resize(int width, int height)
+    public void Resize(int width, int height) => Resize(width, height, framebuffer);
+
+    /// <summary>Follows the picture's size, in pixels, and paints from now on into <paramref name="into"/>.</summary>
+    public void Resize(int width, int height, uint into)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        if (surface is not null && width == Width && height == Height)
+        if (surface is not null && width == Width && height == Height && into == framebuffer)
             return;
         surface?.Dispose();
         target?.Dispose();
         Width = width;
         Height = height;
+        framebuffer = into;
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException($"No {width}x{height} surface on framebuffer {framebuffer}.");

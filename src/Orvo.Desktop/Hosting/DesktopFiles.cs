@@ -18,7 +18,7 @@ public static class DesktopFiles
         var resources = FindAssets(programFolder)
             ?? throw new StartupError(
                 $"The app's pictures and sounds are missing: there is no {AssetsFolder} folder beside {programFolder}.", StartupError.MissingFiles);
-        var data = Path.Combine(DataHome(), AppFolder);
+        var data = DataFolder();
         try
         {
             Directory.CreateDirectory(data);
@@ -29,6 +29,9 @@ public static class DesktopFiles
         }
         return new FolderStore(data, resources, Path.Combine(resources, StreamingFolder));
     }
+
+    /// <summary>Where the player's data is kept on this computer, whether or not the folder is there yet.</summary>
+    public static string DataFolder() => Path.Combine(DataHome(), AppFolder);
 
     /// <summary>What to tell when the data folder isn't there to keep anything in, or null when it is.</summary>
     public static string? Unkept(IFileStore files) => Directory.Exists(files.DataFolder)

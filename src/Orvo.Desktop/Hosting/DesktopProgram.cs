@@ -42,20 +42,23 @@ public static class DesktopProgram
         }
     }
 
-    /// <summary>The settings, with the built-in web services started for those that have no address of their own.</summary>
-    static (AppSettings, CloudServer?) Prepare(string folder, Task<IFileStore> finding)
+    /// <summary>The settings with the built-in web services started for those that have no address of their own.</summary>
+    static (AppSettings, CloudServer?) Serve(Task<AppSettings> reading, Task<IFileStore> finding)
     {
-        var settings = StartupSettings.Load(folder);
+        var settings = reading.GetAwaiter().GetResult();
         var services = LocalServices.StartIfNeeded(ref settings, finding.GetAwaiter().GetResult());
         return (settings, services);
     }
 
     static void Play(string folder)
     {
-        // The data folder, the settings and the built-in web services come up on workers while the window opens
-        // and the GPU gets ready here, so the first frame comes sooner.
+        StartupProfile.Begin(DesktopFiles.DataFolder());
+        // The data folder, the settings, the built-in web services and the web client come up on workers while the
+        // window opens and the boot scene loads here, so the first frame comes sooner.
         var finding = Task.Run(() => DesktopFiles.Create(folder));
-        var preparing = Task.Run(() => Prepare(folder, finding));
+        var reading = Task.Run(() => StartupSettings.Load(folder));
+        var serving = Task.Run(() => Serve(reading, finding));
+        var connecting = Task.Run(() => new HttpClientTransport(RequestTimeout));
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -73,7 +76,9 @@ public static class DesktopProgram
         if (window is null)
         {
             // A broken settings file is told before a missing display, as when one came after the other.
-            Ready(finding, preparing).Services?.Dispose();
+            Ready(finding, reading);
+            var (_, services) = serving.GetAwaiter().GetResult();
+            services?.Dispose();
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(noWindow!);
             return;
         }
@@ -81,41 +86,50 @@ public static class DesktopProgram
         screen.Refresh();
         var picture = screen.Picture;
         using var presenter = new Presenter(window.Gl);
-        presenter.Prepare(picture.Width, picture.Height);
 
-        var files = Found(finding, preparing);
+        var files = Found(finding, reading);
         var platform = new PlatformSet { Clock = new SystemClock(), Files = files, Screen = screen };
         var run = new Runtime(platform, AppEntry.Catalog());
         run.Log.AddSink(new ConsoleLog());
         using var pictures = new PictureLibrary(Path.Combine(files.ResourcesFolder, "art"));
-        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log, presenter.Framebuffer);
-
-        var (settings, services) = Ready(finding, preparing);
-        using var localServices = services;
-        using var http = new HttpClientTransport(RequestTimeout);
-        platform.Provide(settings)
-            .Provide<IHttp>(http)
+        using var graphics = new GlGraphics(GlWindow.ProcAddress, picture.Width, picture.Height, pictures, run.Log);
+        using var http = connecting.GetAwaiter().GetResult();
+        platform.Provide<IHttp>(http)
             .Provide<IImageDecoder>(new SkiaImageDecoder())
-            .Provide<IImageEncoder>(new SkiaImageEncoder())
-            .Provide<IDeviceInfo>(new DesktopDeviceInfo(files, run.Log));
-        run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
-        if (DesktopFiles.Unkept(files) is { } unkept)
-            run.Log.Warning("Desktop", "Start", unkept);
-        if (localServices is not null)
-            run.Log.Info("Desktop", "Start", $"The built-in web services answer on {localServices.Address}.");
-
-        run.App.PauseChanged += paused =>
-            run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
+            .Provide<IImageEncoder>(new SkiaImageEncoder());
         var standIns = run.Service<StandIns>();
         run.Graphics = graphics;
         run.Pictures = pictures;
         using var shaper = FontShaper.For(files);
         run.Text = shaper;
+        // The boot scene asks for nothing the settings hold until its first frame, and its loading starts the
+        // read of its picture, so it loads while the settings are still being read.
         run.Scenes.LoadNow(AppEntry.FirstScene);
 
+        // The first frame needs the settings, but not yet the built-in web services: the settings that point at those
+        // take the place of these once it is on the screen, before the app's first screen loads.
+        platform.Provide(Ready(finding, reading)).Provide<IDeviceInfo>(new DesktopDeviceInfo(files, run.Log));
+        run.Log.Info("Desktop", "Start", $"Data in {files.DataFolder}, assets in {files.ResourcesFolder}.");
+        if (DesktopFiles.Unkept(files) is { } unkept)
+            run.Log.Warning("Desktop", "Start", unkept);
+        run.App.PauseChanged += paused =>
+            run.Log.Info("Desktop", paused ? "Pause" : "Resume", paused ? "Minimised: the app is paused." : "Restored: the app goes on.");
+
+        CloudServer? localServices = null;
         // The sound, the camera and the sensors are looked for once the first frame is on the screen: nothing in
-        // that frame uses them, and the next one, which loads the app's first screen, finds them there.
-        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), () => DesktopDevices.Open(run, standIns));
+        // that frame uses them, and the next one, which loads the app's first screen, finds them there. The start's
+        // list of compiled methods ends there too.
+        DesktopDevices FirstFrameShown()
+        {
+            StartupProfile.End();
+            (var settings, localServices) = serving.GetAwaiter().GetResult();
+            platform.Provide(settings);
+            if (localServices is not null)
+                run.Log.Info("Desktop", "Start", $"The built-in web services answer on {localServices.Address}.");
+            return DesktopDevices.Open(run, standIns);
+        }
+
+        var loop = new FrameLoop(window, screen, presenter, graphics, run, new EventPump(window, screen, run, standIns), FirstFrameShown);
         try
         {
             loop.Play();
@@ -124,6 +138,10 @@ public static class DesktopProgram
         finally
         {
             loop.Devices?.Dispose();
+            // A window closed before its first frame never took up the built-in web services; they stop all the same.
+            if (loop.Played.Frames == 0)
+                (_, localServices) = serving.GetAwaiter().GetResult();
+            localServices?.Dispose();
         }
         var (frames, busy, played, first) = loop.Played;
         var rate = played > first ? (frames - 1) / (played - first) : 0;
@@ -133,7 +151,7 @@ public static class DesktopProgram
     }
 
     /// <summary>The data folder; when the assets are missing, a broken settings file is told first.</summary>
-    static IFileStore Found(Task<IFileStore> finding, Task preparing)
+    static IFileStore Found(Task<IFileStore> finding, Task reading)
     {
         try
         {
@@ -141,16 +159,16 @@ public static class DesktopProgram
         }
         catch
         {
-            // The settings are read before the files are asked for, so this throws the settings' error if there is one.
-            preparing.GetAwaiter().GetResult();
+            // The settings are waited for before the files' error is thrown, so theirs comes first if there is one.
+            reading.GetAwaiter().GetResult();
             throw;
         }
     }
 
-    /// <summary>The settings and the built-in web services, or the first thing that stopped them, the settings before the files.</summary>
-    static (AppSettings Settings, CloudServer? Services) Ready(Task<IFileStore> finding, Task<(AppSettings, CloudServer?)> preparing)
+    /// <summary>The settings, or the first thing that stopped them or the files, the settings before the files.</summary>
+    static AppSettings Ready(Task<IFileStore> finding, Task<AppSettings> reading)
     {
-        Found(finding, preparing);
-        return preparing.GetAwaiter().GetResult();
+        Found(finding, reading);
+        return reading.GetAwaiter().GetResult();
     }
 }

@@ -11,11 +11,12 @@ namespace Orvo.Desktop.Hosting;
 /// <summary>
 /// Plays frames until the window closes or the app quits: events, one step of the run painted into the
 /// picture, the picture put in the window, then a sleep to the next frame's time at the run's target rate.
-/// While the window is minimised the app is paused and no frames are played. The devices are opened once the
-/// first frame is on the screen.
+/// While the window is minimised the app is paused and no frames are played. Once the first frame is on the
+/// screen, <paramref name="afterFirstFrame"/> does what the program put off until then and gives the devices,
+/// and the presenter's copy is readied.
 /// </summary>
 sealed class FrameLoop(
-    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, Func<DesktopDevices> openDevices)
+    GlWindow window, WindowScreen screen, Presenter presenter, GlGraphics graphics, Runtime run, EventPump events, Func<DesktopDevices> afterFirstFrame)
 {
     /// <summary>How long a paused loop waits for the window to come back before looking again.</summary>
     const int PausedWaitMilliseconds = 100;
@@ -59,7 +60,9 @@ sealed class FrameLoop(
             {
                 first = busy;
                 run.Log.Info("Desktop", "FirstFrame", $"The first frame is on the screen, {FromProcessStart():0} ms after the program started.");
-                Devices = openDevices();
+                Devices = afterFirstFrame();
+                var picture = screen.Picture;
+                presenter.Prepare(picture.Width, picture.Height);
             }
             Rest();
             played += Now - top;
@@ -74,16 +77,24 @@ sealed class FrameLoop(
         return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// One frame. A picture that fills the window and stands still is painted straight into it; otherwise it is
+    /// painted into the presenter's framebuffer and copied into its place, nudged.
+    /// </summary>
     void Frame(float seconds)
     {
         Devices?.Camera?.Poll();
         var picture = screen.Picture;
-        presenter.Target(picture.Width, picture.Height);
-        graphics.Resize(picture.Width, picture.Height);
-        run.Step(seconds);
         var (x, y) = screen.Offset(Now);
+        (x, y) = (picture.X + x, picture.Y + y);
         var (width, height) = window.PixelSize;
-        presenter.Show(width, height, picture.X + x, picture.Y + y);
+        var straight = Presenter.FillsWindow(width, height, x, y, picture.Width, picture.Height);
+        if (!straight)
+            presenter.Target(picture.Width, picture.Height);
+        graphics.Resize(picture.Width, picture.Height, straight ? Presenter.Window : presenter.Framebuffer);
+        run.Step(seconds);
+        if (!straight)
+            presenter.Show(width, height, x, y);
         window.Swap();
     }
 

@@ -4,14 +4,19 @@ using Silk.NET.OpenGL;
 namespace Orvo.Desktop.Window;
 
 /// <summary>
-/// Puts the picture in the window. The app paints into <see cref="Framebuffer"/>, the size of the picture;
-/// this copies it into its place on a quiet backdrop, where a nudge may shift it for a moment. The
-/// framebuffer keeps its name for the whole run, and only its storage follows the picture's size.
+/// Puts the picture in the window. While the picture fills the window exactly and stands still, the app paints
+/// straight into the window's own framebuffer and there is nothing to copy. Otherwise it paints into
+/// <see cref="Framebuffer"/>, the size of the picture, and this copies that into its place on a quiet backdrop,
+/// where a nudge may shift it for a moment. The framebuffer keeps its name for the whole run, and only its
+/// storage follows the picture's size.
 /// </summary>
 public sealed class Presenter : IDisposable
 {
     /// <summary>The calm colour around the picture when the window's shape isn't the phone's.</summary>
     public static readonly Colour Backdrop = Colour.Hex("#2B2438");
+
+    /// <summary>The window's own framebuffer.</summary>
+    public const uint Window = 0;
 
     readonly GL gl;
     readonly uint colour, depthStencil;
@@ -28,6 +33,13 @@ public sealed class Presenter : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>
+    /// Whether a picture at this place in the window, in window pixels from the top-left, covers the whole window
+    /// and nothing else, so that it is painted straight into the window.
+    /// </summary>
+    public static bool FillsWindow(int windowWidth, int windowHeight, int x, int y, int pictureWidth, int pictureHeight) =>
+        x == 0 && y == 0 && pictureWidth == windowWidth && pictureHeight == windowHeight;
+
     /// <summary>Makes the framebuffer ready for a picture of this size and binds it.</summary>
     public void Target(int pictureWidth, int pictureHeight)
     {
@@ -41,9 +53,9 @@ public sealed class Presenter : IDisposable
 
     /// <summary>
     /// Makes the framebuffer ready for a picture of this size and copies it to the window once, out of sight, so
-    /// that the driver has its copy ready before the first frame: a software GL builds that on first use, which
-    /// would otherwise hold the first frame back. The first <see cref="Show"/> clears the window before anything
-    /// is swapped onto the screen.
+    /// that the driver has its copy ready before the picture first moves or leaves part of the window: a software
+    /// GL builds that on first use, which takes a good part of a start's time. Whatever this leaves in the
+    /// window's back buffer is painted over before it is swapped onto the screen.
     /// </summary>
     public void Prepare(int pictureWidth, int pictureHeight)
     {

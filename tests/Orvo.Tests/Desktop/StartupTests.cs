@@ -30,4 +30,21 @@ public sealed class StartupTests
     public void The_picture_keeps_a_phone_shape_in_the_middle_of_the_window(
         int windowWidth, int windowHeight, bool landscape, bool maximised, int x, int y, int width, int height) =>
         Assert.Equal((x, y, width, height), PictureFit.Picture(windowWidth, windowHeight, landscape, maximised));
+
+    [Theory]
+    [InlineData(1136, 640, true, false, 0, true)]
+    // Widened before the first frame: the picture sits in the middle of the backdrop.
+    [InlineData(2000, 640, true, false, 0, false)]
+    // Turned, before the window follows.
+    [InlineData(1136, 640, false, false, 0, false)]
+    // Nudged: a strip of the window shows the backdrop for a moment.
+    [InlineData(1136, 640, true, false, 3, false)]
+    [InlineData(1920, 1080, true, true, 0, false)]
+    public void The_picture_is_painted_straight_into_the_window_only_while_it_fills_it_and_stands_still(
+        int windowWidth, int windowHeight, bool landscape, bool maximised, int nudge, bool straight)
+    {
+        var (x, y, width, height) = PictureFit.Picture(windowWidth, windowHeight, landscape, maximised);
+
+        Assert.Equal(straight, Presenter.FillsWindow(windowWidth, windowHeight, x + nudge, y, width, height));
+    }
 }

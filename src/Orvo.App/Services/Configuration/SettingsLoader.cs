@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Serialization;
 
 namespace Orvo.App.Services.Configuration;
 
@@ -16,6 +18,7 @@ public static partial class SettingsLoader
         MissingMemberHandling = MissingMemberHandling.Error,
         NullValueHandling = NullValueHandling.Ignore,
         Converters = { new StringEnumConverter { AllowIntegerValues = false } },
+        ContractResolver = new SetByReflection(),
     };
 
     /// <summary>The defaults, overridden value by value by the main file and then by the local one. Either may be missing.</summary>
@@ -56,6 +59,15 @@ public static partial class SettingsLoader
         {
             throw new SettingsException($"{path} can't be read: {error.Message}", error);
         }
+    }
+
+    /// <summary>
+    /// Sets the settings' members by reflection. They are read once, as the program starts, and while it waits for
+    /// them: generating and compiling code to set each member would take longer than setting them all this way.
+    /// </summary>
+    sealed class SetByReflection : DefaultContractResolver
+    {
+        protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
     }
 
     [GeneratedRegex(@" Path '.*$")]
