@@ -17,16 +17,35 @@ public static class SceneObjectSearch
     }
 
     /// <summary>A descendant by a path of names separated by '/', as in "Panel/Buttons/Next".</summary>
+    /// <remarks>Faces and animations look parts up as they play, so this reads the path in place and allocates nothing.</remarks>
     public static SceneObject? Find(this SceneObject root, string path)
     {
         var current = root;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            current = current.Children.FirstOrDefault(c => c.Name == part && !c.IsDestroyed);
-            if (current is null)
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            if (Child(current, part) is not { } next)
                 return null;
+            current = next;
+            if (slash < 0)
+                return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
+    }
+
+    /// <summary>The first child of that name still standing.</summary>
+    static SceneObject? Child(SceneObject parent, ReadOnlySpan<char> name)
+    {
+        var children = parent.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Object;
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
     }
 
     /// <remarks>

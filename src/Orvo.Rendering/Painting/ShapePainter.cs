@@ -8,11 +8,11 @@ namespace Orvo.Rendering.Painting;
 /// closes rounded clips and faded layers. Its paints and its clip shape are made once and reused, so none
 /// of these allocates on a warm frame.
 /// </summary>
-sealed class ShapePainter(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
+sealed class ShapePainter(Rasteriser rasteriser) : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    readonly ShapeCache cache = new(makeSurface);
+    readonly ShapeCache cache = new(rasteriser);
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint image = new();
     readonly SKPaint fade = new();
@@ -51,6 +51,9 @@ sealed class ShapePainter(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposab
         }
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>How many times a shape has been turned into an image.</summary>
+    public int Rasterisations => cache.Rasterisations;
 
     public void EndFrame() => cache.EndFrame();
 

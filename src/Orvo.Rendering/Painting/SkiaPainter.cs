@@ -17,6 +17,7 @@ public sealed class SkiaPainter : IDisposable
     readonly RenderTexturePainter textures = new();
     readonly EffectPainter effects = new();
     readonly ShapePainter shapes;
+    readonly Rasteriser rasteriser;
     readonly HashSet<Type> unknown = [];
     readonly HashSet<object> failed = [];
     int letGoIn;
@@ -24,10 +25,11 @@ public sealed class SkiaPainter : IDisposable
     public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
     {
         Library = library;
-        Cache = new PictureCache(makeSurface);
+        rasteriser = new Rasteriser(makeSurface);
+        Cache = new PictureCache(rasteriser);
         Context = new PaintContext(makeSurface, log);
         pictures = new PicturePainter(library, Cache);
-        shapes = new ShapePainter(makeSurface);
+        shapes = new ShapePainter(rasteriser);
         AddPass<RenderTargetMark>(textures);
         AddPass<EffectMark>(effects);
     }
@@ -37,6 +39,9 @@ public sealed class SkiaPainter : IDisposable
     public PictureCache Cache { get; }
 
     public PaintContext Context { get; }
+
+    /// <summary>How many times rounded shapes have been turned into images.</summary>
+    public int ShapeRasterisations => shapes.Rasterisations;
 
     /// <summary>How many times run-time pixels have been made into images.</summary>
     public int PixelUploads => pixels.Uploads;
@@ -88,11 +93,15 @@ public sealed class SkiaPainter : IDisposable
     /// <summary>A scene went: <see cref="FramesAfterUnload"/> frames on, what no frame has drawn since is let go.</summary>
     public void SceneUnloaded() => letGoIn = FramesAfterUnload;
 
-    /// <summary>Lets go at once of every image and surface that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    /// <summary>
+    /// Lets go at once of every image and surface that no frame has drawn for more than <paramref name="frames"/>
+    /// frames, and of the surface pictures and shapes are turned into pixels on, which the next one makes again.
+    /// </summary>
     public void LetGoUnused(int frames)
     {
         Cache.LetGoUnused(frames);
         shapes.LetGoUnused(frames);
+        rasteriser.LetGo();
         foreach (var painter in passes.Values)
             painter.LetGoUnused(frames);
     }
@@ -164,5 +173,6 @@ public sealed class SkiaPainter : IDisposable
         pictures.Dispose();
         pixels.Dispose();
         shapes.Dispose();
+        rasteriser.Dispose();
     }
 }

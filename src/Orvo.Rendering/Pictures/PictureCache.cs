@@ -1,3 +1,4 @@
+using Orvo.Rendering.Painting;
 using SkiaSharp;
 
 namespace Orvo.Rendering.Pictures;
@@ -10,12 +11,18 @@ namespace Orvo.Rendering.Pictures;
 /// octave to spare when there is none, and made sharp at its own size once it has stood still for a few
 /// frames, a few pictures a frame, so that motion never turns every frame into a redraw of the art.
 /// </summary>
-public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
+public sealed class PictureCache : IDisposable
 {
     const float StepsPerOctave = 8f;
     const int LargestSide = 4096;
     const int SweepEveryFrames = 300;
     const int KeepUnusedFrames = 600;
+
+    /// <summary>
+    /// How often the sizes being waited on are looked over: only those asked for last frame still count, and
+    /// a turning ring asks for many, which would otherwise pile up until the sweep.
+    /// </summary>
+    const int ForgetPassingEveryFrames = 10;
 
     /// <summary>How much larger an image may be than the size shown, while the size moves: an octave.</summary>
     const int LargerReach = 8;
@@ -33,7 +40,23 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     readonly Dictionary<(VectorArt Art, int Step), Wanted> wanted = [];
     readonly Dictionary<VectorArt, Wanted> lastShown = [];
     readonly List<(VectorArt, int)> stale = [];
+    readonly Rasteriser rasteriser;
+    readonly bool ownsRasteriser;
     int frame, sharpenedThisFrame;
+
+    /// <summary>A cache painting its images on surfaces that <paramref name="makeSurface"/> makes.</summary>
+    public PictureCache(Func<SKImageInfo, SKSurface?> makeSurface)
+        : this(new Rasteriser(makeSurface), owns: true)
+    {
+    }
+
+    /// <summary>A cache painting its images through a rasteriser it shares with other painters.</summary>
+    public PictureCache(Rasteriser rasteriser)
+        : this(rasteriser, owns: false)
+    {
+    }
+
+    PictureCache(Rasteriser rasteriser, bool owns) => (this.rasteriser, ownsRasteriser) = (rasteriser, owns);
 
     /// <summary>How many times art has been turned into pixels: for tests and the bench.</summary>
     public int Rasterisations { get; private set; }
@@ -126,6 +149,8 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         sharpenedThisFrame = 0;
         if (++frame % SweepEveryFrames == 0)
             LetGoUnused(KeepUnusedFrames);
+        else if (frame % ForgetPassingEveryFrames == 0)
+            ForgetPassing(1);
     }
 
     /// <summary>Forgets the images that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
@@ -142,14 +167,20 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
             images.Remove(key);
         }
         stale.Clear();
+        ForgetPassing(Math.Min(frames, SweepEveryFrames));
+    }
+
+    /// <summary>Forgets the sizes waited on and the sizes last shown that no frame has asked for in more than <paramref name="frames"/> frames.</summary>
+    void ForgetPassing(int frames)
+    {
         foreach (var (key, seen) in wanted)
-            if (frame - seen.LastFrame > Math.Min(frames, SweepEveryFrames))
+            if (frame - seen.LastFrame > frames)
                 stale.Add(key);
         foreach (var key in stale)
             wanted.Remove(key);
         stale.Clear();
         foreach (var (art, last) in lastShown)
-            if (frame - last.LastFrame > Math.Min(frames, SweepEveryFrames))
+            if (frame - last.LastFrame > frames)
                 lastShown.Remove(art);
     }
 
@@ -157,15 +188,14 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
     {
         var width = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Width * scale), 1, LargestSide);
         var height = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Height * scale), 1, LargestSide);
-        using var surface = makeSurface(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (surface is null)
-            return null;
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(width / art.ViewBox.Width, height / art.ViewBox.Height);
-        canvas.DrawPicture(art.Drawing);
-        Rasterisations++;
-        return surface.Snapshot();
+        var image = rasteriser.Paint(width, height, (art, width, height), static (canvas, shown) =>
+        {
+            canvas.Scale(shown.width / shown.art.ViewBox.Width, shown.height / shown.art.ViewBox.Height);
+            canvas.DrawPicture(shown.art.Drawing);
+        });
+        if (image is not null)
+            Rasterisations++;
+        return image;
     }
 
     public void Dispose()
@@ -176,6 +206,8 @@ public sealed class PictureCache(Func<SKImageInfo, SKSurface?> makeSurface) : ID
         Bytes = 0;
         wanted.Clear();
         lastShown.Clear();
+        if (ownsRasteriser)
+            rasteriser.Dispose();
     }
 
     /// <summary>The last frame something was seen, and a count (of frames running, or the step it was shown at).</summary>

@@ -36,8 +36,16 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
             return Task.CompletedTask;
         if (!reading.TryGetValue(picture.Path, out var read))
         {
-            var path = picture.Path;
-            reading[path] = read = Task.Run(() => Read(path));
+            // The part asked for is cut out of its sheet on the worker too: the sheet is the worker's alone
+            // until the frame takes it.
+            var (path, part) = (picture.Path, picture.Part);
+            reading[path] = read = Task.Run(() =>
+            {
+                var sheet = Read(path);
+                if (part is not null && sheet.HasPart(part))
+                    sheet.Part(part);
+                return sheet;
+            });
         }
         return read;
     }

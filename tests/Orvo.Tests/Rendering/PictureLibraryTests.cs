@@ -56,6 +56,15 @@ public sealed class PictureLibraryTests
         Assert.Equal(plain.Box(gorrel), sizes.Box(gorrel));
         await Assert.ThrowsAsync<FileNotFoundException>(() => failing);
         Assert.Throws<FileNotFoundException>(() => sizes.Box(nobody));
+
+        // A part is cut out with its sheet; a part the sheet lacks leaves the reading whole, and fails on use.
+        var star = new Picture("parents/shapes", "star");
+        var noPart = new Picture("kit/icons", "no-such-part");
+        await sizes.ReadAhead(star);
+        await sizes.ReadAhead(noPart);
+        Assert.Equal(plain.Box(star), sizes.Box(star));
+        Assert.False(sizes.Exists(noPart));
+        Assert.True(sizes.Exists(new Picture("kit/icons", "home")));
     }
 
     [Fact]

@@ -156,14 +156,61 @@ public sealed class RasterGraphicsTests
         list.Add(DrawKind.Shape, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(10, 20), new Bounds2(0, 0, 30, 20), Colour.Hex("#FF6B57")).Corner = 8;
         var curves = Paint(art, list).Pixels.ToArray();
         PixelImage kept = null!;
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < 8; frame++)
             kept = Paint(art, list);
+        Assert.Equal(1, art.Graphics.Painter.ShapeRasterisations);
 
         var differing = curves.Zip(kept.Pixels, (a, b) => Math.Abs(a - b)).Count(d => d > 40);
         Assert.True(differing < 40, $"{differing} channels differ.");
         AssertNear(Colour.Hex("#FF6B57"), kept[40, 100 - 40]);
         AssertNear(Sky, kept[11, 100 - 21]);
         AssertNear(Sky, kept[75, 50]);
+    }
+
+    [Fact]
+    public void A_shape_easing_slowly_to_its_size_is_drawn_as_curves_and_kept_as_an_image_only_once_it_stands()
+    {
+        using var art = new TestArt();
+        var list = Screen(200, 200);
+        list.Add(DrawKind.Shape, Matrix3x2.Identity, new Bounds2(10, 10, 100, 60), Colour.Hex("#FF6B57")).Corner = 12;
+
+        // A pixel wider every third frame, as a tile does at the end of the ring's turn.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            list[0].Rect = new Bounds2(10, 10, 100 + (frame / 3), 60);
+            art.Graphics.Render(list);
+        }
+        Assert.Equal(0, art.Graphics.Painter.ShapeRasterisations);
+
+        for (var frame = 0; frame < 10; frame++)
+            art.Graphics.Render(list);
+        Assert.Equal(1, art.Graphics.Painter.ShapeRasterisations);
+        AssertNear(Colour.Hex("#FF6B57"), Paint(art, list)[60, 200 - 40]);
+    }
+
+    [Fact]
+    public void Images_cut_from_the_kept_surface_keep_their_own_pixels_whatever_is_painted_after_them()
+    {
+        using var rasteriser = new Orvo.Rendering.Painting.Rasteriser(info => SkiaSharp.SKSurface.Create(info));
+        static void Fill(SkiaSharp.SKCanvas canvas, SkiaSharp.SKColor colour)
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = colour };
+            canvas.DrawRect(SkiaSharp.SKRect.Create(4000, 4000), paint);
+        }
+        using var red = rasteriser.Paint(30, 20, SkiaSharp.SKColors.Red, Fill)!;
+        // A larger one grows the kept surface; one larger than it may grow is painted on its own.
+        using var blue = rasteriser.Paint(600, 10, SkiaSharp.SKColors.Blue, Fill)!;
+        using var huge = rasteriser.Paint(1500, 8, SkiaSharp.SKColors.Lime, Fill)!;
+        using var green = rasteriser.Paint(10, 10, SkiaSharp.SKColors.Green, Fill)!;
+
+        Assert.Equal((30, 20), (red.Width, red.Height));
+        Assert.Equal((1500, 8), (huge.Width, huge.Height));
+        foreach (var (image, colour) in new[] { (red, SkiaSharp.SKColors.Red), (blue, SkiaSharp.SKColors.Blue), (huge, SkiaSharp.SKColors.Lime), (green, SkiaSharp.SKColors.Green) })
+        {
+            using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+            Assert.Equal(colour, pixels.GetPixel(0, 0));
+            Assert.Equal(colour, pixels.GetPixel(image.Width - 1, image.Height - 1));
+        }
     }
 
     [Fact]

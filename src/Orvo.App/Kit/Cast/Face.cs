@@ -10,6 +10,12 @@ public sealed class Face : Component
 {
     const float BlinkSeconds = 0.14f;
 
+    // A face changes at every blink, so the parts' names are made once rather than at each change.
+    static readonly EyesShape[] EyeShapes = Enum.GetValues<EyesShape>();
+    static readonly string[] EyeNames = [.. EyeShapes.Select(s => s.ToString())];
+    static readonly MouthShape[] MouthShapes = Enum.GetValues<MouthShape>();
+    static readonly string[] MouthNames = [.. MouthShapes.Select(s => s.ToString())];
+
     readonly SceneObject eyes;
     readonly SceneObject mouth;
     float blinkLeft;
@@ -67,9 +73,9 @@ public sealed class Face : Component
     void Apply()
     {
         var shownEyes = IsBlinking ? EyesShape.Shut : Eyes;
-        foreach (var shape in Enum.GetValues<EyesShape>())
-            eyes.Find(shape.ToString())?.SetActive(shape == shownEyes);
-        foreach (var shape in Enum.GetValues<MouthShape>())
-            mouth.Find(shape.ToString())?.SetActive(shape == Mouth);
+        for (var i = 0; i < EyeShapes.Length; i++)
+            eyes.Find(EyeNames[i])?.SetActive(EyeShapes[i] == shownEyes);
+        for (var i = 0; i < MouthShapes.Length; i++)
+            mouth.Find(MouthNames[i])?.SetActive(MouthShapes[i] == Mouth);
     }
 }

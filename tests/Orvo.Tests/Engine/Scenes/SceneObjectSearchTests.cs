@@ -37,4 +37,28 @@ public sealed class SceneObjectSearchTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_path_finds_the_descendant_named_at_each_step_and_allocates_nothing()
+    {
+        var root = new SceneObject("Root");
+        var panel = new SceneObject("Panel");
+        var next = new SceneObject("Next");
+        var buttons = new SceneObject("Buttons");
+        buttons.AddChild(new SceneObject("Nextish"));
+        buttons.AddChild(next);
+        panel.AddChild(buttons);
+        root.AddChild(panel);
+
+        Assert.Same(next, root.Find("Panel/Buttons/Next"));
+        Assert.Same(panel, root.Find("Panel"));
+        Assert.Null(root.Find("Panel/Next"));
+        Assert.Null(root.Find("Panel/Buttons/"));
+        Assert.Null(root.Find(""));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            root.Find("Panel/Buttons/Next");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -4,6 +4,7 @@ using Orvo.App.Shell.Screens.ParentalGate;
 using Orvo.App.Shell.Widgets.Fading;
 using Orvo.Engine.Platform;
 using Orvo.Engine.Routines;
+using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 using Orvo.Injection;
 
@@ -57,7 +58,18 @@ public sealed class RateMePanelView : View
             canvasGroup.BlocksRaycasts = true;
         OrvoDevice!.HasSeenRateMePanel = true;
         DataService?.Save();
+        ReadPicturesAhead();
         StartRoutine(FadeInLater());
+    }
+
+    /// <summary>The panel's art is read on a worker while it waits to fade in, not on the frame it first shows.</summary>
+    void ReadPicturesAhead()
+    {
+        if (Runtime.Pictures is not { } pictures)
+            return;
+        foreach (var image in Object.GetAllInChildren<Image>(includeInactive: true))
+            if (image.Picture is { } picture)
+                pictures.ReadAhead(picture);
     }
 
     IEnumerator<Wait?> FadeInLater()

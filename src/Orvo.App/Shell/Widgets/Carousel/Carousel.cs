@@ -10,7 +10,8 @@ namespace Orvo.App.Shell.Widgets.Carousel;
 
 /// <summary>
 /// A ring of panels standing on a horizontal circle, turned as a whole so one panel faces the child. A quick
-/// sideways swipe or the arrows step the ring by one panel with a swoosh; the ring then eases round to it.
+/// sideways swipe or the arrows step the ring by one panel with a swoosh; the ring then eases round to it,
+/// and lands there.
 /// A slow drag only leans the ring after the finger, and it settles back when the finger lifts. Nearer panels draw on top and larger, and only the front one takes touches. The object this sits on stays
 /// upright and catches the swipes; its <see cref="Ring"/> is what turns.
 /// </summary>
@@ -38,6 +39,13 @@ public sealed class Carousel : Component, IDragStart, IDragMove, IDragEnd
 
     /// <summary>How fast the ring eases towards the chosen panel, per second.</summary>
     public float TurnSpeed { get; set; } = 3f;
+
+    /// <summary>
+    /// The slowest the ring turns while it has still to reach the chosen panel, in degrees a second. The ease
+    /// alone would creep on for seconds by ever smaller amounts, every tile growing or shrinking by a
+    /// fraction of a pixel each frame; at this pace the tail takes a third of a second, and the ring stands.
+    /// </summary>
+    public float LeastTurnSpeed { get; set; } = 12f;
 
     /// <summary>Pixels of sideways movement in one frame that step the ring.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -141,10 +149,27 @@ public sealed class Carousel : Component, IDragStart, IDragMove, IDragEnd
         }
         if (ordered[^1].Group is { Interactable: false } front)
             front.EnableInteraction(true);
-        var target = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (AngleOf(CurrentIndex) + Lean) * MathF.PI / 180f);
-        Turning.LocalRotation = Quaternion.Slerp(Turning.LocalRotation, target, Math.Clamp(TurnSpeed * Runtime.Time.Delta, 0f, 1f));
+        TurnTowards(Quaternion.CreateFromAxisAngle(Vector3.UnitY, (AngleOf(CurrentIndex) + Lean) * MathF.PI / 180f), Runtime.Time.Delta);
         dragCooldownLeft -= Runtime.Time.Delta;
         previousPointer = PrimaryPointer.Position(Runtime.Input) ?? previousPointer;
+    }
+
+    /// <summary>Eases the ring towards <paramref name="target"/>, never slower than <see cref="LeastTurnSpeed"/>, and stops on it.</summary>
+    void TurnTowards(Quaternion target, float seconds)
+    {
+        var current = Turning.LocalRotation;
+        if (current == target || seconds <= 0f)
+            return;
+        var left = DegreesBetween(current, target);
+        var share = left > 0f ? MathF.Max(TurnSpeed * seconds, LeastTurnSpeed * seconds / left) : 1f;
+        Turning.LocalRotation = share >= 1f ? target : Quaternion.Slerp(current, target, share);
+    }
+
+    /// <summary>The turn from one rotation to another, in degrees; exact for small turns, where an arc cosine is not.</summary>
+    static float DegreesBetween(Quaternion from, Quaternion to)
+    {
+        var turn = to * Quaternion.Conjugate(from);
+        return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * 180f / MathF.PI;
     }
 
     void Step(int by)

@@ -75,6 +75,26 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void The_ring_lands_on_the_chosen_card_soon_after_a_step_and_then_stands_without_allocating()
+    {
+        using var run = new EngineFixture();
+        var carousel = Ring(run, new int[PanelCount]);
+        run.Ui.Tap("Following");
+        run.StepSeconds(1.3f);
+        // Landed, not still creeping a fraction of a degree nearer every frame.
+        Assert.Equal(60f, Angle(carousel), 0.001f);
+        var landed = carousel.Ring!.LocalRotation;
+        var scale = carousel.Front!.Transform.LocalScale;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+            run.Runtime.Step(1f / 60f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(landed, carousel.Ring.LocalRotation);
+        Assert.Equal(scale, carousel.Front.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_quick_swipe_steps_once_each_way_and_a_slow_drag_never_steps()
     {
         using var run = new EngineFixture();
