@@ -22,6 +22,9 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
     public static readonly string[] CharacterNames = ["Gorrel Bixel", "Quodge", "Zeff-Zeff", "Qo"];
     public static readonly string[] NameSounds = ["gb_name", "quodge_name", "zeff_name", "qo_name"];
 
+    /// <summary>The text keys of the boarding Wobblekins' names, which some languages write in their own letters.</summary>
+    public static readonly string[] NameKeys = ["lk_name_gorrelbixel", "lk_name_quodge", "lk_name_zeffzeff", "lk_name_qo"];
+
     public StafettaGameView view { get; set; } = null!;
     public Text txtOnBoard { get; set; } = null!;
     public OrvoLocalizedServiceView? localizedServiceView { get; set; }
@@ -39,10 +42,7 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
     {
         var n = view.i_stafettaRounds;
         if (n is >= 1 and <= 4)
-        {
-            var words = localizedServiceView?.GetLocalizedText(IntermissionKey) ?? IntermissionKey;
-            txtOnBoard.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, words, CharacterNames[n - 1]).ToUpperInvariant();
-        }
+            txtOnBoard.Value = OnBoard(key => localizedServiceView?.GetLocalizedText(key) ?? key, n);
         halfFullTrainWindow?.SetActive(n < 3);
         fullTrainWindow?.SetActive(n > 2);
         view.audioService.PlaySFXWithDelay(NameSounds[Math.Clamp(n, 1, 4) - 1], NameSoundDelay);
@@ -53,6 +53,14 @@ public sealed class Intermission(StafettaCanvasGroup panel) : Component
         for (var i = 0; i < view.trainWobboUnlockablesClean.Length; i++)
             view.trainWobboUnlockablesClean[i].SetActive(i < n);
         view.animator.SetBool(TagScanBool, false);
+    }
+
+    /// <summary>"QUODGE IS ON BOARD!" after the given leg (1 to 4), the name as the app's language writes it.</summary>
+    public static string OnBoard(Func<string, string> text, int leg)
+    {
+        var key = NameKeys[leg - 1];
+        var name = text(key) is { } found && found != key ? found : CharacterNames[leg - 1];
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text(IntermissionKey), name).ToUpperInvariant();
     }
 
     public void ButtonNextPressed()

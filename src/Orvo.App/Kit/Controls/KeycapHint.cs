@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Shell.MenuWidgets;
@@ -27,20 +26,15 @@ public static class KeycapHint
         ["Right"] = "kit_key_right",
     };
 
-    static readonly Lazy<Dictionary<string, int>> LongestNames = new(() =>
-    {
-        var texts = BuiltInTexts.Area("kit.json");
-        return NamedKeys.ToDictionary(k => k.Key, k => ((JObject)texts[k.Value]!).Properties().Max(t => ((string?)t.Value ?? "").Length));
-    });
-
     /// <summary>The text key a named key's cap shows, or null for a key whose cap is its letter.</summary>
     public static string? NameKey(string key) => NamedKeys.GetValueOrDefault(key);
 
     public static SceneObject Make(string name, string key, string? icon = null, string? meaning = null)
     {
         var textKey = NameKey(key);
-        // A name is in lower-case letters, narrower than a cap's capitals; its cap fits its longest language.
-        var capWidth = Math.Max(Cap, 26f + (textKey is null ? key.Length * 20f : LongestNames.Value[key] * 16f));
+        // A guess from the letters until the words are shaped: a name is in lower-case letters, narrower than
+        // a cap's capitals. Once shaped, the cap fits the word it shows, in whichever language that is.
+        var capWidth = Math.Max(Cap, 26f + (key.Length * (textKey is null ? 20f : 16f)));
         var width = capWidth + (icon is null ? 0f : Cap) + (meaning is null ? 0f : 200f) + 24f;
         var hint = Shapes.Slab(name, Palette.Cream.WithAlpha(0.9f), 20f).Sized(width, Cap + 24f);
         var cap = Ui("Cap").At(Anchor.Left, 12f).Sized(capWidth, Cap);
@@ -59,6 +53,34 @@ public static class KeycapHint
         if (meaning is not null)
             hint.AddChild(Shapes.Words("Meaning", meaning, TextStyles.Body with { Size = 26f }).At(Anchor.Left, x).Sized(200f, Cap));
         hint.Add<HiddenOnTouchScreens>();
+        hint.Add(new FitsItsWord(cap.Rect, words.Require<Text>()));
         return hint;
+    }
+
+    /// <summary>The cap's width for a word of this shaped width: a finger's breadth at least, with room either side.</summary>
+    internal static float CapWidth(float wordWidth) => Math.Max(Cap, wordWidth + 30f);
+
+    /// <summary>
+    /// Widens or narrows the cap to the word it shows whenever that word changes (a change of language), moving
+    /// the icon and the meaning beside it and keeping the hint's pivot where it was placed.
+    /// </summary>
+    sealed class FitsItsWord(RectTransform cap, Text word) : Component
+    {
+        string? fitted;
+
+        protected override void OnLateFrame()
+        {
+            if (ReferenceEquals(word.Value, fitted) || Runtime.Text is null)
+                return;
+            fitted = word.Value;
+            var change = CapWidth(word.PreferredSize.X) - cap.SizeDelta.X;
+            if (MathF.Abs(change) < 0.5f)
+                return;
+            cap.SizeDelta += new Vector2(change, 0f);
+            foreach (var beside in Object.Children)
+                if (beside != cap.Object)
+                    beside.Rect.AnchoredPosition += new Vector2(change, 0f);
+            Object.Rect.SizeDelta += new Vector2(change, 0f);
+        }
     }
 }

@@ -13,6 +13,19 @@ public sealed class StafettaPiecesTests
     static readonly Picture Target = new("kit/bits", "hand"), Other = new("kit/bits", "tail");
 
     [Theory]
+    [InlineData("en", 2, "QUODGE IS ON BOARD!")]
+    [InlineData("de", 3, "ZEFF-ZEFF IST EINGESTIEGEN!")]
+    [InlineData("he", 4, "קו עלה לרכבת!")]
+    public void The_boarding_wobblekin_is_named_as_the_app_s_language_writes_it(string language, int leg, string expected)
+    {
+        var table = OrvoCore.BuiltInTexts.Area("stafetta.json");
+        table.Merge(OrvoCore.BuiltInTexts.Area("likelings.json"));
+        Assert.Equal(expected, Intermission.OnBoard(key => (string?)table[key]?[language] ?? key, leg));
+        // A table without the names still names them, in the letters they were given.
+        Assert.Contains(Intermission.CharacterNames[leg - 1].ToUpperInvariant(), Intermission.OnBoard(key => key == Intermission.IntermissionKey ? "{0}" : key, leg), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(4, 3.1f, 16, 4)]
     [InlineData(4, 25f, 14, 4)]
     [InlineData(4, 31f, 13, 3)]

@@ -43,6 +43,26 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_named_key_s_cap_fits_the_word_it_shows_in_each_language_and_moves_what_stands_beside_it()
+    {
+        using var run = new KitRun();
+        var hint = run.Show(KeycapHint.Make("ShakeKey", "Space", "shake", "Press to shake").At(Anchor.Centre));
+        var word = hint.Find("Cap/Key")!.Require<Text>();
+        foreach (var name in new[] { "Space", "Leertaste", "רווח", "B" })
+        {
+            word.Value = name;
+            run.Fixture.Step();
+            var cap = hint.Find("Cap")!.Rect;
+            // Room for the word and a little either side, but none kept for a longer word in another language.
+            Assert.InRange(cap.Size.X, MathF.Min(64f, word.PreferredSize.X + 20f), MathF.Max(64f, word.PreferredSize.X + 40f));
+            Assert.Equal(word.PreferredSize.X, word.Layout!.Size.X, 1f);
+            var icon = hint.Find("Icon-shake")!.Rect;
+            Assert.Equal(12f + cap.Size.X + 12f, icon.AnchoredPosition.X, 0.5f);
+            Assert.Equal(cap.Size.X + 64f + 200f + 24f, hint.Rect.Size.X, 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_switch_flips_with_its_sound_and_shows_a_tick_only_while_on()
     {
         using var run = new KitRun();

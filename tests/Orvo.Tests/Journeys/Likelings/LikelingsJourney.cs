@@ -98,7 +98,7 @@ public static class LikelingsJourney
         LikelingsPlay.WaitFor(run, S.ChooseDirection, 15f);
         run.Fixture.Ui.Tap(BoardPanels.BranchButton(WobblekinType.Qo));
         LikelingsPlay.WaitFor(run, S.MoveToNode);
-        LikelingsPlay.Walk(run, 0);
+        LikelingsPlay.Walk(run, WobblekinType.Qo, 0);
         Assert.Equal(BubbleDie.FramesPerSecond, run.Runtime.Time.TargetFrameRate);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);

@@ -22,7 +22,7 @@ static class LikelingsPlay
     }
 
     /// <summary>Walks one node; at an equipment node the die is thrown (by the space key, a held finger, or both), read and done.</summary>
-    public static int Walk(JourneyRun run, int throwWay, string? shot = null)
+    public static int Walk(JourneyRun run, WobblekinType who, int throwWay, string? shot = null)
     {
         run.Fixture.Ui.Tap(BoardPanels.LetsGo);
         var controller = View(run).controller;
@@ -44,6 +44,9 @@ static class LikelingsPlay
         if (shot is not null)
             run.Shot($"{shot}-number");
         WaitFor(run, S.EquipmentChallenge);
+        // By the card stands the Wobblekin whose path this is, and none of the others.
+        var cheering = run.Runtime.Scenes.FindActive(OrvoScene.Game)!.FindDeep("Cheering")!;
+        Assert.Equal([who.ToString()], cheering.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         if (shot is not null)
             run.Shot($"{shot}-challenge");
         run.Fixture.Ui.Tap(BoardPanels.ChallengeDone);
@@ -90,18 +93,18 @@ static class LikelingsPlay
         var thrown = new List<int>();
         for (var stop = 0; stop < BoardLayout.NodesPerBranch; stop++)
         {
-            thrown.Add(Walk(run, stop, shots && stop == 0 ? "bubble" : null));
+            thrown.Add(Walk(run, who, stop, shots && stop == 0 ? "bubble" : null));
             Assert.False(BackButton(run).Interactable);
         }
-        Walk(run, 0);
+        Walk(run, who, 0);
         WaitFor(run, S.FindLikeling);
         if (shots)
             run.Shot("found");
         run.Fixture.Ui.Tap(StoryPanels.FoundNext);
         WaitFor(run, S.MoveToNode);
         for (var stop = 0; stop < BoardLayout.NodesPerBranch; stop++)
-            thrown.Add(Walk(run, stop + 1));
-        Walk(run, 0);
+            thrown.Add(Walk(run, who, stop + 1));
+        Walk(run, who, 0);
         WaitFor(run, S.WobblekinReward);
         if (shots)
             run.Shot("thanks");

@@ -121,8 +121,10 @@ public static class OpeningPanels
         var count = Shapes.Words("Count", "3", TextStyles.Title with { Size = 120f, Align = Orvo.Engine.Text.TextAlign.Center });
         var togo = Shapes.Words("ToGo", "6", TextStyles.Title with { Align = Orvo.Engine.Text.TextAlign.Center });
         var togoWords = Shapes.Words("Words", "to go", TextStyles.Label).Localized("hoardlings_to_go");
-        var left = Ui("Left", Shapes.Slab("Face", Palette.Cream, 45f).Filling(), Characters.Nibbetkin(2, 0.4f).At(Anchor.Left, x: 60f, y: -8f),
-            togo.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 110f).Sized(70f, 70f), togoWords.At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 180f).Sized(150f, 50f))
+        // The number and its words sit together beside the Nibbetkin, however wide each is in the app's language.
+        var counted = Ui("Counted", togo.Sized(0f, 70f), togoWords.Sized(0f, 50f)).At(Anchor.Left, pivot: new Vector2(0f, 0.5f), x: 110f).Sized(210f, 70f)
+            .With(new HorizontalLayout { Spacing = 12f, ControlWidth = true, ControlHeight = false, ChildAlignment = new Vector2(0f, 0.5f) });
+        var left = Ui("Left", Shapes.Slab("Face", Palette.Cream, 45f).Filling(), Characters.Nibbetkin(2, 0.4f).At(Anchor.Left, x: 60f, y: -8f), counted)
             .At(Anchor.Right, x: -96f, y: 20f).Sized(340f, 90f);
         var content = Parts.Panel(panel,
             Parts.Hatchery(),

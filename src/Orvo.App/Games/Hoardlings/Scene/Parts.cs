@@ -31,16 +31,14 @@ public static class Parts
     public static SceneObject Hint(SceneObject hand, params string[] keys)
     {
         var hint = Ui("Hint", hand.At(Anchor.Centre)).At(Anchor.Centre, x: 300f, y: -10f).Sized(160f, 160f).With(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
-        // The caps stand side by side under the hand, as wide as their names are in the app's languages.
-        var caps = keys.Select((key, i) => KeycapHint.Make($"Keycap-{i}", key)).ToList();
-        const float Gap = 10f;
-        var x = -(caps.Sum(c => c.Rect.SizeDelta.X) + (Gap * (caps.Count - 1))) / 2f;
-        foreach (var cap in caps)
-        {
-            hint.AddChild(cap.At(Anchor.Bottom, x: x + (cap.Rect.SizeDelta.X / 2f), y: -60f));
-            x += cap.Rect.SizeDelta.X + Gap;
-        }
-        return hint;
+        if (keys.Length == 0)
+            return hint;
+        // The caps stand side by side under the hand, centred as a row whatever width their names take.
+        var row = Ui("Keycaps").At(Anchor.Bottom, y: -60f).Sized(760f, 88f)
+            .With(new HorizontalLayout { Spacing = 10f, ControlWidth = false, ControlHeight = false, ChildAlignment = new Vector2(0.5f, 0f) });
+        for (var i = 0; i < keys.Length; i++)
+            row.AddChild(KeycapHint.Make($"Keycap-{i}", keys[i]));
+        return hint.With(row);
     }
 
     /// <summary>Home, at the top left: a button of its own that leaves as the given one does.</summary>

@@ -19,6 +19,9 @@ public sealed class EquipmentChallengeGroup : LikelingsPanel
 
     public Text? equipmentChallengeHeaderText { get; set; }
 
+    /// <summary>A figure of each Wobblekin, named by its type; only the one whose path is being walked shows.</summary>
+    public List<Orvo.Engine.Scenes.SceneObject> cheering { get; set; } = [];
+
     protected override void OnEnter()
     {
         controller.TrackModerateActivity(false, QarvLikelingsGameController.FirstPlayer);
@@ -26,6 +29,13 @@ public sealed class EquipmentChallengeGroup : LikelingsPanel
         foreach (var picture in equipmentGroups)
             picture.Object.SetActive(false);
         equipmentGroups.FirstOrDefault(g => g.type == type)?.Object.SetActive(true);
+        var walking = controller.GetSelectedNode()?.type.ToString();
+        foreach (var figure in cheering)
+        {
+            figure.SetActive(figure.Name == walking);
+            if (figure.ActiveSelf)
+                figure.Get<Orvo.App.Kit.Cast.Character>()?.Cheer();
+        }
         controller.SendLikelingsEquipmentUsedEvent(controller.lastRollResult, type);
         equipmentChallengeHeaderText?.Value = Header(controller.LocalizationService, type, controller.lastRollResult);
     }

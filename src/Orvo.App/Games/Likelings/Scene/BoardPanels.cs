@@ -154,10 +154,25 @@ public static class BoardPanels
             picture.SetActive(false);
             pictures.AddChild(picture);
         }
+        // The board behind is veiled and the Wobblekin whose path this is stands by the card, cheering the child on:
+        // the others wait at their own ends of the board.
+        var cheering = Ui("Cheering").Filling();
+        foreach (var who in StoryPanels.Everyone)
+            cheering.AddChild(StoryPanels.Rig(who, 0.62f).Named(who.ToString()).At(Anchor.Bottom, x: -370f, y: 40f));
+        foreach (var rig in cheering.Children)
+            rig.SetActive(false);
         var done = Buttons.Round(ChallengeDone, "check", Palette.GoDeep, () => panel.gameStateAnimator?.SetTrigger(OrvoFramework.OrvoGame.GameTriggers.Next), sound: UiSounds.Go)
             .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
-        var content = GameScene.Panel(panel, pictures.With(new PopIn(0.4f)), header.At(Anchor.Top, y: -28f), done, LikelingsScene.HomeButton(controller));
-        content.Add(new EquipmentChallengeGroup { controller = controller, equipmentGroups = groups, equipmentChallengeHeaderText = header.GetInChildren<Text>(), group = panel });
+        var content = GameScene.Panel(panel, Shapes.Slab("Veil", Palette.Cream.WithAlpha(0.55f), 0f).Filling(), cheering,
+            pictures.With(new PopIn(0.4f)), header.At(Anchor.Top, y: -28f), done, LikelingsScene.HomeButton(controller));
+        content.Add(new EquipmentChallengeGroup
+        {
+            controller = controller,
+            equipmentGroups = groups,
+            equipmentChallengeHeaderText = header.GetInChildren<Text>(),
+            group = panel,
+            cheering = [.. cheering.Children],
+        });
         return content;
     }
 }

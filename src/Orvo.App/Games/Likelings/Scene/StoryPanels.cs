@@ -28,7 +28,7 @@ public static class StoryPanels
     public static readonly Picture Toy = new("games/likelings/things", "picnic-set");
     const float EndSeconds = 4f;
 
-    static readonly WobblekinType[] Everyone = [WobblekinType.GorrelBixel, WobblekinType.ZeffZeff, WobblekinType.Qo, WobblekinType.Quodge];
+    internal static readonly WobblekinType[] Everyone = [WobblekinType.GorrelBixel, WobblekinType.ZeffZeff, WobblekinType.Qo, WobblekinType.Quodge];
 
     public static string Key(WobblekinType who) => who.ToString().ToLowerInvariant();
 

@@ -100,7 +100,8 @@ public static class DashPanels
     /// <summary>A player's side: touch it on coming back (or press its key); a hand waits, a tick answers.</summary>
     static SceneObject Side(string name, string key, string words, string keycap, Orvo.Engine.Drawing.Colour colour, DoubleDashPanel.panelID id, DoubleDashMode mode)
     {
-        var hand = GestureHand.Tap().At(Anchor.Centre, y: 24f);
+        // The hand waits left of the middle, clear of the key in the corner.
+        var hand = GestureHand.Tap().At(Anchor.Centre, x: -40f, y: 24f);
         var done = Ui("Done", Shapes.Slab("Disc", Palette.GoDeep, 70f).Filling(), Shapes.Icon("check", Palette.White, 90f).At(Anchor.Centre)).At(Anchor.Centre, y: -10f).Sized(140f, 140f);
         var side = Ui(name,
             Shapes.Slab("Board", Palette.Cream, 40f, touchable: true).Filling(),

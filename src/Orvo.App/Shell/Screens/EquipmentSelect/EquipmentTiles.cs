@@ -6,6 +6,7 @@ using Orvo.App.Shell.Data;
 using Orvo.App.Shell.MenuWidgets;
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Engine.Text;
 using Orvo.Engine.UI;
 using static Orvo.App.Kit.Layout.Placing;
 
@@ -21,7 +22,14 @@ public static class EquipmentTiles
     /// <summary>The card's white face, which fades while its tile is off.</summary>
     const string Face = "Raised";
 
-    const float CaptionHeight = 40f, TickSize = 48f, BadgeSize = 56f, Ring = 6f;
+    const float CaptionHeight = 40f, TwoLinesHeight = 58f, CaptionBottom = Sizes.RimDepth + 6f, TickSize = 48f, BadgeSize = 56f, Ring = 6f;
+
+    static readonly TextStyle OneLine = TextStyles.Label with { Size = 26f };
+    /// <summary>Two lines, a little smaller where one long word (a compound) needs it.</summary>
+    static readonly TextStyle TwoLines = OneLine with { Wrap = true, MinSize = 18f };
+
+    /// <summary>A name on one line at the smallest size allowed, to tell whether one line will do.</summary>
+    static readonly TextStyle Smallest = OneLine with { Size = OneLine.MinSize, ShrinkToFit = false };
 
     /// <summary>The text key of an equipment's name.</summary>
     public static string NameKey(OrvoEquipmentType type) => "equipment_" + type;
@@ -65,9 +73,11 @@ public static class EquipmentTiles
         // The card stands still, faded as a whole while its tile is off: painted once and shown from a texture.
         var card = Ui("Card").Filling().With(new CachedLayer());
         card.AddChild(Shapes.Raised(Palette.White, Sizes.CardCorner, shine: false));
-        card.AddChild(Shapes.Art("Picture", EquipmentArt.Picture(type), new Vector2(size * 0.66f)).At(Anchor.Top, y: -14f));
-        var caption = Shapes.Words("Caption", type.ToString(), TextStyles.Label with { Size = 26f }).Localized(NameKey(type));
-        card.AddChild(caption.At(Anchor.Bottom, y: Sizes.RimDepth + 6f).Sized(size - 12f, CaptionHeight));
+        var picture = Shapes.Art("Picture", EquipmentArt.Picture(type), new Vector2(size * 0.66f)).At(Anchor.Top, y: -14f);
+        card.AddChild(picture);
+        var caption = Shapes.Words("Caption", type.ToString(), OneLine).Localized(NameKey(type));
+        card.AddChild(caption.At(Anchor.Bottom, y: CaptionBottom).Sized(size - 12f, CaptionHeight));
+        card.Add(new RoomForTheName(caption.Require<Text>(), picture.Rect, size));
         var tick = Shapes.Slab("Tick", Palette.GoDeep, TickSize / 2f).At(Anchor.TopRight, 8f, 8f).Sized(TickSize, TickSize);
         tick.AddChild(Shapes.Icon("check", Palette.Cream, TickSize * 0.64f).At(Anchor.Centre));
         tile.With(ring, card, tick);
@@ -89,5 +99,28 @@ public static class EquipmentTiles
     {
         ring.SetActive(on);
         tick.SetActive(on);
+    }
+
+    /// <summary>
+    /// Gives a name too long for one line (in the app's language) a second line, and its picture the less
+    /// room, so the words never run past the card's edges nor over the picture.
+    /// </summary>
+    sealed class RoomForTheName(Text caption, RectTransform picture, float size) : Component
+    {
+        string? fitted;
+
+        protected override void OnLateFrame()
+        {
+            if (ReferenceEquals(caption.Value, fitted) || Runtime.Text is not { } shaper)
+                return;
+            fitted = caption.Value;
+            var twoLines = shaper.Layout(caption.Value, Smallest, new Vector2(float.PositiveInfinity)).Size.X > caption.Rect.Size.X;
+            caption.Style = twoLines ? TwoLines : OneLine;
+            caption.Rect.SizeDelta = new Vector2(caption.Rect.SizeDelta.X, twoLines ? TwoLinesHeight : CaptionHeight);
+            var top = twoLines ? 10f : 14f;
+            var side = twoLines ? size - top - CaptionBottom - TwoLinesHeight : size * 0.66f;
+            picture.AnchoredPosition = new Vector2(0f, -top);
+            picture.SizeDelta = new Vector2(side, side);
+        }
     }
 }

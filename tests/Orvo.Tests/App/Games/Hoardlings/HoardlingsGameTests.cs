@@ -101,7 +101,7 @@ public sealed class HoardlingsGameTests : IDisposable
         (Controller.orvletsCollectedToWin, Controller.orvletsCollected) = (toWin, collected);
         var panel = view.statesToOrvoCanvasGroups[nameof(QarvHoardlingsStates.GetReady)];
         panel.CanvasGroupIsActive();
-        Assert.Equal(shown, panel.Object.Find("Left/ToGo")!.Require<Orvo.Engine.UI.Text>().Value);
+        Assert.Equal(shown, panel.Object.Find("Left/Counted/ToGo")!.Require<Orvo.Engine.UI.Text>().Value);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Orvo.App.Kit.Layout;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.MenuWidgets;
@@ -103,5 +104,32 @@ public sealed class EquipmentSelectTests
         app.Run.Step(10);
         var reported = Assert.Single(app.Cloud.Events("equip_select"));
         Assert.Empty(reported["equipSelect"]!["selected"]!.AsArray());
+    }
+
+    [Fact]
+    public void Every_equipment_name_fits_its_tile_in_every_language()
+    {
+        using var run = new Orvo.Tests.App.Kit.KitRun();
+        var labels = OrvoCore.BuiltInTexts.Area("equipment/labels.json");
+        var crowded = new List<string>();
+        foreach (var type in Enum.GetValues<OrvoEquipmentType>().Where(t => labels[EquipmentTiles.NameKey(t)] is not null))
+        {
+            var tile = run.Show(EquipmentTiles.Variant(type).At(Anchor.Centre));
+            var caption = tile.FindDeep("Caption")!.Require<Orvo.Engine.UI.Text>();
+            var picture = tile.FindDeep("Picture")!.Rect;
+            foreach (var (language, name) in (Newtonsoft.Json.Linq.JObject)labels[EquipmentTiles.NameKey(type)]!)
+            {
+                caption.Value = (string)name!;
+                run.Fixture.Step();
+                // Neither past the card's edges nor over its picture.
+                var words = caption.Layout!;
+                var top = caption.Rect.AnchoredPosition.Y + ((caption.Rect.Size.Y + words.Size.Y) / 2f);
+                var pictureBottom = picture.AnchoredPosition.Y + tile.Rect.Size.Y - picture.Size.Y;
+                if (words.Overflows || top > pictureBottom + 4f)
+                    crowded.Add($"{type} in {language}: {name} ({words.FontSize:0}, {words.LineCount} lines)");
+            }
+            run.Fixture.Runtime.Lifecycle.Destroy(tile);
+        }
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 }
