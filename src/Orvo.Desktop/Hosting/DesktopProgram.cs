@@ -53,11 +53,10 @@ public static class DesktopProgram
     static void Play(string folder)
     {
         StartupProfile.Begin(DesktopFiles.DataFolder());
-        // The data folder, the settings, the built-in web services and the web client come up on workers while the
-        // window opens and the boot scene loads here, so the first frame comes sooner.
+        // The data folder, the settings and the web client come up on workers while the window opens and the boot
+        // scene loads here, so the first frame comes sooner.
         var finding = Task.Run(() => DesktopFiles.Create(folder));
         var reading = Task.Run(() => StartupSettings.Load(folder));
-        var serving = Task.Run(() => Serve(reading, finding));
         var connecting = Task.Run(() => new HttpClientTransport(RequestTimeout));
         SDL_SetAppMetadata("Wobblekins Outdoors", null, DesktopFiles.AppFolder);
         // Real fingers arrive as fingers only, never also as a mouse.
@@ -77,8 +76,6 @@ public static class DesktopProgram
         {
             // A broken settings file is told before a missing display, as when one came after the other.
             Ready(finding, reading);
-            var (_, services) = serving.GetAwaiter().GetResult();
-            services?.Dispose();
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(noWindow!);
             return;
         }
@@ -105,6 +102,9 @@ public static class DesktopProgram
         // The boot scene asks for nothing the settings hold until its first frame, and its loading starts the
         // read of its picture, so it loads while the settings are still being read.
         run.Scenes.LoadNow(AppEntry.FirstScene);
+        // The built-in web services start only now, on a worker: the first frame doesn't need them, and a worker busy
+        // starting them while the window opens takes the processor from this thread, which the first frame waits for.
+        var serving = Task.Run(() => Serve(reading, finding));
 
         // The first frame needs the settings, but not yet the built-in web services: the settings that point at those
         // take the place of these once it is on the screen, before the app's first screen loads.

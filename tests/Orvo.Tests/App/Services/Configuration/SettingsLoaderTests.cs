@@ -35,6 +35,12 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("{ \"services\": { \"backend\": {\n\"address\": \"http://far.example\" } } }", 2, "https://")]
     [InlineData("{}\n{}", 2, "Additional text")]
     [InlineData("", 1, "")]
+    [InlineData("{ \"platform\": 1 }", 1, "\"platform\" is one of \"Android\", \"IOS\"")]
+    [InlineData("{ \"arSupported\": \"yes\" }", 1, "true or false")]
+    [InlineData("{ \"services\": {\n\"backend\": { \"isLocal\": true } } }", 2, "\"services.backend.isLocal\"")]
+    [InlineData("{\n\"location\": \"here\" }", 2, "\"location\" holds settings")]
+    [InlineData("// Only a comment.\n[ 1 ]", 2, "between braces")]
+    [InlineData("{\n\"appId\": \"a\"", 2, "ends before")]
     public void A_broken_file_is_named_with_its_line(string text, int line, string reason)
     {
         File.WriteAllText(folder[SettingsLoader.LocalFileName], text);
@@ -43,5 +49,19 @@ public sealed class SettingsLoaderTests : IDisposable
 
         Assert.StartsWith($"{folder[SettingsLoader.LocalFileName]}, line {line}: ", message);
         Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void Nulls_names_in_any_case_trailing_commas_comments_and_UTF_16_are_read_over_the_defaults()
+    {
+        File.WriteAllText(folder[SettingsLoader.LocalFileName], """
+            { "PLATFORM": "ios", "location": null, "links": { "website": null, "newsPage": "https://news.example", }, }
+            // Comments may follow the closing brace.
+            /* Of either kind. */
+            """, System.Text.Encoding.Unicode);
+
+        var settings = SettingsLoader.Load(folder.Path);
+
+        Assert.Equal(new AppSettings { Platform = PhonePlatform.IOS, Links = new() { NewsPage = "https://news.example" } }, settings);
     }
 }
