@@ -16,7 +16,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long ResourceBudgetBytes = 48L * 1024 * 1024;
+    const long ResourceBudgetBytes = 16L * 1024 * 1024;
 
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
@@ -90,7 +90,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // A closed game's pictures and surfaces, and Skia's spare textures, are the program's own memory on a
         // software GPU: they go once the painter has let go of them rather than after the sweep's ten seconds.
         if (Painter.LetGoThisFrame)
+        {
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
+            NativeHeap.GiveBackFreePagesSoon();
+        }
     }
 
     public void SceneUnloaded() => Painter.SceneUnloaded();

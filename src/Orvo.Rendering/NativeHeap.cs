@@ -8,7 +8,8 @@ namespace Orvo.Rendering;
 /// is mapped on its own and unmapped when freed, but each such free raises the size counted as large, so after a
 /// screen's textures are freed the next screen's come from the general heap, whose freed middle is never given
 /// back: every game opened would leave its textures' worth of memory with the program. Fixing that size keeps
-/// large blocks mapped one by one. Elsewhere this does nothing.
+/// large blocks mapped one by one, and the free pages left among small blocks are handed back once a screen has
+/// gone. Elsewhere this does nothing.
 /// </summary>
 static partial class NativeHeap
 {
@@ -19,6 +20,7 @@ static partial class NativeHeap
     const int LargeBytes = 256 * 1024;
 
     static int settled;
+    static int trimming;
 
     public static void KeepLargeBlocksApart()
     {
@@ -33,6 +35,36 @@ static partial class NativeHeap
             // Another C library, which manages its heap its own way.
         }
     }
+
+    /// <summary>
+    /// Hands the free pages inside the heap back to the system, on a worker. What a closed screen drew leaves
+    /// small blocks freed among ones still in use, so the heap can't shrink from its top, and those pages would
+    /// stay the program's own until the heap happened to reuse them. The C library locks its heap while it
+    /// looks, so this may run beside the frame; it takes some milliseconds on a large heap, so it never runs on it.
+    /// </summary>
+    public static void GiveBackFreePagesSoon()
+    {
+        if (Volatile.Read(ref settled) == 0 || Interlocked.Exchange(ref trimming, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            try
+            {
+                MallocTrim(0);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library, which gives its memory back its own way.
+            }
+            finally
+            {
+                Volatile.Write(ref trimming, 0);
+            }
+        }, null);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);

@@ -9,7 +9,9 @@ namespace Orvo.Rendering.Pictures;
 /// while are let go. A picture whose size keeps changing (a tile turning on the carousel, a card zooming
 /// in) is drawn from an image of its own at most an octave larger while it moves, made with half an
 /// octave to spare when there is none, and made sharp at its own size once it has stood still for a few
-/// frames, a few pictures a frame, so that motion never turns every frame into a redraw of the art.
+/// frames, a few pictures a frame, so that motion never turns every frame into a redraw of the art. A
+/// picture that zooms in slowly stands at many sizes on its way, so only a few sizes of each picture are
+/// kept: making another lets go of the one drawn longest ago.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
@@ -36,9 +38,13 @@ public sealed class PictureCache : IDisposable
     /// <summary>How many pictures a frame may be made sharp at their own size; the rest wait a frame or two.</summary>
     const int SharpeningsPerFrame = 2;
 
+    /// <summary>How many sizes of one picture are kept at most: where it stands, where it moves to, and a step or two between.</summary>
+    public const int SizesEachPicture = 4;
+
     readonly Dictionary<(VectorArt Art, int Step), Entry> images = [];
     readonly Dictionary<(VectorArt Art, int Step), Wanted> wanted = [];
     readonly Dictionary<VectorArt, Wanted> lastShown = [];
+    readonly Dictionary<VectorArt, List<int>> sizes = [];
     readonly List<(VectorArt, int)> stale = [];
     readonly Rasteriser rasteriser;
     readonly bool ownsRasteriser;
@@ -115,10 +121,38 @@ public sealed class PictureCache : IDisposable
         var image = Rasterise(art, MathF.Pow(2f, step / StepsPerOctave));
         if (image is not null)
         {
+            ref var steps = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(sizes, art, out _);
+            steps ??= [];
+            if (steps.Count >= SizesEachPicture)
+                LetGoOldest(art, steps);
             images[(art, step)] = new Entry(image) { LastUsed = frame };
+            steps.Add(step);
             Bytes += 4L * image.Width * image.Height;
         }
         return image;
+    }
+
+    /// <summary>Lets go of the art's size drawn longest ago, unless every size was drawn this frame.</summary>
+    void LetGoOldest(VectorArt art, List<int> steps)
+    {
+        var oldest = -1;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            if (oldest < 0 || images[(art, steps[i])].LastUsed < images[(art, steps[oldest])].LastUsed)
+                oldest = i;
+        }
+        if (images[(art, steps[oldest])].LastUsed == frame)
+            return;
+        Forget((art, steps[oldest]));
+        steps.RemoveAt(oldest);
+    }
+
+    void Forget((VectorArt Art, int Step) key)
+    {
+        var image = images[key].Image;
+        Bytes -= 4L * image.Width * image.Height;
+        image.Dispose();
+        images.Remove(key);
     }
 
     /// <summary>Whether the art was shown at another size this frame or the last, and notes this one.</summary>
@@ -161,10 +195,11 @@ public sealed class PictureCache : IDisposable
                 stale.Add(key);
         foreach (var key in stale)
         {
-            var image = images[key].Image;
-            Bytes -= 4L * image.Width * image.Height;
-            image.Dispose();
-            images.Remove(key);
+            Forget(key);
+            var steps = sizes[key.Item1];
+            steps.Remove(key.Item2);
+            if (steps.Count == 0)
+                sizes.Remove(key.Item1);
         }
         stale.Clear();
         ForgetPassing(Math.Min(frames, SweepEveryFrames));
@@ -203,6 +238,7 @@ public sealed class PictureCache : IDisposable
         foreach (var entry in images.Values)
             entry.Image.Dispose();
         images.Clear();
+        sizes.Clear();
         Bytes = 0;
         wanted.Clear();
         lastShown.Clear();

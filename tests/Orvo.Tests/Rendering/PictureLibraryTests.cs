@@ -139,6 +139,36 @@ public sealed class PictureLibraryTests
         Assert.Equal(2, cache.Rasterisations);
     }
 
+    [Fact]
+    public void Only_a_few_sizes_of_a_picture_are_kept_but_never_one_drawn_in_the_same_frame()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+
+        // A slow zoom: each size stands long enough to be made sharp, and the older ones go.
+        for (var size = 20f; size <= 160f; size += 20f)
+        {
+            for (var frame = 0; frame < 8; frame++)
+                ShowSquares(art, size, copies: 1);
+            Assert.InRange(cache.Count, 1, PictureCache.SizesEachPicture);
+        }
+
+        // Sizes drawn in the same frame all stay, so a frame never makes again what it has just drawn.
+        void Several()
+        {
+            var list = RasterGraphicsTests.Screen(200, 200);
+            for (var i = 0; i <= PictureCache.SizesEachPicture; i++)
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(20f * (i + 1)), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+            art.Graphics.Render(list);
+        }
+        for (var frame = 0; frame < 10; frame++)
+            Several();
+        var made = cache.Rasterisations;
+        for (var frame = 0; frame < 30; frame++)
+            Several();
+        Assert.Equal(made, cache.Rasterisations);
+    }
+
     /// <summary>A frame of the square picture at this size, side by side as many times as asked.</summary>
     static void ShowSquares(TestArt art, float size, int copies)
     {
