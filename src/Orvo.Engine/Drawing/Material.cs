@@ -8,6 +8,12 @@ public sealed class Material
     /// <summary>Multiplied with the colour through the mesh's texture coordinates.</summary>
     public PixelImage? Texture { get; set; }
 
+    /// <summary>
+    /// A camera's texture, shown as it was last painted in place of <see cref="Texture"/>: the drawer samples the
+    /// painting where it lies (on the GPU for a window), so nothing is read back or uploaded again each frame.
+    /// </summary>
+    public RenderTexture? RenderTexture { get; set; }
+
     /// <summary>Lit surfaces turn darker away from the light; unlit ones show their colour flat.</summary>
     public bool Lit { get; set; } = true;
 }
