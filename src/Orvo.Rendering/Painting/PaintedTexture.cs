@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Orvo.Rendering.Painting;
 
 /// <summary>
-/// Where a render texture is painted: its surface, and the image that shows its last finished painting. On a
-/// CPU surface that image is a snapshot taken as each painting ends; on the GPU it is the texture under the
+/// Where a render texture is painted: its surface, and the image that shows its last finished painting: a
+/// snapshot taken as each painting ends, or, for a texture shown on meshes on the GPU, the texture under the
 /// surface itself (<see cref="Meshes.GlPaintedTexture"/>), which mesh painters sample straight.
 /// </summary>
 abstract class PaintedTexture : IDisposable

@@ -5,7 +5,9 @@ namespace Orvo.Rendering.Painting;
 
 /// <summary>
 /// Paints into render textures: between a texture's start and end marks the canvas is the texture's own
-/// surface. The finished picture is kept for commands that show the texture and for materials that sample it.
+/// surface. The finished picture is kept for commands that show the texture and for materials that sample it;
+/// a texture shown on meshes is painted by <paramref name="makeTexture"/>, where there is one, so that mesh
+/// painters can sample it where it lies.
 /// </summary>
 sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTexture = null) : IPassPainter, IDisposable
 {
@@ -17,11 +19,14 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
         var texture = mark.Texture;
         if (mark.Starts)
         {
-            if (!targets.TryGet(texture, out var target))
+            // A texture that has come to be shown on meshes since it was first painted is made again where they can sample it.
+            if (!targets.TryGet(texture, out var target) || (texture.ShownOnMeshes && !target.ForMeshes))
             {
                 var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                var painted = makeTexture?.Invoke(info) ?? (context.MakeSurface(info) is { } surface ? new SnapshotTexture(surface) : null);
-                targets.Set(texture, target = new Target(texture, painted ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.")));
+                var painted = (texture.ShownOnMeshes ? makeTexture?.Invoke(info) : null)
+                    ?? (context.MakeSurface(info) is { } surface ? new SnapshotTexture(surface) : null)
+                    ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
+                targets.Set(texture, target = new Target(texture, painted) { ForMeshes = texture.ShownOnMeshes });
             }
             var canvas = target.Painted.Surface.Canvas;
             canvas.Clear(SKColors.Transparent);
@@ -58,6 +63,9 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
     sealed class Target(RenderTexture texture, PaintedTexture painted) : IDisposable
     {
         public PaintedTexture Painted { get; } = painted;
+
+        /// <summary>Whether it was made for a texture shown on meshes, where they can sample it if the painter has such a place.</summary>
+        public bool ForMeshes { get; init; }
 
         /// <summary>Whether what it was painted over asked for sharp pictures.</summary>
         public bool WasSharp { get; set; }
