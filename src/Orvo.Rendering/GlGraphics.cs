@@ -42,7 +42,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // and the app keeps its pictures' images itself, so a smaller budget is plenty.
         context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
-        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), log);
+        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log);
         Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
         Resize(width, height);
     }

@@ -31,6 +31,12 @@ public sealed class RenderTexture
     /// </summary>
     public bool Sharp { get; set; }
 
+    /// <summary>
+    /// Whether a material shows it on meshes: the drawer then keeps its paintings where mesh painters sample
+    /// them (a texture on the GPU), rather than as images only the 2D painter shows.
+    /// </summary>
+    public bool ShownOnMeshes { get; internal set; }
+
     /// <summary>The last painting's pixels, when <see cref="KeepPixels"/> is set; rows from the top.</summary>
     public PixelImage Pixels => pixels ??= new PixelImage(Width, Height);
 

@@ -21,12 +21,13 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     GlProgram? built;
     readonly GlMeshBuffers buffers;
     readonly GlTextures textures;
-    readonly KeptResources<MeshPass, GlPassTarget> targets = new(static target => target.Dispose());
+    readonly KeptResources<MeshPass, GlPassTargets> targets = new(static target => target.Dispose());
     readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
     readonly SKPaint paint = new();
     readonly List<(Mesh Mesh, Material Material, Matrix4x4 World)> shown = [];
     readonly List<(Matrix4x4 World, float Darkness)> shadows = [];
+    RenderTexturePainter? renderTextures;
 
     public GlMeshPainter(GL gl, GRContext context)
     {
@@ -41,10 +42,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     {
         var pass = (MeshPass)command.Resource!;
         var size = paintContext.PixelSize;
-        if (!targets.TryGet(pass, out var target) || target.Width != size.Width || target.Height != size.Height)
-        {
-            targets.Set(pass, target = new GlPassTarget(gl, context, size.Width, size.Height));
-        }
+        if (!targets.TryGet(pass, out var kept))
+            targets.Set(pass, kept = new GlPassTargets());
         // Only the part of the picture the meshes and their shadows reach is cleared, drawn, resolved and laid down.
         var screen = new PixelBox(0, 0, size.Width, size.Height);
         var covered = default(PixelBox);
@@ -64,6 +63,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         }
         if (covered.IsEmpty)
             return;
+        renderTextures = paintContext.RenderTextures;
+        var target = kept.Sized(gl, context, size.Width, size.Height);
         Prepare(pass);
         target.Begin(covered);
         gl.Enable(EnableCap.DepthTest);
@@ -126,14 +127,31 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         Program.SetMatrix(Program.World, world);
         gl.Uniform4(Program.Tint, tint.R, tint.G, tint.B, tint.A);
         gl.Uniform1(Program.Lit, material.Lit ? 1 : 0);
-        gl.Uniform1(Program.Textured, material.Texture is null ? 0 : 1);
-        if (material.Texture is { } texture)
-        {
-            gl.ActiveTexture(TextureUnit.Texture0);
-            textures.Bind(texture);
-        }
+        gl.Uniform1(Program.Textured, BindTexture(material));
         var count = buffers.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>
+    /// Binds the material's texture, if it has one, and says how the shader reads it: 0 for none, 1 for straight
+    /// pixels, 2 for a painting on the GPU, whose colours are premultiplied.
+    /// </summary>
+    int BindTexture(Material material)
+    {
+        if (material.RenderTexture is { } painting)
+        {
+            var handle = renderTextures?.GlTexture(painting) ?? 0;
+            if (handle == 0)
+                return 0;
+            gl.ActiveTexture(TextureUnit.Texture0);
+            GlTextures.BindPainted(gl, handle);
+            return 2;
+        }
+        if (material.Texture is not { } texture)
+            return 0;
+        gl.ActiveTexture(TextureUnit.Texture0);
+        textures.Bind(texture);
+        return 1;
     }
 
     public void EndFrame()

@@ -94,3 +94,33 @@ sealed class GlPassTarget : IDisposable
         gl.DeleteTexture(texture);
     }
 }
+
+/// <summary>
+/// A camera's targets: the one of the size it paints at now, and the one before. A camera that moves between
+/// two sizes (the room behind a held toy, painted coarser while it is blurred) keeps both rather than making
+/// one again at each change.
+/// </summary>
+sealed class GlPassTargets : IDisposable
+{
+    GlPassTarget? now, before;
+
+    public GlPassTarget Sized(GL gl, GRContext context, int width, int height)
+    {
+        if (now is { } current && current.Width == width && current.Height == height)
+            return current;
+        if (before is { } kept && kept.Width == width && kept.Height == height)
+        {
+            (now, before) = (kept, now);
+            return kept;
+        }
+        before?.Dispose();
+        before = now;
+        return now = new GlPassTarget(gl, context, width, height);
+    }
+
+    public void Dispose()
+    {
+        now?.Dispose();
+        before?.Dispose();
+    }
+}

@@ -16,10 +16,7 @@ sealed class GlTextures(GL gl) : IDisposable
             known = new Uploaded(gl.GenTexture()) { Version = image.Version - 1 };
             textures.Set(image, known);
             gl.BindTexture(TextureTarget.Texture2D, known.Handle);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            Smooth(gl);
         }
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
         if (known.Version != image.Version)
@@ -28,6 +25,24 @@ sealed class GlTextures(GL gl) : IDisposable
                 gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             known.Version = image.Version;
         }
+    }
+
+    /// <summary>
+    /// Binds a texture that Skia paints into, sampled smoothly. Its sampling is set again each time, since Skia
+    /// sets its own whenever it draws the texture.
+    /// </summary>
+    public static void BindPainted(GL gl, uint handle)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        Smooth(gl);
+    }
+
+    static void Smooth(GL gl)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
     public void EndFrame() => textures.EndFrame();

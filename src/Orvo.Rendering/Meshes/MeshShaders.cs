@@ -42,7 +42,12 @@ static class MeshShaders
         out vec4 result;
         void main() {
             vec4 albedo = tint * vertexColour;
-            if (textured == 1) albedo *= texture(picture, textureUv);
+            if (textured != 0) {
+                vec4 picked = texture(picture, textureUv);
+                // A painting on the GPU holds premultiplied colours: straightened before they are tinted and lit.
+                if (textured == 2 && picked.a > 0.0) picked.rgb /= picked.a;
+                albedo *= picked;
+            }
             vec3 colour = albedo.rgb;
             if (lit == 1) {
                 float facing = dot(normalize(worldNormal), -lightDirection);

@@ -17,11 +17,13 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
 
     readonly TriangleBatch triangles = new();
     readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
-    readonly KeptResources<PixelImage, Texture> textures = new(static texture => texture.Dispose());
+    readonly KeptResources<object, Texture> textures = new(static texture => texture.Dispose());
+    RenderTexturePainter? renderTextures;
 
     public void Paint(PaintContext context, in DrawCommand command)
     {
         var pass = (MeshPass)command.Resource!;
+        renderTextures = context.RenderTextures;
         var size = context.PixelSize;
         var canvas = context.Canvas;
         var saved = canvas.Save();
@@ -50,7 +52,7 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
     void AddMesh(in MeshDraw draw, MeshPass pass, Projector project)
     {
         var mesh = draw.Mesh;
-        var texture = draw.Material.Texture is { } pixels && mesh.Uvs is { } ? TextureOf(pixels) : null;
+        var texture = mesh.Uvs is null ? null : TextureOf(draw.Material);
         var points = new Vector3[mesh.Positions.Length];
         var colours = new SKColor[mesh.Positions.Length];
         for (var i = 0; i < points.Length; i++)
@@ -83,6 +85,14 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         return new SKPoint(uv.X * texture.Image.Width, uv.Y * texture.Image.Height);
     }
 
+    /// <summary>What the material is textured with, if anything: a camera's last painting, or its pixels.</summary>
+    Texture? TextureOf(Material material)
+    {
+        if (material.RenderTexture is { } painting)
+            return renderTextures?.Image(painting) is { } painted ? TextureOf(painting, painted) : null;
+        return material.Texture is { } pixels ? TextureOf(pixels) : null;
+    }
+
     /// <summary>The texture's pixels as an image, made again only when their version changes.</summary>
     Texture TextureOf(PixelImage pixels)
     {
@@ -92,6 +102,16 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         var image = SKImage.FromPixelCopy(info, pixels.Pixels);
         texture = new Texture(image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth), pixels.Version);
         textures.Set(pixels, texture);
+        return texture;
+    }
+
+    /// <summary>A painting's shader, made again for each new painting; the image stays the render texture's own.</summary>
+    Texture TextureOf(RenderTexture painting, SKImage image)
+    {
+        if (textures.TryGet(painting, out var texture) && texture.Version == painting.Paintings && ReferenceEquals(texture.Image, image))
+            return texture;
+        texture = new Texture(image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth), painting.Paintings, OwnsImage: false);
+        textures.Set(painting, texture);
         return texture;
     }
 
@@ -134,13 +154,14 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
         }
     }
 
-    /// <summary>A material's pixels made into an image, and the shader that paints triangles from it.</summary>
-    sealed record Texture(SKImage Image, SKShader Shader, int Version) : IDisposable
+    /// <summary>A material's pixels made into an image, or a painting's image, and the shader that paints triangles from it.</summary>
+    sealed record Texture(SKImage Image, SKShader Shader, int Version, bool OwnsImage = true) : IDisposable
     {
         public void Dispose()
         {
             Shader.Dispose();
-            Image.Dispose();
+            if (OwnsImage)
+                Image.Dispose();
         }
     }
 }

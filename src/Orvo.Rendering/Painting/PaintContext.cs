@@ -21,9 +21,16 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     public float Density { get; private set; } = 1f;
 
     /// <summary>The size of what is being painted in its own pixels.</summary>
-    public SKSizeI PixelSize => new(Math.Max(1, (int)MathF.Round(Size.X * Density)), Math.Max(1, (int)MathF.Round(Size.Y * Density)));
+    public SKSizeI PixelSize => PixelSizeAt(1f);
+
+    /// <summary>The size in pixels of what is being painted, were it painted <paramref name="scale"/> times as fine.</summary>
+    public SKSizeI PixelSizeAt(float scale) =>
+        new(Math.Max(1, (int)MathF.Round(Size.X * Density * scale)), Math.Max(1, (int)MathF.Round(Size.Y * Density * scale)));
 
     public Log? Log { get; } = log;
+
+    /// <summary>The render textures' paintings, for painters that show them on something else (a mesh's material).</summary>
+    internal RenderTexturePainter? RenderTextures { get; init; }
 
     /// <summary>Whether pictures are to be made at their own size at once: while painting a sharp render texture.</summary>
     public bool Sharp { get; set; }
@@ -53,11 +60,14 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
         (Canvas, Size, Density) = (canvas, size, 1f);
     }
 
-    /// <summary>Like <see cref="PushTarget(SKCanvas, Vector2)"/>, keeping the present size and density.</summary>
-    public void PushLayerTarget(SKCanvas canvas)
+    /// <summary>
+    /// Like <see cref="PushTarget(SKCanvas, Vector2)"/>, keeping the present size, and its density times
+    /// <paramref name="scale"/>: below one for a canvas that holds the picture coarser than the screen.
+    /// </summary>
+    public void PushLayerTarget(SKCanvas canvas, float scale = 1f)
     {
         targets.Push((Canvas, Size, Density));
-        Canvas = canvas;
+        (Canvas, Density) = (canvas, Density * scale);
     }
 
     public void PopTarget()

@@ -5,9 +5,11 @@ namespace Orvo.Rendering.Painting;
 
 /// <summary>
 /// Paints into render textures: between a texture's start and end marks the canvas is the texture's own
-/// surface. The finished picture is kept as an image for commands that show the texture.
+/// surface. The finished picture is kept for commands that show the texture and for materials that sample it;
+/// a texture shown on meshes is painted by <paramref name="makeTexture"/>, where there is one, so that mesh
+/// painters can sample it where it lies.
 /// </summary>
-sealed class RenderTexturePainter : IPassPainter, IDisposable
+sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTexture = null) : IPassPainter, IDisposable
 {
     readonly KeptResources<RenderTexture, Target> targets = new(static target => target.Dispose());
 
@@ -17,34 +19,40 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
         var texture = mark.Texture;
         if (mark.Starts)
         {
-            if (!targets.TryGet(texture, out var target))
+            // A texture that has come to be shown on meshes since it was first painted is made again where they can sample it.
+            if (!targets.TryGet(texture, out var target) || (texture.ShownOnMeshes && !target.ForMeshes))
             {
                 var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                var surface = context.MakeSurface(info) ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
-                targets.Set(texture, target = new Target(texture, surface));
+                var painted = (texture.ShownOnMeshes ? makeTexture?.Invoke(info) : null)
+                    ?? (context.MakeSurface(info) is { } surface ? new SnapshotTexture(surface) : null)
+                    ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
+                targets.Set(texture, target = new Target(texture, painted) { ForMeshes = texture.ShownOnMeshes });
             }
-            target.Surface.Canvas.Clear(SKColors.Transparent);
-            context.PushTarget(target.Surface.Canvas, new Vector2(texture.Width, texture.Height));
+            var canvas = target.Painted.Surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            context.PushTarget(canvas, new Vector2(texture.Width, texture.Height));
             target.WasSharp = context.Sharp;
             context.Sharp = texture.Sharp;
             return;
         }
-        if (!targets.TryGet(texture, out var finished) || context.Canvas != finished.Surface.Canvas)
+        if (!targets.TryGet(texture, out var finished) || context.Canvas != finished.Painted.Surface.Canvas)
             return;
         context.Canvas.RestoreToCount(1);
         context.PopTarget();
         context.Sharp = finished.WasSharp;
-        finished.Image?.Dispose();
-        finished.Image = finished.Surface.Snapshot();
+        finished.Painted.Finish();
         if (texture.KeepPixels)
         {
-            SurfaceCapture.Read(finished.Surface, texture.Width, texture.Height, texture.Pixels);
+            SurfaceCapture.Read(finished.Painted.Surface, texture.Width, texture.Height, texture.Pixels);
         }
         texture.Painted();
     }
 
     /// <summary>The texture's last finished picture, if it has one.</summary>
-    public SKImage? Image(RenderTexture texture) => targets.TryGet(texture, out var target) ? target.Image : null;
+    public SKImage? Image(RenderTexture texture) => targets.TryGet(texture, out var target) ? target.Painted.Image : null;
+
+    /// <summary>The GL texture holding the texture's last finished picture, or zero when it has none on the GPU.</summary>
+    public uint GlTexture(RenderTexture texture) => targets.TryGet(texture, out var target) && target.Painted.Image is not null ? target.Painted.GlTexture : 0;
 
     public void EndFrame() => targets.EndFrame();
 
@@ -52,19 +60,19 @@ sealed class RenderTexturePainter : IPassPainter, IDisposable
 
     public void Dispose() => targets.Clear();
 
-    sealed class Target(RenderTexture texture, SKSurface surface) : IDisposable
+    sealed class Target(RenderTexture texture, PaintedTexture painted) : IDisposable
     {
-        public SKSurface Surface { get; } = surface;
+        public PaintedTexture Painted { get; } = painted;
 
-        public SKImage? Image { get; set; }
+        /// <summary>Whether it was made for a texture shown on meshes, where they can sample it if the painter has such a place.</summary>
+        public bool ForMeshes { get; init; }
 
         /// <summary>Whether what it was painted over asked for sharp pictures.</summary>
         public bool WasSharp { get; set; }
 
         public void Dispose()
         {
-            Image?.Dispose();
-            Surface.Dispose();
+            Painted.Dispose();
             texture.Forgotten();
         }
     }

@@ -14,7 +14,7 @@ public sealed class SkiaPainter : IDisposable
     readonly Dictionary<Type, IPassPainter> passes = [];
     readonly PicturePainter pictures;
     readonly PixelsPainter pixels = new();
-    readonly RenderTexturePainter textures = new();
+    readonly RenderTexturePainter textures;
     readonly EffectPainter effects = new();
     readonly ShapePainter shapes;
     readonly Rasteriser rasteriser;
@@ -23,11 +23,18 @@ public sealed class SkiaPainter : IDisposable
     int letGoIn;
 
     public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
+        : this(library, makeSurface, null, log)
+    {
+    }
+
+    /// <summary>A painter whose render textures are made by <paramref name="makeTexture"/> (on the GPU, over textures meshes can sample).</summary>
+    internal SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Func<SKImageInfo, PaintedTexture?>? makeTexture, Log? log)
     {
         Library = library;
         rasteriser = new Rasteriser(makeSurface);
         Cache = new PictureCache(rasteriser);
-        Context = new PaintContext(makeSurface, log);
+        textures = new RenderTexturePainter(makeTexture);
+        Context = new PaintContext(makeSurface, log) { RenderTextures = textures };
         pictures = new PicturePainter(library, Cache);
         shapes = new ShapePainter(rasteriser);
         AddPass<RenderTargetMark>(textures);

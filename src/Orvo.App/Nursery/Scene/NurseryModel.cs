@@ -32,7 +32,7 @@ static class NurseryModel
         nursery.Add(controller);
         sounds = nursery.Add(new SoundsByName());
         lever = Lever(sounds, dayNight);
-        nursery.Holding(room, Group("Toys", Vector3.Zero, 0f, toys), LeverStand(lever), Babies(dayNight, camera, toys), Mirror(), Volumes(controller));
+        nursery.Holding(room, Group("Toys", Vector3.Zero, 0f, toys), LeverStand(lever), Babies(dayNight, camera, toys), Mirror(camera.Get<Camera>()), Volumes(controller));
         foreach (var (pad, index) in nursery.GetAllInChildren<XylophonePad>(includeInactive: true).Select((p, i) => (p, i)))
             if (index < Notes.Length - 1)
                 sounds.Give(Notes[index], clip => pad.note = clip);
@@ -104,7 +104,7 @@ static class NurseryModel
     }
 
     /// <summary>A round-framed mirror on the right wall, showing the room as a bird would see it.</summary>
-    static SceneObject Mirror()
+    static SceneObject Mirror(Camera? viewer)
     {
         var glass = new Material { Colour = Palette.White, Lit = false };
         var eye = new SceneObject("MirrorCamera");
@@ -125,8 +125,9 @@ static class NurseryModel
             Box("FrameBottom", new Vector3(0.42f, 0.05f, 0.04f), Palette.Sun, new Vector3(0f, -0.19f, 0.01f), 0.02f),
             Box("FrameLeft", new Vector3(0.05f, 0.42f, 0.04f), Palette.Sun, new Vector3(-0.19f, 0f, 0.01f), 0.02f),
             Box("FrameRight", new Vector3(0.05f, 0.42f, 0.04f), Palette.Sun, new Vector3(0.19f, 0f, 0.01f), 0.02f));
-        mirror.Find("Glass")!.Require<MeshRenderer>().Material = glass;
-        mirror.Add(new RenderTextureGeneration { ObjectMaterial = glass, ObjectCam = lens });
+        var surface = mirror.Find("Glass")!.Require<MeshRenderer>();
+        surface.Material = glass;
+        mirror.Add(new RenderTextureGeneration { ObjectMaterial = glass, ObjectCam = lens, Viewer = viewer, Surface = surface });
         return Group("MirrorSet", Vector3.Zero, 0f, mirror, eye).OnLayer(NurseryPhysics.RoomLayer);
     }
 

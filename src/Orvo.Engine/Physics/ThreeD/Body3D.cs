@@ -76,14 +76,30 @@ public sealed class Body3D : Component
     public Vector3 Velocity
     {
         get => Record is { } record ? record.Native.Velocity : velocity;
-        set { velocity = value; Wake(r => r.Native.Velocity = value); }
+        set
+        {
+            velocity = value;
+            if (Record is { } record)
+            {
+                record.Native.Velocity = value;
+                record.Wake();
+            }
+        }
     }
 
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
         get => Record is { } record ? record.Native.AngularVelocity : angularVelocity;
-        set { angularVelocity = value; Wake(r => r.Native.AngularVelocity = value); }
+        set
+        {
+            angularVelocity = value;
+            if (Record is { } record)
+            {
+                record.Native.AngularVelocity = value;
+                record.Wake();
+            }
+        }
     }
 
     /// <summary>Where the body is; setting it moves the body and its object at once, keeping velocities.</summary>
@@ -145,14 +161,6 @@ public sealed class Body3D : Component
     {
         if (Record is { } record)
             BodySetup3D.Apply(record.Native, this, record.Colliders.Count > 0);
-    }
-
-    void Wake(Action<BodyRecord3D> change)
-    {
-        if (Record is not { } record)
-            return;
-        change(record);
-        record.Wake();
     }
 
     protected internal override void OnDeactivated() => Rebuild();

@@ -26,15 +26,25 @@ public sealed class ArPlaneManager : Component
             || (RequestedDetectionMode & PlaneDetectionMode.Horizontal) == 0 || Origin?.Camera is not { } camera)
             return;
         var (from, way) = (camera.Transform.Position, camera.Transform.Forward);
-        foreach (var surface in tracking.Surfaces)
+        var surfaces = tracking.Surfaces;
+        for (var i = 0; i < surfaces.Count; i++)
         {
-            if (found.Exists(p => p.Surface == surface) || Local(surface).Meet(from, way) is not { } distance || distance > SightRange)
+            var surface = surfaces[i];
+            if (IsFound(surface) || Local(surface).Meet(from, way) is not { } distance || distance > SightRange)
                 continue;
             var seen = looked.GetValueOrDefault(surface) + Runtime.Time.Delta;
             looked[surface] = seen;
             if (seen >= SecondsToFind)
                 found.Add(new ArPlane(surface, (float)Runtime.Time.Seconds));
         }
+    }
+
+    bool IsFound(FloorSurface surface)
+    {
+        foreach (var plane in found)
+            if (plane.Surface == surface)
+                return true;
+        return false;
     }
 
     /// <summary>A tracked surface where it stands in the scene, the origin's place added.</summary>

@@ -5,6 +5,8 @@ namespace Orvo.Engine.Tracking.Planes;
 /// <summary>Casts rays from screen points of the session's camera against the planes found so far.</summary>
 public sealed class ArRaycastManager : Component
 {
+    static readonly Comparer<ArRaycastHit> Nearest = Comparer<ArRaycastHit>.Create(static (a, b) => a.Distance.CompareTo(b.Distance));
+
     public ArPlaneManager? Planes { get; set; }
 
     /// <summary>Fills <paramref name="hits"/>, nearest first, with where the ray through a pixel (from the bottom left) meets a found plane.</summary>
@@ -14,10 +16,11 @@ public sealed class ArRaycastManager : Component
         if ((types & TrackableType.PlaneEstimated) == 0 || Planes?.Origin?.Camera is not { } camera)
             return false;
         var (from, way) = camera.ScreenToRay(screenPoint);
-        foreach (var plane in Planes.Trackables)
-            if (Planes.Local(plane.Surface).Meet(from, way) is { } distance)
+        var planes = Planes.Trackables;
+        for (var i = 0; i < planes.Count; i++)
+            if (Planes.Local(planes[i].Surface).Meet(from, way) is { } distance)
                 hits.Add(new ArRaycastHit(new Pose(from + way * distance, Quaternion.Identity), distance, TrackableType.PlaneEstimated));
-        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        hits.Sort(Nearest);
         return hits.Count > 0;
     }
 }

@@ -146,4 +146,34 @@ public sealed class NurseryToyTests
         run.Step();
         Assert.Equal(0.5f, fill.Colour.R, 3);
     }
+
+    [Fact]
+    public void The_mirrors_camera_paints_only_while_the_mirror_may_be_seen_and_again_the_frame_it_comes_into_view()
+    {
+        using var rig = new Orvo.Tests.Engine.Drawing.WorldRig(100, 100);
+        var eye = rig.Scene.Add(new SceneObject("Viewer"));
+        var viewer = eye.Add(new Camera { Projection = CameraProjection.Perspective, FieldOfView = 45f, ClearColour = Colour.Black });
+        var lens = rig.Scene.Add(new SceneObject("MirrorCamera")).Add(new Camera { ClearColour = Colour.White, CullingMask = 0 });
+        var glass = new Material { Lit = false };
+        var pane = rig.Scene.Add(new SceneObject("Glass"));
+        pane.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
+        pane.Transform.LocalEuler = new Vector3(-90f, 0f, 0f);
+        var surface = pane.Add(new MeshRenderer { Mesh = MeshShapes.Plane(1, 1), Material = glass, CastsShadow = false });
+        var mirror = pane.Add(new RenderTextureGeneration { ObjectMaterial = glass, ObjectCam = lens, Viewer = viewer, Surface = surface });
+
+        rig.Frame();
+        var seen = mirror.Texture!.Paintings;
+        eye.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
+        rig.Frame();
+        rig.Frame();
+        var (away, pausedAway) = (mirror.Texture.Paintings, !lens.Enabled);
+        eye.Transform.LocalEuler = Vector3.Zero;
+        var back = rig.Frame();
+
+        Assert.True(seen >= 1, "the mirror in view wasn't painted");
+        Assert.True(pausedAway, "the mirror's camera went on painting while the mirror was behind the viewer");
+        Assert.Equal(seen, away);
+        Assert.True(mirror.Texture.Paintings > away, "the mirror wasn't painted again the frame it came into view");
+        Orvo.Tests.Rendering.RasterGraphicsTests.AssertNear(Colour.White, back[50, 50]);
+    }
 }

@@ -52,4 +52,34 @@ public sealed class SoftwareMeshTests
         RasterGraphicsTests.AssertNear(Colour.Hex("#0000FF"), frame[25, 75]);
         RasterGraphicsTests.AssertNear(Colour.White, frame[75, 75]);
     }
+
+    [Fact]
+    public void A_surface_showing_a_cameras_texture_shows_its_newest_painting_the_right_way_round()
+    {
+        using var rig = new WorldRig(100, 100);
+        const int Seen = 1, Shown = 2;
+        // The texture's camera sees a square over the top half of its picture and nothing of the surface.
+        var texture = new RenderTexture(20, 20);
+        var painter = rig.Camera(halfHeight: 1f, Colour.Black);
+        (painter.Target, painter.CullingMask) = (texture, 1 << Seen);
+        var square = rig.Square(new Vector3(-1f, 0f, 0f), Colour.Hex("#FF0000"));
+        square.Transform.LocalScale = new Vector3(2f, 1f, 1f);
+        square.Object.Layer = Seen;
+        var holder = rig.Scene.Add(new SceneObject("Camera"));
+        holder.Transform.LocalPosition = new Vector3(0, 10, 0);
+        holder.Transform.LocalEuler = new Vector3(90, 0, 0);
+        holder.Add(new Camera { OrthographicSize = 1f, ClearColour = Colour.White, CullingMask = 1 << Shown });
+        var surface = rig.Scene.Add(new SceneObject("Surface") { Layer = Shown });
+        surface.Add(new MeshRenderer { Mesh = MeshShapes.Plane(2, 2), Material = new Material { RenderTexture = texture, Lit = false }, CastsShadow = false });
+
+        var first = rig.Frame();
+        var (top, bottom) = (first[50, 25], first[50, 75]);
+        square.Colour = Colour.Hex("#0000FF");
+        var second = rig.Frame();
+
+        RasterGraphicsTests.AssertNear(Colour.Hex("#FF0000"), top);
+        RasterGraphicsTests.AssertNear(Colour.Black, bottom);
+        RasterGraphicsTests.AssertNear(Colour.Hex("#0000FF"), second[50, 25]);
+        RasterGraphicsTests.AssertNear(Colour.Black, second[50, 75]);
+    }
 }

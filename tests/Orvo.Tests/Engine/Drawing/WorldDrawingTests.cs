@@ -87,6 +87,31 @@ public sealed class WorldDrawingTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    public void A_blur_softens_the_edge_where_it_is_and_follows_it_when_what_is_behind_moves(float radius)
+    {
+        using var rig = new WorldRig(100, 100);
+        var camera = rig.Camera(halfHeight: 1f, Colour.Black);
+        camera.Object.Add(new BlurEffect { Radius = radius });
+        // White over the left half: its edge runs down the middle, fifty pixels a unit.
+        var square = rig.Square(new Vector3(-1f, -1f, 0), Colour.White);
+        square.Transform.LocalScale = new Vector3(1f, 2f, 1f);
+        var before = rig.Frame();
+        var (inside, edge, outside) = (before[20, 50].R, (before[49, 50].R + before[50, 50].R) / 2f, before[80, 50].R);
+        square.Transform.LocalPosition = new Vector3(-0.5f, -1f, 0);
+        var after = rig.Frame();
+
+        Assert.True(inside > 0.97f && outside < 0.03f, $"far from the edge {inside} and {outside}");
+        Assert.InRange(edge, 0.3f, 0.7f);
+        Assert.True(after[50, 50].R > 0.97f, $"where the edge was, {after[50, 50].R}");
+        Assert.InRange((after[74, 50].R + after[75, 50].R) / 2f, 0.3f, 0.7f);
+        // A wide blur spreads the edge over many pixels; a narrow one keeps it close.
+        var beyond = after[85, 50].R;
+        Assert.True(radius > 5f ? beyond is > 0.005f and < 0.1f : beyond < 0.005f, $"ten pixels past the edge, {beyond}");
+    }
+
+    [Theory]
     [InlineData(typeof(BlurEffect))]
     [InlineData(typeof(RippleEffect))]
     public void A_screen_effect_changes_the_cameras_picture_and_disabling_it_restores_it(Type kind)
