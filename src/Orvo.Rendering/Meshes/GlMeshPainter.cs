@@ -10,7 +10,8 @@ namespace Orvo.Rendering.Meshes;
 /// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
 /// result is laid on the canvas as an image. Meshes the camera can't see are left out and small ones are
 /// drawn with their coarser shapes (<see cref="MeshSight"/>); only the part of the picture they reach is
-/// cleared, resolved and laid down. Skia's idea of the GL state is reset after every pass.
+/// cleared, resolved and laid down, and a pass that would paint what its target already holds is shown from
+/// that picture. Skia's idea of the GL state is reset after every pass that draws.
 /// </summary>
 public sealed class GlMeshPainter : IPassPainter, IDisposable
 {
@@ -65,6 +66,30 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
             return;
         renderTextures = paintContext.RenderTextures;
         var target = kept.Sized(gl, context, size.Width, size.Height);
+        var painted = target.Painted;
+        painted.Begin();
+        foreach (var (mesh, material, world) in shown)
+            painted.Add(mesh, material, world, material.Colour);
+        foreach (var (world, darkness) in shadows)
+            painted.Add(disc, shadowMaterial, world, ShadowTint(darkness));
+        if (!painted.Same(pass, covered))
+        {
+            Draw(pass, target, covered);
+            painted.Painted(pass, covered);
+        }
+
+        var canvas = paintContext.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        // The image stands upright for Skia, so its rows count from the top.
+        var part = SKRect.Create(covered.X, size.Height - covered.Y - covered.Height, covered.Width, covered.Height);
+        canvas.DrawImage(target.Image, part, part, SKSamplingOptions.Default, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clears the covered part of the target, draws the shapes and then their shadows into it, and resolves it.</summary>
+    void Draw(MeshPass pass, GlPassTarget target, PixelBox covered)
+    {
         Prepare(pass);
         target.Begin(covered);
         gl.Enable(EnableCap.DepthTest);
@@ -77,7 +102,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         foreach (var (world, darkness) in shadows)
-            Draw(disc, shadowMaterial, world, new Colour(1, 1, 1, darkness));
+            Draw(disc, shadowMaterial, world, ShadowTint(darkness));
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -85,15 +110,9 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.UseProgram(0);
         target.End(covered);
         context.ResetContext();
-
-        var canvas = paintContext.Canvas;
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        // The image stands upright for Skia, so its rows count from the top.
-        var part = SKRect.Create(covered.X, size.Height - covered.Y - covered.Height, covered.Width, covered.Height);
-        canvas.DrawImage(target.Image, part, part, SKSamplingOptions.Default, paint);
-        canvas.RestoreToCount(saved);
     }
+
+    static Colour ShadowTint(float darkness) => new(1, 1, 1, darkness);
 
     void Prepare(MeshPass pass)
     {

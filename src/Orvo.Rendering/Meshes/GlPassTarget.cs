@@ -58,6 +58,9 @@ sealed class GlPassTarget : IDisposable
 
     public int Height { get; }
 
+    /// <summary>What the picture was last painted from.</summary>
+    public PaintedPass Painted { get; } = new();
+
     /// <summary>The resolved picture, upright, premultiplied.</summary>
     public SKImage Image { get; }
 

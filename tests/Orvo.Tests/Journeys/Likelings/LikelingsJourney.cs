@@ -60,12 +60,11 @@ public static class LikelingsJourney
             run.StepSeconds(1f);
         }
 
-        // The daily scan: the game hands over to the reward box with the box's number, and takes the game back when it is done.
+        // The daily scan: the game hands over to the reward box with the box's number; Skip there ends the scan and gives the game back.
         run.Fixture.Ui.WaitUntil(() => app.MenuState == OrvoScene.ARScan, 60 * 10, "the reward box scan");
         Assert.Equal(ScanScenes.Box, app.Root.Bindings.Get<OrvoAnimator>(OrvoMenuConstants.ORVO_STATE_MACHINE).GetInteger(MenuStateCondition.ScanScene));
         run.StepSeconds(1f);
-        app.Root.Bindings.Get<TagScanCompletedSignal>().Dispatch();
-        app.Root.Bindings.Get<SetMenuStateTriggerSignal>().Dispatch(MenuStateTrigger.Next);
+        run.Fixture.Ui.Tap(Orvo.App.Scanning.ARScan.ARScanView.SkipButton);
         app.WaitForScreen(OrvoScene.Game);
         Assert.Equal(1, scans);
         Assert.NotEqual(gravity, run.Runtime.Service<PhysicsWorld3D>().Gravity);
