@@ -52,19 +52,19 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
 
     public Task Prepare(IReadOnlyList<Picture> pictures)
     {
-        List<(SvgSheet? Sheet, Task<SvgSheet>? Reading, string Part)>? cuts = null;
+        List<(SvgSheet? Sheet, Task<SvgSheet>? Reading, string? Part)>? cuts = null;
         foreach (var picture in pictures)
         {
-            if (picture.Part is not { } part)
-                continue;
+            var part = picture.Part;
             if (sheets.TryGetValue(picture.Path, out var sheet))
             {
-                if (!sheet.IsCut(part))
+                if (part is not null && !sheet.IsCut(part))
                     (cuts ??= []).Add((sheet, null, part));
             }
             else
             {
-                // A sheet not read yet is read ahead, and its parts cut once it is whole.
+                // A sheet not read yet is read ahead, and its parts cut once it is whole; the frame takes the
+                // sheet from the reading when it first shows it.
                 ReadAhead(picture);
                 (cuts ??= []).Add((null, reading[picture.Path], part));
             }
@@ -80,7 +80,7 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
                 try
                 {
                     var whole = sheet ?? read!.GetAwaiter().GetResult();
-                    if (!whole.IsCut(part) && whole.HasPart(part))
+                    if (part is not null && !whole.IsCut(part) && whole.HasPart(part))
                         whole.Part(part);
                 }
                 catch (Exception error) when (error is IOException or InvalidDataException or KeyNotFoundException or FormatException

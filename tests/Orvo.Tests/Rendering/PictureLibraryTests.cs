@@ -75,17 +75,19 @@ public sealed class PictureLibraryTests
         IPictureSizes sizes = library;
         var inRead = new Picture("kit/icons", "home");
         var inUnread = new Picture("parents/shapes", "star");
+        var whole = new Picture("cast/gorrel");
         var noPart = new Picture("kit/icons", "no-such-part");
         var noSheet = new Picture("cast/nobody", "head");
         sizes.Box(new Picture("kit/icons"));
 
-        await sizes.Prepare([inRead, inUnread, noPart, noSheet]);
-        Assert.True(sizes.Exists(inUnread));
+        await sizes.Prepare([inRead, inUnread, whole, noPart, noSheet]);
+        Assert.True(sizes.Exists(inUnread) && sizes.Exists(whole));
 
         // Cut out already: drawing them reads no sheet, which would allocate tens of kilobytes on the frame.
         var before = GC.GetAllocatedBytesForCurrentThread();
         library.Get(inRead);
         library.Get(inUnread);
+        library.Get(whole);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(plain.Box(inRead), sizes.Box(inRead));
         Assert.Equal(plain.Box(inUnread), sizes.Box(inUnread));
