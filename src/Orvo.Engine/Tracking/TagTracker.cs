@@ -5,10 +5,10 @@ namespace Orvo.Engine.Tracking;
 
 /// <summary>
 /// Follows the markers in a stream of camera frames. Each frame is copied and read on a worker thread, one at a
-/// time, so the frame never waits for the reading; the reading is kept and handed to the worker again for each
-/// frame, so reading every frame allocates nothing on the frame's thread; a marker counts as found once it has been seen in
-/// <see cref="FramesToFind"/> readings running, and as lost once it has been missed in <see cref="FramesToLose"/>,
-/// so a blurred frame or a passing hand neither raises nor drops a tag.
+/// time, so the frame never waits for the reading, and through one kept reading, so reading every frame makes
+/// nothing new on the frame's thread. A marker counts as found once it has been seen in <see cref="FramesToFind"/>
+/// readings running, and as lost once it has been missed in <see cref="FramesToLose"/>, so a blurred frame or a
+/// passing hand neither raises nor drops a tag.
 /// </summary>
 public sealed class TagTracker(IReadOnlyList<MarkerPattern> patterns, float verticalFieldOfView = TagTracker.FieldOfView)
 {
