@@ -4,7 +4,8 @@ namespace Orvo.Engine.Audio;
 
 /// <summary>
 /// One playing of a streamed clip: the background reader decodes its file into a small ring, a little ahead
-/// of the voice that reads it on the sound thread. A looping stream starts its file again without a gap.
+/// of the voice that reads it on the sound thread. A looping stream starts its file again without a gap. Its
+/// buffers are made by the reader when it opens the file, so a change of music makes none on the frame.
 /// </summary>
 sealed class ClipStream(AudioClip clip)
 {
@@ -13,14 +14,14 @@ sealed class ClipStream(AudioClip clip)
 
     const int ChunkFrames = 2048;
     VorbisReader? reader;
-    float[] chunk = [];
-    readonly float[] stereo = new float[ChunkFrames * 2];
+    float[] chunk = [], stereo = [];
     volatile bool loop, cancelled, ended;
     volatile int sampleRate;
 
     public AudioClip Clip => clip;
 
-    public SampleRing Ring { get; } = new(RingFrames);
+    /// <summary>The decoded samples; made before <see cref="SampleRate"/> is set, so a voice that has seen the rate finds it.</summary>
+    public SampleRing Ring { get; private set; } = SampleRing.Empty;
 
     public bool Loop { get => loop; set => loop = value; }
 
@@ -47,6 +48,8 @@ sealed class ClipStream(AudioClip clip)
         {
             reader = new VorbisReader(clip.Open(), closeOnDispose: true);
             chunk = new float[ChunkFrames * reader.Channels];
+            if (Ring.CapacityFrames == 0)
+                (Ring, stereo) = (new SampleRing(RingFrames), new float[ChunkFrames * 2]);
             sampleRate = reader.SampleRate;
         }
         while (Ring.Free >= ChunkFrames)

@@ -6,6 +6,9 @@ namespace Orvo.Engine.Audio;
 /// </summary>
 sealed class SampleRing(int capacityFrames)
 {
+    /// <summary>A ring that holds nothing, for a stream whose reader hasn't opened its file yet.</summary>
+    public static readonly SampleRing Empty = new(0);
+
     readonly float[] samples = new float[capacityFrames * 2];
     long written, read;
 

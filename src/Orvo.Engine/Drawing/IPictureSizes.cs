@@ -25,6 +25,14 @@ public interface IPictureSizes
     /// </summary>
     Task ReadAhead(Picture picture) => Task.CompletedTask;
 
+    /// <summary>
+    /// Readies, off the frame, the pictures a scene just made can show, so that one first shown later (a panel
+    /// that comes on a timer) doesn't turn its art into a drawing on that frame. What is readied is what the
+    /// picture's first use would keep anyway. The task ends when all is ready; a missing or broken picture is
+    /// passed over, and its first use reports it.
+    /// </summary>
+    Task Prepare(IReadOnlyList<Picture> pictures) => Task.CompletedTask;
+
     /// <summary>Forgets a sheet that <see cref="Add"/> gave.</summary>
     void Remove(string path)
     {

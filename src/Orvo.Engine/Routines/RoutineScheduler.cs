@@ -7,6 +7,7 @@ public sealed class RoutineScheduler
 {
     readonly List<Routine> running = [];
     readonly List<Task> outside = [];
+    readonly List<RepeatedWork> repeating = [];
     bool removedAny;
 
     internal RoutineScheduler(Log log, IRoutineClock clock)
@@ -64,6 +65,16 @@ public sealed class RoutineScheduler
         }
     }
 
+    internal void Awaiting(RepeatedWork work)
+    {
+        lock (outside)
+        {
+            // Kept work comes back every frame: it stays listed, so waiting on it again adds nothing.
+            if (!repeating.Contains(work))
+                repeating.Add(work);
+        }
+    }
+
     /// <summary>
     /// Waits, in wall time, until the outside work that routines wait for has completed, or the limit has
     /// passed; answers whether it all completed. Hosts on a stepped clock call it between frames.
@@ -74,14 +85,22 @@ public sealed class RoutineScheduler
         while (true)
         {
             Task[] waiting;
+            RepeatedWork? running;
             lock (outside)
+            {
                 waiting = [.. outside.Where(t => !t.IsCompleted)];
-            if (waiting.Length == 0)
+                repeating.RemoveAll(w => w.IsCompleted);
+                running = repeating.Count > 0 ? repeating[0] : null;
+            }
+            if (waiting.Length == 0 && running is null)
                 return true;
             var left = deadline - DateTime.UtcNow;
             if (left <= TimeSpan.Zero)
                 return false;
-            Task.WaitAny(waiting, left);
+            if (waiting.Length > 0)
+                Task.WaitAny(waiting, left);
+            else
+                running!.WaitEnded(left);
         }
     }
 

@@ -1,3 +1,7 @@
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Particles;
+using Orvo.Engine.UI;
+
 namespace Orvo.Engine.Scenes;
 
 /// <summary>
@@ -165,10 +169,27 @@ public sealed class SceneManager
         if (load.Mode == LoadMode.Single || ActiveScene is null)
             ActiveScene = scene;
         scene.IsLive = true;
+        if (runtime.Pictures is { } pictures)
+            pictures.Prepare(PicturesIn(root));
         runtime.Lifecycle.Joined(root);
         load.Scene = scene;
         load.Finish(failed: false);
         SceneLoaded?.Invoke(scene, load.Mode);
+    }
+
+    /// <summary>The pictures a scene's images, sprites and particles show, hidden ones too: the panels that come on later.</summary>
+    static List<Picture> PicturesIn(SceneObject root)
+    {
+        var pictures = new List<Picture>();
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+            if (image.Picture is { } picture)
+                pictures.Add(picture);
+        foreach (var sprite in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            if (sprite.Picture is { } picture)
+                pictures.Add(picture);
+        foreach (var particles in root.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            pictures.AddRange(particles.Settings.Pictures);
+        return pictures;
     }
 
     void Close(Scene scene)

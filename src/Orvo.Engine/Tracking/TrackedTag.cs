@@ -1,4 +1,4 @@
 namespace Orvo.Engine.Tracking;
 
 /// <summary>A marker the tracker holds as found: its name, where its corners lie in the picture, and its pose before the camera.</summary>
-public sealed record TrackedTag(string Name, Quad Corners, MarkerPose Pose);
+public readonly record struct TrackedTag(string Name, Quad Corners, MarkerPose Pose);

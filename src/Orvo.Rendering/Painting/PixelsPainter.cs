@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Orvo.Rendering.Painting;
 
 /// <summary>
-/// Draws run-time pixels (camera frames, photos). Each <see cref="PixelImage"/> becomes an image once, and
-/// again only when its version changes; images of pixels no longer drawn are let go.
+/// Draws run-time pixels (camera frames, photos). Each <see cref="PixelImage"/> is copied into a bitmap of its
+/// own once, and again only when its version changes, into the same bitmap: a camera's frames, new every
+/// frame, make no new image each time. Bitmaps of pixels no longer drawn are let go.
 /// </summary>
 sealed class PixelsPainter : IDisposable
 {
@@ -22,30 +23,45 @@ sealed class PixelsPainter : IDisposable
 
     public void Paint(PaintContext context, in DrawCommand command, PixelImage pixels)
     {
-        if (!images.TryGetValue(pixels, out var entry) || entry.Version != pixels.Version)
+        if (!images.TryGetValue(pixels, out var entry))
         {
-            entry?.Image.Dispose();
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            entry = new Entry(SKImage.FromPixelCopy(info, pixels.Pixels), pixels.Version);
-            images[pixels] = entry;
+            images[pixels] = entry = new Entry(new SKBitmap(info));
+        }
+        if (entry.Version != pixels.Version)
+        {
+            pixels.Pixels.CopyTo(entry.Bitmap.GetPixelSpan());
+            entry.Bitmap.NotifyPixelsChanged();
+            entry.Version = pixels.Version;
             Uploads++;
         }
         entry.LastUsed = frame;
-        Draw(context, command, entry.Image);
+        var canvas = context.Canvas;
+        var saved = Place(context, command, out var rect);
+        canvas.DrawBitmap(entry.Bitmap, new SKRect(0, 0, pixels.Width, pixels.Height), rect, Smooth, paint);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws any image over the command's rectangle, faded by the colour's alpha.</summary>
     public void Draw(PaintContext context, in DrawCommand command, SKImage image)
     {
         var canvas = context.Canvas;
+        var saved = Place(context, command, out var rect);
+        canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, Smooth, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Places the canvas for the command, sets the paint's fade, and gives the count to restore to.</summary>
+    int Place(PaintContext context, in DrawCommand command, out SKRect rect)
+    {
+        var canvas = context.Canvas;
         var saved = canvas.Save();
         context.Place(command);
-        var rect = ScreenFlip.Rect(command.Rect);
+        rect = ScreenFlip.Rect(command.Rect);
         if (command.FlipX)
             canvas.Scale(-1f, 1f, rect.MidX, 0f);
         paint.Color = Tints.ToSkia(command.Colour);
-        canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, Smooth, paint);
-        canvas.RestoreToCount(saved);
+        return saved;
     }
 
     public void EndFrame()
@@ -56,7 +72,7 @@ sealed class PixelsPainter : IDisposable
                 stale.Add(pixels);
         foreach (var pixels in stale)
         {
-            images[pixels].Image.Dispose();
+            images[pixels].Bitmap.Dispose();
             images.Remove(pixels);
         }
         stale.Clear();
@@ -65,16 +81,17 @@ sealed class PixelsPainter : IDisposable
     public void Dispose()
     {
         foreach (var entry in images.Values)
-            entry.Image.Dispose();
+            entry.Bitmap.Dispose();
         images.Clear();
         paint.Dispose();
     }
 
-    sealed class Entry(SKImage image, int version)
+    sealed class Entry(SKBitmap bitmap)
     {
-        public SKImage Image { get; } = image;
+        public SKBitmap Bitmap { get; } = bitmap;
 
-        public int Version { get; } = version;
+        /// <summary>The version of the pixels copied in; none yet at first.</summary>
+        public int Version { get; set; } = -1;
 
         public int LastUsed { get; set; }
     }

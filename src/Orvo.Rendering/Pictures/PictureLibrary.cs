@@ -50,6 +50,47 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
         return read;
     }
 
+    public Task Prepare(IReadOnlyList<Picture> pictures)
+    {
+        List<(SvgSheet? Sheet, Task<SvgSheet>? Reading, string? Part)>? cuts = null;
+        foreach (var picture in pictures)
+        {
+            var part = picture.Part;
+            if (sheets.TryGetValue(picture.Path, out var sheet))
+            {
+                if (part is not null && !sheet.IsCut(part))
+                    (cuts ??= []).Add((sheet, null, part));
+            }
+            else
+            {
+                // A sheet not read yet is read ahead, and its parts cut once it is whole; the frame takes the
+                // sheet from the reading when it first shows it.
+                ReadAhead(picture);
+                (cuts ??= []).Add((null, reading[picture.Path], part));
+            }
+        }
+        if (cuts is null)
+            return Task.CompletedTask;
+        // One part at a time, each under the sheet's lock, so the frame waits for at most one part it also wants.
+        // A missing part or a broken file is passed over here: the picture's first use reports it.
+        return Task.Run(() =>
+        {
+            foreach (var (sheet, read, part) in cuts)
+            {
+                try
+                {
+                    var whole = sheet ?? read!.GetAwaiter().GetResult();
+                    if (part is not null && !whole.IsCut(part) && whole.HasPart(part))
+                        whole.Part(part);
+                }
+                catch (Exception error) when (error is IOException or InvalidDataException or KeyNotFoundException or FormatException
+                    or ObjectDisposedException or UnauthorizedAccessException or System.Xml.XmlException)
+                {
+                }
+            }
+        });
+    }
+
     public void Add(string path, string svgText)
     {
         var sheet = SvgSheet.FromText(path, svgText);

@@ -8,6 +8,7 @@ namespace Orvo.Rendering.Pictures;
 /// <summary>
 /// One SVG file: the whole picture, and any element marked with an id and a <c>data-box</c> as a picture of
 /// its own. A part is drawn alone, in its own frame, with the file's shared definitions (clip paths, gradients).
+/// Parts may be cut out on a worker while the frame uses the sheet: the parts are looked up and cut under a lock.
 /// </summary>
 sealed class SvgSheet : IDisposable
 {
@@ -18,6 +19,8 @@ sealed class SvgSheet : IDisposable
 
     readonly XDocument document;
     readonly Dictionary<string, VectorArt> parts = [];
+    readonly Lock gate = new();
+    bool disposed;
 
     public SvgSheet(string file)
         : this(file, XDocument.Load(file))
@@ -51,10 +54,28 @@ sealed class SvgSheet : IDisposable
 
     public VectorArt Whole { get; }
 
-    public bool HasPart(string id) => parts.ContainsKey(id) || FindPart(id) is not null;
+    public bool HasPart(string id)
+    {
+        lock (gate)
+            return parts.ContainsKey(id) || FindPart(id) is not null;
+    }
+
+    /// <summary>Whether the part has been cut out already, so that drawing it costs no reading of the sheet.</summary>
+    public bool IsCut(string id)
+    {
+        lock (gate)
+            return parts.ContainsKey(id);
+    }
 
     public VectorArt Part(string id)
     {
+        lock (gate)
+            return CutPart(id);
+    }
+
+    VectorArt CutPart(string id)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
         if (parts.TryGetValue(id, out var found))
             return found;
         var element = FindPart(id) ?? throw new KeyNotFoundException($"'{Name}' has no part '{id}' with a data-box.");
@@ -106,8 +127,12 @@ sealed class SvgSheet : IDisposable
 
     public void Dispose()
     {
-        Whole.Dispose();
-        foreach (var part in parts.Values)
-            part.Dispose();
+        lock (gate)
+        {
+            disposed = true;
+            Whole.Dispose();
+            foreach (var part in parts.Values)
+                part.Dispose();
+        }
     }
 }

@@ -68,6 +68,34 @@ public sealed class PictureLibraryTests
     }
 
     [Fact]
+    public async Task Parts_prepared_off_the_frame_are_drawn_at_once_and_a_missing_one_still_fails_on_use()
+    {
+        using var library = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        using var plain = new PictureLibrary(library.ArtFolder);
+        IPictureSizes sizes = library;
+        var inRead = new Picture("kit/icons", "home");
+        var inUnread = new Picture("parents/shapes", "star");
+        var whole = new Picture("cast/gorrel");
+        var noPart = new Picture("kit/icons", "no-such-part");
+        var noSheet = new Picture("cast/nobody", "head");
+        sizes.Box(new Picture("kit/icons"));
+
+        await sizes.Prepare([inRead, inUnread, whole, noPart, noSheet]);
+        Assert.True(sizes.Exists(inUnread) && sizes.Exists(whole));
+
+        // Cut out already: drawing them reads no sheet, which would allocate tens of kilobytes on the frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        library.Get(inRead);
+        library.Get(inUnread);
+        library.Get(whole);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(plain.Box(inRead), sizes.Box(inRead));
+        Assert.Equal(plain.Box(inUnread), sizes.Box(inUnread));
+        Assert.False(sizes.Exists(noPart));
+        Assert.Throws<FileNotFoundException>(() => sizes.Box(noSheet));
+    }
+
+    [Fact]
     public void The_cache_turns_a_picture_into_pixels_once_for_each_size_it_is_shown_at()
     {
         using var art = new TestArt();

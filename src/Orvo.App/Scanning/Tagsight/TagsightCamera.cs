@@ -102,9 +102,9 @@ public sealed class TagsightCamera(RawImage picture) : Component
             picture.Pixels = frame;
             if (frame is not null && tracker.Read(frame) is { } reading)
             {
-                yield return Wait.For(reading);
-                if (reading.IsCompletedSuccessfully)
-                    Take(reading.Result, frame.Width, frame.Height);
+                yield return reading;
+                if (tracker?.Markers is { } markers)
+                    Take(markers, frame.Width, frame.Height);
             }
             else
                 yield return Wait.Frame;
@@ -125,8 +125,7 @@ public sealed class TagsightCamera(RawImage picture) : Component
         tracker!.Take(onScreen, width, height);
         foreach (var target in targets.Values)
         {
-            var tag = Held(tracker.Tags, target.TargetName);
-            if (tag is null)
+            if (Held(tracker.Tags, target.TargetName) is not { } tag)
             {
                 target.Change(TrackableStatus.NoPose);
                 continue;

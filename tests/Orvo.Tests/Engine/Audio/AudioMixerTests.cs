@@ -126,6 +126,30 @@ public sealed class AudioMixerTests
         Assert.True(voice.Time > time);
     }
 
+    [Fact]
+    public void A_streamed_clip_starts_with_its_buffers_made_by_the_reader_not_the_frame_and_is_heard()
+    {
+        using var run = new EngineFixture();
+        var mixer = run.Runtime.Service<AudioMixer>();
+        var file = Path.Combine(Assets.Folder, "sounds", "shared", "ui_pop.ogg");
+        var clip = new AudioClip("streamed_pop", () => File.OpenRead(file), streamed: true);
+
+        Voice? voice = null;
+        // A music change: the ring of decoded samples is over a hundred kilobytes, which the frame mustn't make.
+        Assert.InRange(AllocatedWhile(() => voice = mixer.Play(clip, mixer.Music)), 0, 4096);
+
+        var buffer = new float[4096];
+        var heard = false;
+        for (var i = 0; i < 200 && !heard; i++)
+        {
+            Thread.Sleep(5);
+            mixer.Render(buffer);
+            heard = buffer.Any(sample => MathF.Abs(sample) > 0.01f);
+        }
+        Assert.True(heard);
+        Assert.NotNull(voice);
+    }
+
     static long AllocatedWhile(Action work)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,4 +1,7 @@
+using Orvo.Engine.Drawing;
+using Orvo.Engine.Particles;
 using Orvo.Engine.Scenes;
+using Orvo.Engine.UI;
 using Orvo.Tests.Host;
 
 namespace Orvo.Tests.Engine.Scenes;
@@ -87,5 +90,50 @@ public sealed class LifecycleTests
     sealed class Throws : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void A_loading_scene_has_every_picture_it_can_show_readied_hidden_panels_and_particles_too()
+    {
+        var shown = new Picture("kit/icons", "home");
+        var hidden = new Picture("kit/icons", "star");
+        var sprite = new Picture("cast/qo");
+        var piece = new Picture("kit/bits", "confetti-strip");
+        var catalog = new SceneCatalog().Add("Start", () =>
+        {
+            var root = new SceneObject("Start");
+            root.Add(new Image { Picture = shown });
+            var panel = new SceneObject("Panel");
+            panel.Add(new Image { Picture = hidden });
+            var (still, bits) = (new SceneObject("Sprite"), new SceneObject("Bits"));
+            still.Add(new SpriteRenderer { Picture = sprite });
+            bits.Add(new ParticleSystem(new ParticleSettings { Pictures = [piece] }));
+            panel.AddChild(still).AddChild(bits).SetActive(false);
+            root.AddChild(panel);
+            return root;
+        });
+        using var run = new EngineFixture(catalog);
+        var readied = new Readied();
+        run.Runtime.Pictures = readied;
+
+        run.Runtime.Scenes.Load("Start");
+        run.Step();
+
+        Assert.Equal([shown, hidden, sprite, piece], readied.Asked);
+    }
+
+    sealed class Readied : IPictureSizes
+    {
+        public List<Picture> Asked { get; } = [];
+
+        public Bounds2 Box(Picture picture) => new(0, 0, 1, 1);
+
+        public bool Exists(Picture picture) => true;
+
+        public Task Prepare(IReadOnlyList<Picture> pictures)
+        {
+            Asked.AddRange(pictures);
+            return Task.CompletedTask;
+        }
     }
 }
