@@ -33,6 +33,10 @@ public static class RatingScene
             questions.Add(Question(view, i).AcrossAt(i * QuestionHeight, QuestionHeight));
         var card = Cards.Panel("Card", "How is this playground?", CardSize, CardSize, [.. questions]).At(Anchor.Centre).With(new PopIn(sound: UiSounds.Open));
         card.Find("Title")!.Localized("rating_title");
+        // A parent who would rather not answer leaves as from every other popup: no survey is sent.
+        card.AddChild(Buttons.Round("Close", "close", Palette.Coral, null, Sizes.ParentTarget + 8f, UiSounds.Close)
+            .With(new OrvoButtonView { MenuStateTriggerString = Menu.MenuStateTrigger.Back })
+            .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
         return ScreenObject.Make<RatingContext>(OrvoScene.Rating, view,
             Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.5f), 0f, touchable: true).Filling(),
             card,
