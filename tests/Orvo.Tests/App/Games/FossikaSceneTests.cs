@@ -124,6 +124,29 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void The_how_tos_on_and_back_arrows_point_the_way_the_language_reads_and_turn_again_when_it_changes()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        var texts = app.Root.Bindings.Get<OrvoCore.Localization>();
+        // As the settings change it: the language, then word that the device record changed.
+        var changed = app.Root.Bindings.Get<Orvo.App.Shell.Root.DeviceUpdatedSignal>();
+        texts.SetLanguage(LanguageCode.he);
+        changed.Dispatch();
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        app.Run.StepSeconds(1.5f);
+        bool Turned(string button, string icon) =>
+            app.Run.Ui.Find(button).GetAllInChildren<Orvo.Engine.UI.Image>().Single(i => i.Object.Name == icon).FlipX;
+        Assert.True(Turned(HowToPanel.NextButton, "Icon-next"));
+        Assert.True(Turned(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, "Icon-back"));
+        texts.SetLanguage(LanguageCode.en);
+        changed.Dispatch();
+        app.Run.StepSeconds(0.2f);
+        Assert.False(Turned(HowToPanel.NextButton, "Icon-next"));
+        Assert.False(Turned(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, "Icon-back"));
+    }
+
+    [Fact]
     public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
