@@ -31,6 +31,7 @@ public static class JourneyCatalog
         new(JourneyAreas.Parents, "first-start", FirstStartJourney.Play),
         new(JourneyAreas.Parents, "survey-wide", SurveyJourney.Wide),
         new(JourneyAreas.Parents, "survey-tall", SurveyJourney.Tall),
+        new(JourneyAreas.Parents, "survey-declined", SurveyJourney.Declined),
         new(JourneyAreas.Parents, "rate-me", RateMeJourney.ThirdStart),
         new(PickerJourney.Area, "carousel", PickerJourney.Carousel),
         new(PickerJourney.Area, "offline", PickerJourney.Offline),

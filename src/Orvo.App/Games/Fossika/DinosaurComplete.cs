@@ -53,7 +53,9 @@ public sealed class DinosaurComplete() : QarvFossikaCanvasGroup(QarvFossikaGameS
     {
         base.CanvasGroupIsActive();
         controller.StopTrackingRoundDuration();
-        Shell.Widgets.Fading.ExtensionMethods.FadeAlphaTo(caveRenderer, 0f, 0.5f);
+        // Only once this screen has come in: while it and the puzzle cross-fade, the soil keeps the map beneath
+        // them out of sight.
+        Shell.Widgets.Fading.ExtensionMethods.FadeAlphaTo(caveRenderer, 0f, 0.5f, entryDelay + entryFadeDuration);
         foreach (var plant in completePlantObjects)
             plant.SetActive(false);
         finishParticle.SetActive(false);

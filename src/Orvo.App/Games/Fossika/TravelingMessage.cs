@@ -24,7 +24,9 @@ public sealed class TravelingMessage : Component
         if (controller.selectedDigSiteObject?.equipment is not { } equipment)
             return;
         var type = OrvoEquipment.GetBaseEquipmentType(equipment.EquipmentType).ToString().ToLowerInvariant();
-        var name = loc.GetLocalizedText("common_equipment_" + type).ToUpperInvariant();
+        // The name comes with its article ("the slide", "die Rutsche") and sits mid-sentence: written as the
+        // sentence is, not in capitals, which would shout the article too.
+        var name = loc.GetLocalizedText("common_equipment_" + type);
         stringToShow.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, loc.GetLocalizedText(message), name);
     }
 }

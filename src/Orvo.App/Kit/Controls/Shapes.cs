@@ -32,9 +32,13 @@ public static class Shapes
         return item;
     }
 
-    public static SceneObject Icon(string part, Colour colour, float size) =>
-        Ui($"Icon-{part}").With(new Image { Picture = new Picture("kit/icons", part), Colour = colour, PreserveAspect = true, RaycastTarget = false })
+    public static SceneObject Icon(string part, Colour colour, float size)
+    {
+        var icon = Ui($"Icon-{part}").With(new Image { Picture = new Picture("kit/icons", part), Colour = colour, PreserveAspect = true, RaycastTarget = false })
             .Sized(size, size);
+        // "On" and "back" follow the way the words read: in Hebrew, on points left.
+        return part is "next" or "back" ? icon.With(new Shell.MenuWidgets.RightToLeftMirror { TurnsPicture = true }) : icon;
+    }
 
     public static SceneObject Art(string name, Picture picture, Vector2 size, Colour? tint = null) =>
         Ui(name).With(new Image { Picture = picture, Colour = tint ?? Colour.White, PreserveAspect = true, RaycastTarget = false }).Sized(size);

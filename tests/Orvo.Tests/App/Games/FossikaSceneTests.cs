@@ -124,6 +124,29 @@ public sealed class FossikaSceneTests
     }
 
     [Fact]
+    public void The_how_tos_on_and_back_arrows_point_the_way_the_language_reads_and_turn_again_when_it_changes()
+    {
+        var (app, view) = InGame(null, OrvoEquipmentType.slide);
+        using var _ = app;
+        var texts = app.Root.Bindings.Get<OrvoCore.Localization>();
+        // As the settings change it: the language, then word that the device record changed.
+        var changed = app.Root.Bindings.Get<Orvo.App.Shell.Root.DeviceUpdatedSignal>();
+        texts.SetLanguage(LanguageCode.he);
+        changed.Dispatch();
+        Choose(app, Orvo.App.Games.Framework.Scene.HowToOverlay.Watch);
+        app.Run.StepSeconds(1.5f);
+        bool Turned(string button, string icon) =>
+            app.Run.Ui.Find(button).GetAllInChildren<Orvo.Engine.UI.Image>().Single(i => i.Object.Name == icon).FlipX;
+        Assert.True(Turned(HowToPanel.NextButton, "Icon-next"));
+        Assert.True(Turned(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, "Icon-back"));
+        texts.SetLanguage(LanguageCode.en);
+        changed.Dispatch();
+        app.Run.StepSeconds(0.2f);
+        Assert.False(Turned(HowToPanel.NextButton, "Icon-next"));
+        Assert.False(Turned(Orvo.App.Games.Framework.Scene.HowToPanels.BackButton, "Icon-back"));
+    }
+
+    [Fact]
     public void In_hebrew_the_plant_carousel_reads_from_right_to_left_with_its_arrows_turned_round()
     {
         var (app, view) = InGame(null, OrvoEquipmentType.slide);
@@ -150,6 +173,43 @@ public sealed class FossikaSceneTests
         app.Run.StepSeconds(1.5f);
         Assert.Equal(1, choice.ShownIndex);
         Assert.InRange(UiDriver.CentreOf(choice.ShownTile.Object).X, 500f, 636f);
+    }
+
+    /// <summary>What stands on the garden map's picture, in map units from its centre (x right, y up): left, right, bottom, top.</summary>
+    static readonly (string Name, float Left, float Right, float Bottom, float Top)[] MapThings =
+    [
+        ("the left bed", -10.6f, -7f, -2.1f, -0.6f), ("the right bed", 7f, 10.8f, -2.1f, -0.6f), ("the bottom bed", -1.8f, 2.4f, -6f, -4.5f),
+        ("the pond", -1.6f, 2.4f, -2.3f, -0.1f), ("the house", 4f, 6.6f, 4.1f, 6.3f), ("the fence", -12f, 12f, 5.9f, 7f),
+        ("the top-left tree", -9.8f, -7.1f, 4.2f, 6.5f), ("the top tree", -4.1f, -1.9f, 4.24f, 6.1f),
+        ("the bottom-right tree", 8.6f, 11f, -6.5f, -4.4f), ("the bottom-left tree", -10.5f, -8.3f, -6.5f, -4.5f),
+    ];
+
+    [Fact]
+    public void Every_dig_site_stands_on_open_ground_clear_of_the_pond_the_beds_the_house_the_trees_and_its_neighbours()
+    {
+        // A site's sign and its mound, around its place, in map units.
+        static (float Left, float Right, float Bottom, float Top)[] Site(Vector2 at) =>
+            [(at.X - 1.22f, at.X + 1.22f, at.Y - 0.94f, at.Y + 2.02f), (at.X - 1.49f, at.X + 1.49f, at.Y - 1.71f, at.Y - 0.45f)];
+        static bool Overlap((float Left, float Right, float Bottom, float Top) a, (float Left, float Right, float Bottom, float Top) b) =>
+            a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+        var faults = new List<string>();
+        foreach (var path in MapPanel.Paths.SelectMany(layer => layer))
+        {
+            for (var i = 0; i < path.Length; i++)
+            {
+                foreach (var thing in MapThings)
+                {
+                    if (Site(path[i]).Any(part => Overlap(part, (thing.Left, thing.Right, thing.Bottom, thing.Top))))
+                        faults.Add($"{path[i]} stands on {thing.Name}");
+                }
+                for (var j = i + 1; j < path.Length; j++)
+                {
+                    if (Site(path[i]).Any(a => Site(path[j]).Any(b => Overlap(a, b))))
+                        faults.Add($"{path[i]} stands against {path[j]}");
+                }
+            }
+        }
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -86,6 +86,14 @@ public static class FossikaJourney
         }
         FossikaPlay.Assemble(run.Fixture, view, run.Shot);
         FossikaPlay.WaitFor(run.Fixture, view, S.DinosaurComplete);
+        // While the grown plant's screen comes in over the puzzle, the soil still covers the map beneath both.
+        var grown = (DinosaurComplete)view.statesToOrvoCanvasGroups[nameof(S.DinosaurComplete)];
+        for (var frame = 0; grown.canvasGroup!.Alpha < 1f; frame++)
+        {
+            Assert.True(grown.caveRenderer!.Alpha >= 1f, $"The map shows through as the grown plant comes in (soil at {grown.caveRenderer.Alpha:0.00}).");
+            Assert.True(frame < 120, "The grown plant's screen comes in.");
+            run.Fixture.Step(1);
+        }
         run.StepSeconds(0.4f);
         run.Shot("ripple");
         run.StepSeconds(2f);

@@ -62,7 +62,11 @@ static class FossikaPlay
         run.StepSeconds(0.8f);
         // Back from the equipment, the "let's dig" card has come up over the map, naming it.
         Assert.Equal(1f, traveling.TapActionGroup.group.Alpha);
-        Assert.DoesNotMatch(@"[{}]|fossika_|common_equipment_|^\s*$", traveling.TapActionGroup.stringToShow.Value);
+        var card = traveling.TapActionGroup;
+        Assert.DoesNotMatch(@"[{}]|fossika_|common_equipment_|^\s*$", card.stringToShow.Value);
+        // The equipment is named mid-sentence as the language writes it, article and all, not in capitals.
+        var type = OrvoEquipment.GetBaseEquipmentType(traveling.controller.selectedDigSiteObject!.equipment!.EquipmentType).ToString().ToLowerInvariant();
+        Assert.Contains(card.loc.GetLocalizedText("common_equipment_" + type), card.stringToShow.Value, StringComparison.Ordinal);
         shot?.Invoke("lets-dig");
         run.StepSeconds(2f);
         shot?.Invoke("flight");

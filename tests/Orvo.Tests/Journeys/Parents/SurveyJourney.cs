@@ -19,19 +19,44 @@ public static class SurveyJourney
 
     public static void Tall(JourneyRun run) => Play(run, ScreenOrientation.Portrait, "survey-tall");
 
-    static void Play(JourneyRun run, ScreenOrientation orientation, string shot)
+    /// <summary>A parent who would rather not answer closes the survey, by its button or the back key: no survey goes out.</summary>
+    public static void Declined(JourneyRun run)
     {
-        run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
-        using var app = new ShellRun(run.Fixture);
+        using var app = InGame(run);
+        foreach (var leave in new Action[] { () => run.Fixture.Ui.Tap("Card/Close"), () => run.Fixture.Ui.Press(Orvo.Engine.Input.Key.Escape) })
+        {
+            app.Menu.SetTrigger(MenuStateTrigger.Rating);
+            app.WaitForScreen(OrvoScene.Rating);
+            run.StepSeconds(0.8f);
+            if (run.Shots.Count == 0)
+                run.Shot("survey-close");
+            leave();
+            app.WaitForScreen(OrvoScene.Game);
+            run.StepSeconds(0.5f);
+            Assert.Null(run.Runtime.Scenes.FindActive(RatingScene.QuestionName(0)));
+        }
+        Assert.Empty(app.Cloud.Events("survey"));
+    }
+
+    /// <summary>Test-side: the app started, spoken to, and the game entered.</summary>
+    static ShellRun InGame(JourneyRun run)
+    {
+        var app = new ShellRun(run.Fixture);
         AddGameStandIn(app);
         app.Boot();
         Speak(app, run);
         TitleToMain(app, run);
-
-        // Test-side: the game is entered, and a finished round asks for the survey, as the game would.
         app.Menu.Play(OrvoScene.Game);
         app.WaitForScreen(OrvoScene.Game);
         Settle(run);
+        return app;
+    }
+
+    static void Play(JourneyRun run, ScreenOrientation orientation, string shot)
+    {
+        run.Runtime.Screen.RequestOrientation(ScreenOrientation.Portrait);
+        using var app = InGame(run);
+        // Test-side: a finished round asks for the survey, as the game would.
         var triggers = new List<string>();
         app.Menu.SetTrigger(MenuStateTrigger.Rating);
         app.WaitForScreen(OrvoScene.Rating);

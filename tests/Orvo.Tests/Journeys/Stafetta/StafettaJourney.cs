@@ -67,6 +67,8 @@ public static class StafettaJourney
         StafettaPlay.WaitFor(run, view, StafettaGameStates.Intermission, shown: true);
         Assert.Equal(2, view.i_stafettaRounds);
         Assert.Contains("QUODGE", run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
+        // Between legs, as on every other screen of the race, there is a way home.
+        Assert.True(run.Fixture.Ui.Find("Panel-Intermission/Home").ActiveInHierarchy);
         run.Fixture.Ui.Tap(TrainPanels.NextLegButton);
 
         for (var leg = 3; leg <= 4; leg++)

@@ -38,7 +38,8 @@ public static partial class HowToOverlay
         var options = Ui("Options",
             watch.At(Anchor.Bottom, x: -130f, y: 150f),
             skip.At(Anchor.Bottom, x: 200f, y: 150f),
-            off.At(Anchor.Bottom, y: 60f)).Filling().With(new CanvasGroup());
+            // Under "Show me", so that it keeps off what the places have down by the right (the hatchery's nest).
+            off.At(Anchor.Bottom, x: -130f, y: 60f)).Filling().With(new CanvasGroup());
         var body = Ui("Body", pano, options).Filling().With(new CanvasGroup { Alpha = 0f });
         var overlay = Ui(Name, body).Filling();
         overlay.Add(new HowToTransition

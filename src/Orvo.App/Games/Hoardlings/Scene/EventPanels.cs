@@ -192,7 +192,9 @@ public static class EventPanels
     {
         var panel = new MoveWhirraEvent { Home = new Vector2(0f, -40f) };
         var target = Ui("BikeTarget").At(Anchor.Centre).Sized(0f, 0f);
-        var content = Make(panel, c, stage, Parts.Hint(GestureHand.Swipe(new Vector2(-200f, 0f))), Parts.TouchArea(), target);
+        // The hand swipes along the ground by the wheels, clear of the Nibbetkin riding on top.
+        var hint = Parts.Hint(GestureHand.Swipe(new Vector2(-200f, 0f))).At(Anchor.Centre, x: 320f, y: -170f);
+        var content = Make(panel, c, stage, hint, Parts.TouchArea(), target);
         (panel.BikeTarget, panel.BikeObject, panel.space) = (target, content.Find("StageSlot")!, content.Find("StageSlot")!);
         return content;
     }

@@ -129,7 +129,10 @@ public static class RoundPanels
         var toy = FirstTimeToy.Make(Toy, "A new toy!", d => d.nibbetkinsPlaytime, (d, v) => d.nibbetkinsPlaytime = v).Localized("games_new_toy").At(Anchor.Centre, y: 50f).Scaled(0.6f);
         controller.ToyUnlock = toy;
         var total = Shapes.Words("Total", "0", TextStyles.Title);
-        var badge = Ui("Total", Shapes.Slab("Face", Palette.Cream, 40f).Filling(), Characters.Orvlet(1, 0.35f).At(Anchor.Left, x: 50f), total.At(Anchor.Centre, x: 30f).Sized(140f, 70f))
+        // The Orvlet and the number stand together in the middle of the badge, however many digits it has.
+        var counted = Ui("Counted", Ui("Orvlet", Characters.Orvlet(1, 0.35f).At(Anchor.Centre)).Sized(50f, 70f), total.Sized(0f, 70f)).Filling()
+            .With(new HorizontalLayout { Spacing = 14f, ControlWidth = true, ControlHeight = false, ChildAlignment = new Vector2(0.5f) });
+        var badge = Ui("Total", Shapes.Slab("Face", Palette.Cream, 40f).Filling(), counted)
             .At(Anchor.TopRight, -Sizes.EdgeMargin, -170f).Sized(220f, 90f);
         var sleepers = Ui("Sleepers").At(Anchor.Bottom, y: 30f).Sized(900f, 200f);
         for (var i = 0; i < 4; i++)

@@ -24,13 +24,13 @@ public static class Story
             bubbles.AddChild(Ui($"Line{i + 1}", bubble).Filling().With(new CanvasGroup { Alpha = 0f }).With(new DialogueBubble()));
         }
         var dialogue = new Dialogue(panel);
-        var story = Ui("Story",
-            speaker.At(Anchor.BottomLeft, x: 170f, y: 50f),
-            bubbles,
-            Buttons.Round(backName, "back", Palette.Cream, dialogue.PrevBubble, Sizes.SmallRoundButton, UiSounds.Back)
-                .At(Anchor.BottomRight, -(Sizes.EdgeMargin + Sizes.RoundButton + 24f), Sizes.EdgeMargin + 16f),
-            Buttons.Round(nextName, "next", Palette.GoDeep, dialogue.NextBubble, sound: UiSounds.Go)
-                .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse())).Filling();
+        // Back, then on, the way the words read: in Hebrew on stands left of back, each arrow pointing its own way.
+        var turns = Ui("Turns",
+            Buttons.Round(backName, "back", Palette.Cream, dialogue.PrevBubble, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.BottomLeft, 0f, 16f),
+            Buttons.Round(nextName, "next", Palette.GoDeep, dialogue.NextBubble, sound: UiSounds.Go).At(Anchor.BottomRight).With(new Pulse()))
+            .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).Sized(Sizes.SmallRoundButton + 24f + Sizes.RoundButton, Sizes.RoundButton)
+            .With(new RightToLeftMirror());
+        var story = Ui("Story", speaker.At(Anchor.BottomLeft, x: 170f, y: 50f), bubbles, turns).Filling();
         story.Add(dialogue);
         return story;
     }

@@ -30,7 +30,8 @@ public static class TrainPanels
         var content = GameScene.Panel(panel,
             bubble.At(Anchor.Top, y: -30f),
             Buttons.Round(NextLegButton, "next", Palette.GoDeep, logic.ButtonNextPressed, sound: UiSounds.Go)
-                .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin + 300f).With(new Pulse()));
+                .At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin + 300f).With(new Pulse()),
+            RacePanels.Home());
         logic.txtOnBoard = bubble.GetInChildren<Text>()!;
         content.Add(new OrvoLocalizedServiceView());
         logic.localizedServiceView = content.Get<OrvoLocalizedServiceView>();

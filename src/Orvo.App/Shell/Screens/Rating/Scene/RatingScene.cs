@@ -32,7 +32,13 @@ public static class RatingScene
         for (var i = 0; i < OrvoGameConstants.NUMBER_OF_SURVEY; i++)
             questions.Add(Question(view, i).AcrossAt(i * QuestionHeight, QuestionHeight));
         var card = Cards.Panel("Card", "How is this playground?", CardSize, CardSize, [.. questions]).At(Anchor.Centre).With(new PopIn(sound: UiSounds.Open));
-        card.Find("Title")!.Localized("rating_title");
+        // The title keeps clear of the close button in the corner, on both sides so it stays centred.
+        card.Find("Title")!.Localized("rating_title").Sized(CardSize - 190f, 60f);
+        // A parent who would rather not answer leaves as from every other popup: no survey is sent. The card
+        // nearly fills a wide screen's height, so the button sits inside its corner, not over the screen's edge.
+        card.AddChild(Buttons.Round("Close", "close", Palette.Coral, null, Sizes.ParentTarget + 8f, UiSounds.Close)
+            .With(new OrvoButtonView { MenuStateTriggerString = Menu.MenuStateTrigger.Back })
+            .At(Anchor.TopRight, pivot: new Vector2(1f), x: -14f, y: -14f));
         return ScreenObject.Make<RatingContext>(OrvoScene.Rating, view,
             Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.5f), 0f, touchable: true).Filling(),
             card,
