@@ -25,6 +25,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
+    long framesPainted;
+    bool readyWanted, readied;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
@@ -42,7 +44,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // and the app keeps its pictures' images itself, so a smaller budget is plenty.
         context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
-        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log);
+        // Pictures and shapes are turned into pixels in memory and then uploaded (see Rasteriser); an image the
+        // GPU can't take is drawn from memory, which uploads it each time rather than not at all.
+        var rasteriser = new Rasteriser(static info => SKSurface.Create(info), image => image.ToTextureImage(context) ?? image);
+        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log, rasteriser);
         Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
         Resize(width, height);
     }
@@ -94,9 +99,33 @@ public sealed class GlGraphics : IGraphics, IDisposable
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
             NativeHeap.GiveBackFreePagesSoon();
         }
+        if (++framesPainted > 1 && readyWanted)
+            ReadyPasses();
     }
 
     public void SceneUnloaded() => Painter.SceneUnloaded();
+
+    /// <summary>
+    /// Readies the painters made on first use (the meshes') the first time a scene is asked for, at once, in that
+    /// frame: so a scene that shows meshes never builds their shaders on its own first frame, which already carries
+    /// its building and its first pictures. The window's first frame waits for nothing it doesn't need, so a scene
+    /// asked for before it is on the screen has them readied after the frame that follows it.
+    /// </summary>
+    public void SceneComing()
+    {
+        if (readied)
+            return;
+        readyWanted = true;
+        if (framesPainted > 0)
+            ReadyPasses();
+    }
+
+    void ReadyPasses()
+    {
+        (readyWanted, readied) = (false, true);
+        Painter.ReadyPasses();
+        context.ResetContext();
+    }
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);
 

@@ -15,4 +15,13 @@ public interface IGraphics
     void SceneUnloaded()
     {
     }
+
+    /// <summary>
+    /// A scene has been asked for and loads at the start of the next frame. What a painter makes only when first
+    /// used (the shaders of meshes, say) may be made ready now, in a frame that carries no new scene, rather than
+    /// in the new scene's first frame, which already carries its building and its first pictures.
+    /// </summary>
+    void SceneComing()
+    {
+    }
 }
