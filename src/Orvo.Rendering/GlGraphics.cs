@@ -18,6 +18,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
     const uint Rgba8 = 0x8058;
     const long ResourceBudgetBytes = 16L * 1024 * 1024;
 
+    /// <summary>Frames painted with no scene asked for before the painters made on first use are readied: a second of a screen standing.</summary>
+    const int QuietFrames = 60;
+
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
     readonly GRContext context;
@@ -25,8 +28,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
-    long framesPainted;
-    bool readyWanted, readied;
+    int quietFrames;
+    bool readied;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
@@ -99,32 +102,32 @@ public sealed class GlGraphics : IGraphics, IDisposable
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
             NativeHeap.GiveBackFreePagesSoon();
         }
-        if (++framesPainted > 1 && readyWanted)
+        if (!readied && ++quietFrames >= QuietFrames)
             ReadyPasses();
     }
 
     public void SceneUnloaded() => Painter.SceneUnloaded();
 
     /// <summary>
-    /// Readies the painters made on first use (the meshes') the first time a scene is asked for, at once, in that
-    /// frame: so a scene that shows meshes never builds their shaders on its own first frame, which already carries
-    /// its building and its first pictures. The window's first frame waits for nothing it doesn't need, so a scene
-    /// asked for before it is on the screen has them readied after the frame that follows it.
+    /// Puts off readying the painters made on first use (the meshes') until a screen has stood for a while. They are
+    /// readied once, after the first <see cref="QuietFrames"/> frames running in which no scene was asked for: not in
+    /// the window's first frames, nor in a frame that carries a scene's building and its first pictures, so a scene that
+    /// shows meshes finds their shaders built.
     /// </summary>
-    public void SceneComing()
-    {
-        if (readied)
-            return;
-        readyWanted = true;
-        if (framesPainted > 0)
-            ReadyPasses();
-    }
+    public void SceneComing() => quietFrames = 0;
 
+    /// <summary>Readies the painters once: one that fails is made again when first painted, where its failure is told.</summary>
     void ReadyPasses()
     {
-        (readyWanted, readied) = (false, true);
-        Painter.ReadyPasses();
-        context.ResetContext();
+        readied = true;
+        try
+        {
+            Painter.ReadyPasses();
+        }
+        finally
+        {
+            context.ResetContext();
+        }
     }
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);

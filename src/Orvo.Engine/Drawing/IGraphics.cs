@@ -17,9 +17,9 @@ public interface IGraphics
     }
 
     /// <summary>
-    /// A scene has been asked for and loads at the start of the next frame. What a painter makes only when first
-    /// used (the shaders of meshes, say) may be made ready now, in a frame that carries no new scene, rather than
-    /// in the new scene's first frame, which already carries its building and its first pictures.
+    /// A scene has been asked for and loads at the start of the next frame. Work a painter can do at any time (making
+    /// ready the shaders of meshes, say) is best kept away from the frames that follow, which carry the scene's
+    /// building and its first pictures.
     /// </summary>
     void SceneComing()
     {
