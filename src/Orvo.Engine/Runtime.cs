@@ -29,6 +29,7 @@ public sealed class Runtime
         App = new AppEvents(Log);
         processScenes = Scenes.ProcessPending;
         Scenes.SceneUnloaded += _ => Graphics?.SceneUnloaded();
+        Scenes.LoadAsked += _ => Graphics?.SceneComing();
         foreach (var phase in Enum.GetValues<FramePhase>())
             systems[phase] = [];
     }

@@ -18,6 +18,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
     const uint Rgba8 = 0x8058;
     const long ResourceBudgetBytes = 16L * 1024 * 1024;
 
+    /// <summary>Frames painted with no scene asked for before the painters made on first use are readied: a second of a screen standing.</summary>
+    const int QuietFrames = 60;
+
     readonly GRGlGetProcedureAddressDelegate lookup;
     readonly GRGlInterface glInterface;
     readonly GRContext context;
@@ -25,6 +28,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     PixelImage? capture;
+    int quietFrames;
+    bool readied;
 
     /// <summary>
     /// Wraps the current context. <paramref name="getProcAddress"/> finds GL functions by name; names of the
@@ -42,7 +47,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // and the app keeps its pictures' images itself, so a smaller budget is plenty.
         context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
-        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log);
+        // Pictures and shapes are turned into pixels in memory and then uploaded (see Rasteriser); an image the
+        // GPU can't take is drawn from memory, which uploads it each time rather than not at all.
+        var rasteriser = new Rasteriser(static info => SKSurface.Create(info), image => image.ToTextureImage(context) ?? image);
+        Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log, rasteriser);
         Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
         Resize(width, height);
     }
@@ -94,9 +102,33 @@ public sealed class GlGraphics : IGraphics, IDisposable
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
             NativeHeap.GiveBackFreePagesSoon();
         }
+        if (!readied && ++quietFrames >= QuietFrames)
+            ReadyPasses();
     }
 
     public void SceneUnloaded() => Painter.SceneUnloaded();
+
+    /// <summary>
+    /// Puts off readying the painters made on first use (the meshes') until a screen has stood for a while. They are
+    /// readied once, after the first <see cref="QuietFrames"/> frames running in which no scene was asked for: not in
+    /// the window's first frames, nor in a frame that carries a scene's building and its first pictures, so a scene that
+    /// shows meshes finds their shaders built.
+    /// </summary>
+    public void SceneComing() => quietFrames = 0;
+
+    /// <summary>Readies the painters once: one that fails is made again when first painted, where its failure is told.</summary>
+    void ReadyPasses()
+    {
+        readied = true;
+        try
+        {
+            Painter.ReadyPasses();
+        }
+        finally
+        {
+            context.ResetContext();
+        }
+    }
 
     public PixelImage Capture() => capture = SurfaceCapture.Read(surface, Width, Height, capture);
 

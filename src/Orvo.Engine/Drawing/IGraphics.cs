@@ -15,4 +15,13 @@ public interface IGraphics
     void SceneUnloaded()
     {
     }
+
+    /// <summary>
+    /// A scene has been asked for and loads at the start of the next frame. Work a painter can do at any time (making
+    /// ready the shaders of meshes, say) is best kept away from the frames that follow, which carry the scene's
+    /// building and its first pictures.
+    /// </summary>
+    void SceneComing()
+    {
+    }
 }

@@ -30,6 +30,9 @@ public sealed class SceneManager
 
     public event Action<Scene>? SceneUnloaded;
 
+    /// <summary>Raised when a scene is asked for, a frame before it loads; its name is given.</summary>
+    public event Action<string>? LoadAsked;
+
     public IReadOnlyList<Scene> Loaded => scenes;
 
     /// <summary>The scene that objects made without a parent join: the last one loaded alone, or the first left.</summary>
@@ -49,6 +52,7 @@ public sealed class SceneManager
     {
         var load = new SceneLoad(name, mode, unload: false);
         pending.Add(load);
+        LoadAsked?.Invoke(name);
         return load;
     }
 
@@ -60,6 +64,7 @@ public sealed class SceneManager
     {
         var load = new SceneLoad(name, mode, unload: false) { Dress = dress };
         pending.Add(load);
+        LoadAsked?.Invoke(name);
         return load;
     }
 

@@ -17,6 +17,12 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
 {
     const float ShadowLift = 0.002f;
 
+    /// <summary>
+    /// The side, in pixels, of the pass drawn apart to ready the GPU's ways of drawing. A software GPU makes other code
+    /// for sides that are powers of two, so this one isn't, as a screen's sides seldom are.
+    /// </summary>
+    const int ReadySide = 24;
+
     readonly GL gl;
     readonly GRContext context;
     GlProgram? built;
@@ -25,10 +31,12 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     readonly KeptResources<MeshPass, GlPassTargets> targets = new(static target => target.Dispose());
     readonly Mesh disc = ShadowDisc.ToMesh();
     readonly Material shadowMaterial = new() { Lit = false };
+    readonly Material readyMaterial = new();
     readonly SKPaint paint = new();
     readonly List<(Mesh Mesh, Material Material, Matrix4x4 World)> shown = [];
     readonly List<(Matrix4x4 World, float Darkness)> shadows = [];
     RenderTexturePainter? renderTextures;
+    bool readied;
 
     public GlMeshPainter(GL gl, GRContext context)
     {
@@ -113,6 +121,29 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     }
 
     static Colour ShadowTint(float darkness) => new(1, 1, 1, darkness);
+
+    /// <summary>
+    /// Builds the shaders and has the GPU make its code for each way a pass draws (shapes on depth, shadows blended
+    /// over them, the samples resolved) by drawing a small pass of one shape and one shadow apart from the screen. A
+    /// software GPU makes that code on first use, which would otherwise fall on the first frame that shows meshes.
+    /// </summary>
+    public void Ready()
+    {
+        if (readied)
+            return;
+        readied = true;
+        var pass = new MeshPass { ViewProjection = Matrix4x4.Identity };
+        // The disc turned to face the viewer, halfway into the depth: clip space is the world here.
+        var facing = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        shown.Clear();
+        shown.Add((disc, readyMaterial, facing));
+        shadows.Clear();
+        shadows.Add((facing * Matrix4x4.CreateTranslation(0, 0, -0.1f), 0.5f));
+        using (var target = new GlPassTarget(gl, context, ReadySide, ReadySide))
+            Draw(pass, target, new PixelBox(0, 0, ReadySide, ReadySide));
+        shown.Clear();
+        shadows.Clear();
+    }
 
     void Prepare(MeshPass pass)
     {

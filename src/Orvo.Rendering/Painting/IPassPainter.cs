@@ -10,6 +10,14 @@ public interface IPassPainter
 {
     void Paint(PaintContext context, in DrawCommand command);
 
+    /// <summary>
+    /// Makes ready, in a frame that can spare the time, what the first pass would otherwise make on the frame that
+    /// first shows one (shaders built, the GPU's code for them made).
+    /// </summary>
+    void Ready()
+    {
+    }
+
     /// <summary>Called after each frame, to let go of what is no longer drawn.</summary>
     void EndFrame()
     {

@@ -7,8 +7,15 @@ namespace Orvo.Rendering.Painting;
 /// A surface made for every image costs little on the GPU but much in the wrappers around its canvas, which
 /// a frame that turns several things into pixels would otherwise make and throw away each time. Images
 /// larger than the kept surface may grow to are painted on a surface of their own.
+/// <para>
+/// On the window the surfaces are in memory and each image is then handed to the GPU by
+/// <paramref name="upload"/>: a software GPU draws vector art many times slower than Skia's own CPU
+/// painter does, and a screen that turns a few dozen pictures into pixels on its first frame would
+/// otherwise spend most of that frame on them. What is handed over is the image's pixels alone, so a
+/// picture looks the same on the window as in a picture of the screen painted in memory.
+/// </para>
 /// </summary>
-public sealed class Rasteriser(Func<SKImageInfo, SKSurface?> makeSurface) : IDisposable
+public sealed class Rasteriser(Func<SKImageInfo, SKSurface?> makeSurface, Func<SKImage, SKImage?>? upload = null) : IDisposable
 {
     /// <summary>The largest side the kept surface grows to: four megabytes of pixels at most.</summary>
     const int LargestKept = 1024;
@@ -32,7 +39,7 @@ public sealed class Rasteriser(Func<SKImageInfo, SKSurface?> makeSurface) : IDis
                 return null;
             own.Canvas.Clear(SKColors.Transparent);
             draw(own.Canvas, state);
-            return own.Snapshot();
+            return Uploaded(own.Snapshot());
         }
         if (Canvas(width, height) is not { } painted)
             return null;
@@ -42,7 +49,18 @@ public sealed class Rasteriser(Func<SKImageInfo, SKSurface?> makeSurface) : IDis
         painted.Clear(SKColors.Transparent);
         draw(painted, state);
         painted.RestoreToCount(saved);
-        return kept!.Snapshot(new SKRectI(0, 0, width, height));
+        return Uploaded(kept!.Snapshot(new SKRectI(0, 0, width, height)));
+    }
+
+    /// <summary>The image where it will be drawn from: as painted, or handed over by the upload, which may keep it as it is.</summary>
+    SKImage? Uploaded(SKImage image)
+    {
+        if (upload is null)
+            return image;
+        var uploaded = upload(image);
+        if (!ReferenceEquals(uploaded, image))
+            image.Dispose();
+        return uploaded;
     }
 
     /// <summary>Lets the kept surface go, as when a scene's things are let go; the next image makes another.</summary>

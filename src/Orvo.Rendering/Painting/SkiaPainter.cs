@@ -27,16 +27,19 @@ public sealed class SkiaPainter : IDisposable
     {
     }
 
-    /// <summary>A painter whose render textures are made by <paramref name="makeTexture"/> (on the GPU, over textures meshes can sample).</summary>
-    internal SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Func<SKImageInfo, PaintedTexture?>? makeTexture, Log? log)
+    /// <summary>
+    /// A painter whose render textures are made by <paramref name="makeTexture"/> (on the GPU, over textures meshes can
+    /// sample), and whose pictures and shapes are turned into pixels by <paramref name="rasteriser"/> when one is given.
+    /// </summary>
+    internal SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Func<SKImageInfo, PaintedTexture?>? makeTexture, Log? log, Rasteriser? rasteriser = null)
     {
         Library = library;
-        rasteriser = new Rasteriser(makeSurface);
-        Cache = new PictureCache(rasteriser);
+        this.rasteriser = rasteriser ?? new Rasteriser(makeSurface);
+        Cache = new PictureCache(this.rasteriser);
         textures = new RenderTexturePainter(makeTexture);
         Context = new PaintContext(makeSurface, log) { RenderTextures = textures };
         pictures = new PicturePainter(library, Cache);
-        shapes = new ShapePainter(rasteriser);
+        shapes = new ShapePainter(this.rasteriser);
         AddPass<RenderTargetMark>(textures);
         AddPass<EffectMark>(effects);
     }
@@ -99,6 +102,13 @@ public sealed class SkiaPainter : IDisposable
 
     /// <summary>A scene went: <see cref="FramesAfterUnload"/> frames on, what no frame has drawn since is let go.</summary>
     public void SceneUnloaded() => letGoIn = FramesAfterUnload;
+
+    /// <summary>Has every pass painter make ready what its first pass would otherwise make (see <see cref="IPassPainter.Ready"/>).</summary>
+    public void ReadyPasses()
+    {
+        foreach (var painter in passes.Values)
+            painter.Ready();
+    }
 
     /// <summary>
     /// Lets go at once of every image and surface that no frame has drawn for more than <paramref name="frames"/>

@@ -214,6 +214,39 @@ public sealed class RasterGraphicsTests
     }
 
     [Fact]
+    public void An_uploaded_image_has_the_pixels_painted_and_one_the_upload_keeps_as_it_is_stays_whole()
+    {
+        static void Draw(SkiaSharp.SKCanvas canvas, int side)
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(side / 2f, side / 2f, side / 3f, paint);
+        }
+        using var plain = new Orvo.Rendering.Painting.Rasteriser(info => SkiaSharp.SKSurface.Create(info));
+        using var expected = SkiaSharp.SKBitmap.FromImage(plain.Paint(40, 40, 40, Draw)!);
+        var uploads = new (string Name, Func<SkiaSharp.SKImage, SkiaSharp.SKImage?> Upload)[]
+        {
+            ("copied", image => SkiaSharp.SKImage.FromBitmap(SkiaSharp.SKBitmap.FromImage(image))),
+            ("kept as it is", image => image),
+        };
+        foreach (var (name, upload) in uploads)
+        {
+            using var rasteriser = new Orvo.Rendering.Painting.Rasteriser(info => SkiaSharp.SKSurface.Create(info), upload);
+            // A small image is cut from the kept surface, a large one painted on its own: both are handed over.
+            foreach (var side in new[] { 40, 1100 })
+            {
+                using var image = rasteriser.Paint(side, side, side, Draw)!;
+                using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+                Assert.True(pixels is not null, name);
+                Assert.Equal((side, side), (pixels.Width, pixels.Height));
+                if (side == 40)
+                    Assert.Equal(expected.Pixels, pixels.Pixels);
+                else
+                    Assert.Equal(SkiaSharp.SKColors.Orange, pixels.GetPixel(side / 2, side / 2));
+            }
+        }
+    }
+
+    [Fact]
     public void A_layer_fades_everything_in_it_as_one()
     {
         using var art = new TestArt();

@@ -49,5 +49,7 @@ sealed class BenchGraphics(Func<string, nint> procAddress, PictureLibrary pictur
 
     public void SceneUnloaded() => gl.SceneUnloaded();
 
+    public void SceneComing() => gl.SceneComing();
+
     public void Dispose() => gl.Dispose();
 }

@@ -38,6 +38,33 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void The_graphics_hear_of_a_scene_in_the_frame_it_is_asked_for_before_its_first_frame_is_painted()
+    {
+        var catalog = new SceneCatalog().Add("Plain", () => new SceneObject("Plain")).Add("Dressed", () => new SceneObject("Dressed"));
+        using var run = new EngineFixture(catalog);
+        var graphics = new HeardGraphics(run.Runtime);
+        run.Runtime.Graphics = graphics;
+        run.Step();
+        run.Runtime.Scenes.Load("Plain");
+        run.Runtime.Scenes.Load("Dressed", LoadMode.Additive, _ => { });
+        run.Step();
+
+        Assert.Equal(["painted 0", "coming, 0 loaded", "coming, 0 loaded", "painted 2"], graphics.Heard);
+    }
+
+    /// <summary>Notes each frame painted and each scene announced, with how many scenes were loaded then.</summary>
+    sealed class HeardGraphics(Orvo.Engine.Runtime runtime) : IGraphics
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Render(DrawList list) => Heard.Add($"painted {runtime.Scenes.Loaded.Count}");
+
+        public void SceneComing() => Heard.Add($"coming, {runtime.Scenes.Loaded.Count} loaded");
+
+        public PixelImage Capture() => throw new NotSupportedException();
+    }
+
+    [Fact]
     public void A_destroyed_object_counts_as_missing_and_searches_skip_inactive_ones()
     {
         using var run = new EngineFixture();
