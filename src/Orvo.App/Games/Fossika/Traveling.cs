@@ -19,9 +19,12 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
     public const float ReadyWithin = 0.01f;
     const float CameraRate = 2f;
     const float StartDelay = 1f, SiteInterval = 0.3f;
-    /// <summary>How far below a chosen site the camera looks, and how close, so the site stands behind the card.</summary>
-    const float SiteDrop = 0.3f;
-    const float SiteZoom = 2f;
+    /// <summary>
+    /// How far above a chosen site's place the camera looks, and how close: its sign, even at the top of its
+    /// pulse, stands wholly behind the send-off card, so no edge of it peeks out round the card.
+    /// </summary>
+    const float SiteRise = 0.38f;
+    const float SiteZoom = 2.4f;
 
     bool settingUp = true;
     Vector2 currentFocusPosition;

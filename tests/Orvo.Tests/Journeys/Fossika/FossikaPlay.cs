@@ -58,6 +58,15 @@ static class FossikaPlay
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);
         shot?.Invoke("send-off");
+        // The chosen site's sign stands wholly behind the send-off card through its pulse, no edge peeking out.
+        var face = Bounds(traveling.InstructionsGroup.Object.Find("Face")!);
+        var chosen = traveling.controller.selectedDigSiteObject!.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object;
+        for (var frame = 0; frame < 50; frame++, run.Step())
+        {
+            var sign = Bounds(chosen);
+            Assert.True(sign.Left >= face.Left && sign.Right <= face.Right && sign.Bottom >= face.Bottom && sign.Top <= face.Top,
+                $"The chosen site's sign {sign} peeks out round the send-off card {face}.");
+        }
         run.Ui.Tap(MapPanel.OkButton);
         run.StepSeconds(0.8f);
         // Back from the equipment, the "let's dig" card has come up over the map, naming it.
