@@ -48,12 +48,20 @@ static class FossikaPlay
         run.Ui.WaitUntil(() => traveling.AcceptsTaps, 60 * 8, "the sites to be ready");
         run.StepSeconds(0.6f);
         shot?.Invoke("map");
-        // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on.
+        // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on, and
+        // no sign or mound is cut off by the screen's edge, however wide the screen.
         var word = Bounds(traveling.letsTryGroup.Object);
+        var screen = run.Runtime.Screen.Size;
         foreach (var site in traveling.controller.remainingValidDigSites)
         {
-            var sign = Bounds(site.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object);
+            var parts = site.Object.Find("Big")!.GetAllInChildren<Image>().Where(i => i.Object.Name is "Sign" or "Mound").ToList();
+            var sign = Bounds(parts.First(i => i.Object.Name == "Sign").Object);
             Assert.False(word.Overlaps(sign), $"The word to choose a site covers {site.Object.Name}'s sign: {word} over {sign}.");
+            foreach (var part in parts.Select(p => (p.Object.Name, Box: Bounds(p.Object))))
+            {
+                Assert.True(part.Box.Left >= 0f && part.Box.Bottom >= 0f && part.Box.Right <= screen.X && part.Box.Top <= screen.Y,
+                    $"{site.Object.Name}'s {part.Name} {part.Box} is cut off by the edge of a screen of {screen}.");
+            }
         }
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);

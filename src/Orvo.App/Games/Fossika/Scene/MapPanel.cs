@@ -28,6 +28,9 @@ public static class MapPanel
     /// <summary>Sites are drawn a size up, so a child's finger finds them on the whole map.</summary>
     const float SiteScale = 1.35f;
 
+    /// <summary>How far a site's sign reaches above its place and its mound below, in map units, at the top of its sway.</summary>
+    public const float SiteReachUp = 2.15f, SiteReachDown = 1.8f;
+
     /// <summary>
     /// The three ground layers of the map, each with its paths of site places in map units from the centre. Every
     /// place stands on open grass or path: a sign reaches two units up from it and its mound a unit and a half down,
