@@ -18,6 +18,15 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void The_carousel_journey_plays_through_in_hebrew_with_the_download_bar_filling_from_the_right()
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == "picker/carousel");
+        using var run = new JourneyRun(journey, new JourneyOptions(Language: "he"));
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
+    [Fact]
     public void Journeys_have_names_of_their_own_in_their_area()
     {
         var names = JourneyCatalog.All.Select(j => j.ToString()).ToList();

@@ -37,15 +37,18 @@ public sealed class MapCamera : Component
     public Vector2 HalfExtent { get; set; } = new(12f, 7f);
 
     /// <summary>Layout units to one map unit: never so far out that the map's sides show on a wide screen.</summary>
-    public float Scale
+    public float Scale => ScaleAt(OrthographicSize);
+
+    /// <summary>Layout units to one map unit at that size, closer in where the screen is too wide for it.</summary>
+    float ScaleAt(float size)
     {
-        get
-        {
-            var view = Object.Rect.Size;
-            var widest = view.X > 0f ? HalfExtent.X * 2f * MapCamera.HalfView / view.X : OrthographicSize;
-            return HalfView / (Math.Clamp(OrthographicSize, 0.01f, MathF.Max(widest, 0.01f)) * UnitPixels);
-        }
+        var view = Object.Rect.Size;
+        var widest = view.X > 0f ? HalfExtent.X * 2f * MapCamera.HalfView / view.X : size;
+        return HalfView / (Math.Clamp(size, 0.01f, MathF.Max(widest, 0.01f)) * UnitPixels);
     }
+
+    /// <summary>Half the height of map the camera sees at that size on this screen, in map units.</summary>
+    public float HalfHeightSeenAt(float size) => Object.Rect.Size.Y / (2f * UnitPixels * ScaleAt(size));
 
     protected override void OnLateFrame()
     {

@@ -22,7 +22,7 @@ public sealed partial class Traveling
         site.animator.ResetTrigger(DigSiteObject.Despawn);
         site.animator.SetBool(DigSiteObject.EnabledBool, true);
         var at = site.Object.Rect.AnchoredPosition / MapCamera.UnitPixels;
-        currentFocusPosition = new Vector2(at.X, at.Y - SiteDrop);
+        currentFocusPosition = new Vector2(at.X, at.Y + SiteRise);
         currentOrthSize = SiteZoom;
         controller.audioService.Play("sfx_map_zoom_in");
         letsTryGroup.group.FadeAlphaTo(0f, messageFadeSpeed);

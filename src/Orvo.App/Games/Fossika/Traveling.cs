@@ -19,9 +19,15 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
     public const float ReadyWithin = 0.01f;
     const float CameraRate = 2f;
     const float StartDelay = 1f, SiteInterval = 0.3f;
-    /// <summary>How far below a chosen site the camera looks, and how close, so the site stands behind the card.</summary>
-    const float SiteDrop = 0.3f;
-    const float SiteZoom = 2f;
+    /// <summary>
+    /// How far above a chosen site's place the camera looks, and how close: its sign, even at the top of its
+    /// pulse, stands wholly behind the send-off card, so no edge of it peeks out round the card.
+    /// </summary>
+    const float SiteRise = 0.38f;
+    const float SiteZoom = 2.4f;
+
+    /// <summary>The room kept between the sites and the screen's edge in the map's overview, in map units.</summary>
+    const float OverviewMargin = 0.15f;
 
     bool settingUp = true;
     Vector2 currentFocusPosition;
@@ -138,10 +144,12 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
     {
         if (settingUp)
         {
-            cam.OrthographicSize += (orthCamSizeWhenZoomedLarge - cam.OrthographicSize) * Math.Clamp(CameraRate * Runtime.Time.Delta, 0f, 1f);
+            // The camera pulls back and, on a wide screen, slides to where every site is in sight as it does.
+            var focus = OverviewFocus();
+            cam.EaseTo(focus, orthCamSizeWhenZoomedLarge, CameraRate);
             if (controller.remainingValidDigSites.Count > 0 && MathF.Abs(cam.OrthographicSize - orthCamSizeWhenZoomedLarge) <= ReadyWithin)
             {
-                currentFocusPosition = cam.Position;
+                currentFocusPosition = focus;
                 currentOrthSize = orthCamSizeWhenZoomedMed;
                 letsTryGroup.group.FadeAlphaTo(1f, messageFadeSpeed);
                 letsTryGroup.group.EnableInteraction(true);
@@ -164,6 +172,24 @@ public sealed partial class Traveling() : QarvFossikaCanvasGroup(QarvFossikaGame
         var edge = new Vector2(0.5f, low ? 0f : 1f);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (edge, edge, edge);
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, (low ? 1f : -1f) * MathF.Abs(rect.AnchoredPosition.Y));
+    }
+
+    /// <summary>
+    /// Where the camera looks over the visit's sites: the middle of the map, raised or lowered just enough that no
+    /// sign or mound is cut off by the screen's edge, as a wide screen, seeing less of the map's height, would.
+    /// </summary>
+    Vector2 OverviewFocus()
+    {
+        var (bottom, top) = (float.MaxValue, float.MinValue);
+        foreach (var site in controller.remainingValidDigSites)
+        {
+            var y = site.Object.Rect.AnchoredPosition.Y / MapCamera.UnitPixels;
+            (bottom, top) = (MathF.Min(bottom, y - Scene.MapPanel.SiteReachDown), MathF.Max(top, y + Scene.MapPanel.SiteReachUp));
+        }
+        if (bottom > top)
+            return Vector2.Zero;
+        var half = cam.HalfHeightSeenAt(orthCamSizeWhenZoomedMed) - OverviewMargin;
+        return new Vector2(0f, MathF.Min(MathF.Max(0f, top - half), bottom + half));
     }
 
     /// <summary>The mean place of the visit's sites, found once a visit.</summary>

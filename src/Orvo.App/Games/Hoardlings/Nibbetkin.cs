@@ -10,6 +10,16 @@ public sealed class Nibbetkin(Colour color, string name, CollectableObjectTypes 
 
     public string name { get; } = name;
 
+    /// <summary>
+    /// The name in the letters of the app's language: the same name everywhere, written afresh only for an
+    /// alphabet of its own; without words to hand, the name as it stands.
+    /// </summary>
+    public string NameIn(OrvoCore.Localization? texts)
+    {
+        var key = "hoardlings_name_" + name.ToLowerInvariant();
+        return texts?.GetText(key) is { Length: > 0 } written && written != key ? written : name;
+    }
+
     public CollectableObjectTypes type { get; } = type;
 
     public Orvo.Engine.Animation.Animator Animator => Object.Require<Orvo.Engine.Animation.Animator>();

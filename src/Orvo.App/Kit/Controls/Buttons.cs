@@ -50,6 +50,13 @@ public static class Buttons
     public static SceneObject Home(Action? onClick = null) =>
         Round("Home", "home", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
 
+    /// <summary>
+    /// A grown-up's way out of a card: coral, over the card's top right corner, standing out from it only so far
+    /// that a card as wide as an upright screen still keeps the whole button on the screen.
+    /// </summary>
+    public static SceneObject Close(Action? onClick = null) =>
+        Round("Close", "close", Palette.Coral, onClick, Sizes.ParentTarget + 8f, UiSounds.Close).At(Anchor.TopRight, pivot: new Vector2(0.8f), x: 0f, y: 0f);
+
     public static SceneObject Back(Action? onClick = null) =>
         Round("Back", "back", Palette.Cream, onClick, Sizes.SmallRoundButton, UiSounds.Back).With(new BackKey()).At(Anchor.TopLeft, Sizes.EdgeMargin, -Sizes.EdgeMargin);
 

@@ -26,8 +26,7 @@ public static class Dialogs
         row.At(Anchor.Bottom).Sized(width - 80f, Sizes.WideButtonHeight);
         dialog.AddChild(panel);
         if (onClose is not null)
-            panel.AddChild(Buttons.Round("Close", "close", Palette.Coral, onClose, Sizes.ParentTarget + 8f, UiSounds.Close)
-                .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+            panel.AddChild(Buttons.Close(onClose));
         return dialog;
     }
 

@@ -54,6 +54,8 @@ public static class KeycapHint
             hint.AddChild(Shapes.Words("Meaning", meaning, TextStyles.Body with { Size = 26f }).At(Anchor.Left, x).Sized(200f, Cap));
         hint.Add<HiddenOnTouchScreens>();
         hint.Add(new FitsItsWord(cap.Rect, words.Require<Text>()));
+        // In Hebrew the cap leads from the right, so the meaning's words stand beside the icon, not across a gap.
+        hint.Add(new Shell.MenuWidgets.RightToLeftMirror());
         return hint;
     }
 
@@ -77,9 +79,11 @@ public static class KeycapHint
             if (MathF.Abs(change) < 0.5f)
                 return;
             cap.SizeDelta += new Vector2(change, 0f);
+            // What stands beside the cap moves away from the side the cap leads from: the left, or the right when mirrored.
+            var away = cap.Pivot.X > 0.5f ? -change : change;
             foreach (var beside in Object.Children)
                 if (beside != cap.Object)
-                    beside.Rect.AnchoredPosition += new Vector2(change, 0f);
+                    beside.Rect.AnchoredPosition += new Vector2(away, 0f);
             Object.Rect.SizeDelta += new Vector2(change, 0f);
         }
     }

@@ -22,6 +22,8 @@ public static class Progress
         fill.Children.Last().Rect.AnchorMax = new Vector2(0.9f, 1f);
         bar.AddChild(fill);
         bar.Add(new ProgressFill(fill, height, width)).Fraction = fraction;
+        // The fill grows the way the words read: from the right while the app speaks Hebrew.
+        bar.Add(new Shell.MenuWidgets.RightToLeftMirror());
         return bar;
     }
 

@@ -202,6 +202,11 @@ public sealed class FossikaSceneTests
                     if (Site(path[i]).Any(part => Overlap(part, (thing.Left, thing.Right, thing.Bottom, thing.Top))))
                         faults.Add($"{path[i]} stands on {thing.Name}");
                 }
+                // A visited site grows by a quarter, with the others gone; its mound still keeps off the water.
+                var at = path[i];
+                var pond = MapThings.Single(t => t.Name == "the pond");
+                if (Overlap((at.X - 1.86f, at.X + 1.86f, at.Y - 2.14f, at.Y - 0.56f), (pond.Left, pond.Right, pond.Bottom, pond.Top)))
+                    faults.Add($"{at} grows into the pond on its visit");
                 for (var j = i + 1; j < path.Length; j++)
                 {
                     if (Site(path[i]).Any(a => Site(path[j]).Any(b => Overlap(a, b))))

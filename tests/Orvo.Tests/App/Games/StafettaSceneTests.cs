@@ -57,6 +57,41 @@ public sealed class StafettaSceneTests
     }
 
     [Fact]
+    public void In_hebrew_the_order_of_turns_and_the_penalty_bar_read_from_the_right()
+    {
+        var app = new ShellRun();
+        using var _ = app;
+        GameRoad.ToMain(app);
+        app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(LanguageCode.he);
+        app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments = [new OrvoEquipment(OrvoEquipmentType.slide)];
+        app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad = StafettaScene.Name;
+        app.Menu.Play(OrvoScene.Game);
+        app.Run.Ui.WaitUntil(() => app.Run.Runtime.Scenes.FindActive(StafettaScene.Name) is not null, 600, "the baton race");
+        var view = app.Run.Runtime.Scenes.FindActive(StafettaScene.Name)!.GetInChildren<StafettaGameView>()!;
+        ToStory(app, view);
+        StafettaPlay.Story(app.Run, RacePanels.TakePlacesButton, 3);
+        WaitFor(app, view, StafettaGameStates.PositionsPlease);
+        var keys = app.Run.Runtime.Service<StandIns>();
+        keys.KeyDown(Key.Z);
+        keys.KeyDown(Key.M);
+        WaitFor(app, view, StafettaGameStates.PlayersTakeTurns);
+
+        // Player A, who runs first, stands where a Hebrew line starts, on the right, and the arrow points on to B.
+        static float X(SceneObject item) => Orvo.Tests.Host.UiDriver.CentreOf(item).X;
+        Assert.True(X(app.Run.Ui.Find("Order/First")) > X(app.Run.Ui.Find("Order/Second")));
+        Assert.True(app.Run.Ui.Find("Order/Icon-next").Require<Orvo.Engine.UI.Image>().FlipX);
+
+        // In the turn, the penalty's clock stands on the right, where its bar starts to fill.
+        keys.KeyUp(Key.Z);
+        keys.KeyUp(Key.M);
+        WaitFor(app, view, StafettaGameStates.PlayerATurn);
+        var row = app.Run.Ui.Find("PenaltyRow");
+        var (clock, bar) = (row.Find("Icon-clock")!, row.Find("Penalty")!);
+        Assert.True(X(clock) > X(bar));
+        Assert.True(X(bar.Find("Fill")!) > X(bar));
+    }
+
+    [Fact]
     public void With_tags_on_the_scan_step_hands_over_once_a_day_and_the_race_comes_back()
     {
         var (app, view) = InGame(tags: true, OrvoEquipmentType.slide);

@@ -60,6 +60,16 @@ public sealed class ControlTests
             Assert.Equal(12f + cap.Size.X + 12f, icon.AnchoredPosition.X, 0.5f);
             Assert.Equal(cap.Size.X + 64f + 200f + 24f, hint.Rect.Size.X, 0.5f);
         }
+
+        // Turned round for Hebrew, the cap leads from the right, and a change of word moves the icon the other way.
+        hint.Require<Orvo.App.Shell.MenuWidgets.RightToLeftMirror>().Apply(true);
+        foreach (var name in new[] { "רווח", "Space" })
+        {
+            word.Value = name;
+            run.Fixture.Step();
+            var (cap, icon) = (hint.Find("Cap")!.Rect, hint.Find("Icon-shake")!.Rect);
+            Assert.Equal(-(12f + cap.Size.X + 12f), icon.AnchoredPosition.X, 0.5f);
+        }
     }
 
     [Fact]

@@ -48,16 +48,33 @@ static class FossikaPlay
         run.Ui.WaitUntil(() => traveling.AcceptsTaps, 60 * 8, "the sites to be ready");
         run.StepSeconds(0.6f);
         shot?.Invoke("map");
-        // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on.
+        // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on, and
+        // no sign or mound is cut off by the screen's edge, however wide the screen.
         var word = Bounds(traveling.letsTryGroup.Object);
+        var screen = run.Runtime.Screen.Size;
         foreach (var site in traveling.controller.remainingValidDigSites)
         {
-            var sign = Bounds(site.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object);
+            var parts = site.Object.Find("Big")!.GetAllInChildren<Image>().Where(i => i.Object.Name is "Sign" or "Mound").ToList();
+            var sign = Bounds(parts.First(i => i.Object.Name == "Sign").Object);
             Assert.False(word.Overlaps(sign), $"The word to choose a site covers {site.Object.Name}'s sign: {word} over {sign}.");
+            foreach (var part in parts.Select(p => (p.Object.Name, Box: Bounds(p.Object))))
+            {
+                Assert.True(part.Box.Left >= 0f && part.Box.Bottom >= 0f && part.Box.Right <= screen.X && part.Box.Top <= screen.Y,
+                    $"{site.Object.Name}'s {part.Name} {part.Box} is cut off by the edge of a screen of {screen}.");
+            }
         }
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);
         shot?.Invoke("send-off");
+        // The chosen site's sign stands wholly behind the send-off card through its pulse, no edge peeking out.
+        var face = Bounds(traveling.InstructionsGroup.Object.Find("Face")!);
+        var chosen = traveling.controller.selectedDigSiteObject!.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object;
+        for (var frame = 0; frame < 50; frame++, run.Step())
+        {
+            var sign = Bounds(chosen);
+            Assert.True(sign.Left >= face.Left && sign.Right <= face.Right && sign.Bottom >= face.Bottom && sign.Top <= face.Top,
+                $"The chosen site's sign {sign} peeks out round the send-off card {face}.");
+        }
         run.Ui.Tap(MapPanel.OkButton);
         run.StepSeconds(0.8f);
         // Back from the equipment, the "let's dig" card has come up over the map, naming it.

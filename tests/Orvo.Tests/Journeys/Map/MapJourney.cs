@@ -81,6 +81,12 @@ public static class MapJourney
         ui.Tap("Popup/Ride");
         run.StepSeconds(0.5f);
         run.Shot("ride-gate");
+        // The gate's card is nearly as wide as the upright screen; its close button still stands wholly on it.
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ui.Find("ParentalGate/Panel/Close").Rect.WorldCorners(corners);
+        var screen = run.Runtime.Screen.Size;
+        foreach (var corner in corners)
+            Assert.True(corner.X >= 0f && corner.X <= screen.X && corner.Y >= 0f && corner.Y <= screen.Y, $"The gate's close button reaches {corner}, off a screen of {screen}.");
         ParentsSteps.AnswerGate(run, right: false);
         run.StepSeconds(0.5f);
         Assert.Empty(links.Opened);

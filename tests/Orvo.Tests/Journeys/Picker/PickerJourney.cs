@@ -50,6 +50,10 @@ public static class PickerJourney
         run.Fixture.Ui.WaitUntil(() => app.MenuState == PackOverlay.Download, 60, "the download overlay");
         run.StepSeconds(0.3f);
         run.Shot("downloading");
+        // The bar fills from where the words start: the left, or the right in Hebrew.
+        var bar = run.Fixture.Ui.Find(PackOverlay.Download).GetInChildren<Orvo.App.Shell.Screens.DLCSceneSelect.DLCDownloadView>()!.ProgressBarObject;
+        var fillFromRight = Orvo.Tests.Host.UiDriver.CentreOf(bar.Find("Fill")!).X > Orvo.Tests.Host.UiDriver.CentreOf(bar).X;
+        Assert.Equal(run.Options.Language == nameof(LanguageCode.he), fillFromRight);
         app.WaitForOverlay(PackOverlay.Complete);
         // The bar was told how far the pack had come, piece by piece, on the main thread, and only full once it was in place.
         Assert.True(reported.Count(p => p is > 0 and < 1) >= 3, $"progress came as {string.Join(", ", reported)}");

@@ -28,17 +28,22 @@ public static class MapPanel
     /// <summary>Sites are drawn a size up, so a child's finger finds them on the whole map.</summary>
     const float SiteScale = 1.35f;
 
+    /// <summary>How far a site's sign reaches above its place and its mound below, in map units, at the top of its sway.</summary>
+    public const float SiteReachUp = 2.15f, SiteReachDown = 1.8f;
+
     /// <summary>
     /// The three ground layers of the map, each with its paths of site places in map units from the centre. Every
     /// place stands on open grass or path: a sign reaches two units up from it and its mound a unit and a half down,
     /// so none stands in the pond, on a vegetable bed, or against the house or a tree. The pond and the bottom bed
     /// leave no room in the middle of the map below its top layer, so the lower layers' sites keep to either side.
+    /// A visited site grows by a quarter; the sites nearest the pond stand far enough off that its mound, grown,
+    /// stays off the water.
     /// </summary>
     public static readonly IReadOnlyList<IReadOnlyList<Vector2[]>> Paths =
     [
         [[new(-6.6f, -4.2f), new(-3.6f, -3.0f), new(4.4f, -3.0f)], [new(-4.4f, -3.2f), new(3.9f, -3.0f), new(6.9f, -4.2f)]],
-        [[new(-6.4f, 1.2f), new(-3.2f, 0f), new(4.6f, 0.2f)], [new(-4.4f, 0.1f), new(3.9f, 0f), new(6.9f, 1.2f)]],
-        [[new(-6.4f, 2f), new(-1f, 1.9f), new(5.6f, 2f)], [new(-4.6f, 2.1f), new(1.6f, 1.9f), new(6.8f, 2f)]],
+        [[new(-6.5f, 1.2f), new(-3.5f, 0f), new(4.6f, 0.2f)], [new(-4.4f, 0.1f), new(4.3f, 0f), new(7.3f, 1.2f)]],
+        [[new(-6.4f, 2f), new(-0.5f, 2.3f), new(5.6f, 2f)], [new(-4.6f, 2.1f), new(1.6f, 2.3f), new(6.8f, 2f)]],
     ];
 
     public static SceneObject Make(FossikaGameController controller, MapCamera camera, SceneObject map, CanvasGroup soil, OrvoLocalizedServiceView loc)

@@ -6,5 +6,5 @@ public sealed class BounceEvent() : EventGroup(QarvHoardlingsStates.Wiggle)
     protected override string Title => "hoardlings_title_tap_bounce";
 
     public override void OnEventEnter() =>
-        titleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, controller.LocalizationService.GetText(Title), (controller.lastNibbet?.name ?? "").ToUpperInvariant());
+        titleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, controller.LocalizationService.GetText(Title), (controller.lastNibbet?.NameIn(controller.LocalizationService) ?? "").ToUpperInvariant());
 }

@@ -58,7 +58,7 @@ public abstract class EventGroup(QarvHoardlingsStates state) : QarvHoardlingsCan
         tutorialCounter = 0f;
         tutorialIsClosed = true;
         OpenTutorial();
-        titleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, controller.LocalizationService.GetText(Title), (controller.lastNibbet?.name ?? "").ToUpperInvariant());
+        titleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, controller.LocalizationService.GetText(Title), (controller.lastNibbet?.NameIn(controller.LocalizationService) ?? "").ToUpperInvariant());
     }
 
     protected override void OnFrame()

@@ -22,17 +22,17 @@ public sealed class DropAnimationGroup() : QarvHoardlingsCanvasGroup(QarvHoardli
             Runtime.Log.Warning(nameof(DropAnimationGroup), nameof(CanvasGroupIsActive), "Key not found. Using english.");
             format = English;
         }
-        bubbleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, Name(controller.lastNibbet));
+        bubbleText?.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, Name(controller.lastNibbet, controller.LocalizationService));
         onCanvasGroupEnterSuscribers?.Invoke();
     }
 
-    /// <summary>The Nibbetkin's name in upper case, tagged with its colour as six hexadecimal digits.</summary>
-    public static string Name(Nibbetkin? nibbet)
+    /// <summary>The Nibbetkin's name in upper case, in the language's letters, tagged with its colour as six hexadecimal digits.</summary>
+    public static string Name(Nibbetkin? nibbet, OrvoCore.Localization? texts = null)
     {
         if (nibbet is null)
             return "";
         var c = nibbet.color;
         var hex = $"{(int)MathF.Round(c.R * 255):X2}{(int)MathF.Round(c.G * 255):X2}{(int)MathF.Round(c.B * 255):X2}";
-        return $"<color=#{hex}>{nibbet.name.ToUpperInvariant()}</color>";
+        return $"<color=#{hex}>{nibbet.NameIn(texts).ToUpperInvariant()}</color>";
     }
 }

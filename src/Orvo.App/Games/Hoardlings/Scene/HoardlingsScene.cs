@@ -72,7 +72,9 @@ public static class HoardlingsScene
     /// <summary>The bar of this game's orvlets, along the bottom of every round.</summary>
     static SceneObject Bar(HoardlingsGameController controller)
     {
-        var bar = Ui("OrvletBar", Shapes.Slab("Face", Palette.Cream.WithAlpha(0.85f), 28f).Filling()).At(Anchor.Bottom, y: 20f).Sized(420f, 60f);
+        // The stars fill the way the words read: from the right while the app speaks Hebrew.
+        var bar = Ui("OrvletBar", Shapes.Slab("Face", Palette.Cream.WithAlpha(0.85f), 28f).Filling()).At(Anchor.Bottom, y: 20f).Sized(420f, 60f)
+            .With(new Shell.MenuWidgets.RightToLeftMirror());
         var icons = new List<Image>();
         for (var i = 0; i < controller.orvletsCollectedToWin - 1; i++)
         {

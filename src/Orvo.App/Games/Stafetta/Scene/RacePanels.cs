@@ -60,7 +60,10 @@ public static class RacePanels
         return content;
     }
 
-    /// <summary>Once a scene, before the first turn: the players take turns, player A first. It goes on by itself.</summary>
+    /// <summary>
+    /// Once a scene, before the first turn: the players take turns, player A first, read the way the words read.
+    /// It goes on by itself.
+    /// </summary>
     public static SceneObject PlayersTakeTurns(StafettaGameView view, SplodgeFill gauge)
     {
         var panel = new StafettaCanvasGroup(StafettaGameStates.PlayersTakeTurns);
@@ -70,7 +73,8 @@ public static class RacePanels
             Ui("Order",
                 Runner("First", "sr_player_a", "Player A", Palette.Sun).At(Anchor.Left).With(new Pulse(0.06f, 1.4f)),
                 Shapes.Icon("next", Palette.Ink, 64f).At(Anchor.Centre),
-                Runner("Second", "sr_player_b", "Player B", Palette.Sky).At(Anchor.Right)).At(Anchor.Centre, x: 110f, y: 0f).Sized(620f, 150f));
+                Runner("Second", "sr_player_b", "Player B", Palette.Sky).At(Anchor.Right)).At(Anchor.Centre, x: 110f, y: 0f).Sized(620f, 150f)
+                .With(new RightToLeftMirror()));
         content.Add(new Stafetta.PlayersTakeTurns(panel) { view = view, gauge = gauge });
         content.Add(new NextWhenEntered(panel, TurnsSeconds));
         return content;

@@ -43,7 +43,8 @@ public static class TurnPanel
             hold.At(playerB ? Anchor.Left : Anchor.Right, x: playerB ? 24f : -24f, y: -20f).Sized(PadWidth, 300f),
             Buttons.Round(DoneButton, "check", Palette.GoDeep, handler.TurnFinished, sound: UiSounds.Go)
                 .At(playerB ? Anchor.BottomRight : Anchor.BottomLeft, playerB ? -Sizes.EdgeMargin : Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
-            Ui("PenaltyRow", Shapes.Icon("clock", Palette.Coral, 48f).At(Anchor.Left), penalty.At(Anchor.Right)).At(Anchor.Bottom, y: 36f).Sized(420f, 50f).With(new PenaltyBar { view = view }),
+            Ui("PenaltyRow", Shapes.Icon("clock", Palette.Coral, 48f).At(Anchor.Left), penalty.At(Anchor.Right)).At(Anchor.Bottom, y: 36f).Sized(420f, 50f).With(new PenaltyBar { view = view })
+                .With(new RightToLeftMirror()),
             RacePanels.Home());
         handler.instructionsText = [words.GetInChildren<Text>()!];
         handler.equipmentIcon = [badge.Require<Image>()];

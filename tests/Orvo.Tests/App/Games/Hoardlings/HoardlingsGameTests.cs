@@ -30,10 +30,12 @@ public sealed class HoardlingsGameTests : IDisposable
     }
 
     /// <summary>From launch into the game, as its tile opens it, with a slide and a swing chosen.</summary>
-    internal static QarvHoardlingsGameView InGame(ShellRun app)
+    internal static QarvHoardlingsGameView InGame(ShellRun app, LanguageCode? language = null)
     {
         app.Run.Platform.Provide<IMicrophone>(app.Run.Runtime.Service<StandIns>().Microphone);
         GameRoad.ToMain(app);
+        if (language is { } spoken)
+            app.Root.Bindings.Get<OrvoCore.Localization>().SetLanguage(spoken);
         app.Root.Bindings.Get<OrvoDeviceSession>().SelectedEquipments = [new OrvoEquipment(OrvoEquipmentType.slide), new OrvoEquipment(OrvoEquipmentType.swing)];
         app.Root.Bindings.Get<OrvoCore.Container>().NextGameSceneToLoad = HoardlingsScene.Name;
         app.Menu.Play(OrvoScene.Game);
@@ -47,6 +49,15 @@ public sealed class HoardlingsGameTests : IDisposable
     public void Dispose() => app.Dispose();
 
     T Panel<T>() where T : QarvHoardlingsCanvasGroup => view.statesToOrvoCanvasGroups.Values.OfType<T>().Single();
+
+    [Fact]
+    public void In_hebrew_the_bar_of_orvlets_fills_from_the_right()
+    {
+        using var hebrew = new ShellRun();
+        var bar = InGame(hebrew, LanguageCode.he).controller.orvletBar!;
+        var stars = bar.iconSpriteRenderers.Select(i => Orvo.Tests.Host.UiDriver.CentreOf(i.Object).X).ToList();
+        Assert.True(stars.Zip(stars.Skip(1)).All(pair => pair.First > pair.Second), $"The stars stand at {string.Join(", ", stars)}.");
+    }
 
     [Fact]
     public void A_game_opens_with_the_clap_and_its_nibbetkin_plays_every_event_once_and_finishes_at_the_sixth_round()

@@ -80,7 +80,16 @@ public sealed class HoardlingsRecordTests
     [Fact]
     public void The_belts_bubble_names_the_nibbetkin_in_its_own_colour_and_a_wide_screen_takes_the_wide_box()
     {
-        Assert.Equal("<color=#FF0000>PIP</color>", DropAnimationGroup.Name(new Nibbetkin(new Colour(1f, 0f, 0f), "Pip", CollectableObjectTypes.RedNibbet)));
+        var pip = new Nibbetkin(new Colour(1f, 0f, 0f), "Pip", CollectableObjectTypes.RedNibbet);
+        Assert.Equal("<color=#FF0000>PIP</color>", DropAnimationGroup.Name(pip));
+
+        // In Hebrew every name is written in Hebrew letters, as the other games' characters are; elsewhere it stays.
+        using var services = new Orvo.Tests.App.Services.Backend.ServicesFixture();
+        var texts = new OrvoCore.Localization(services.Run.Runtime.Log, services.Constants, services.Web, services.Transport, System.Globalization.CultureInfo.GetCultureInfo("en-IE"));
+        Assert.Equal("<color=#FF0000>PIP</color>", DropAnimationGroup.Name(pip, texts));
+        texts.SetLanguage(Orvo.App.Shell.Data.LanguageCode.he);
+        Assert.Equal("<color=#FF0000>פיפ</color>", DropAnimationGroup.Name(pip, texts));
+        Assert.All(Orvo.App.Games.Hoardlings.Scene.StagePiece.Names, name => Assert.Matches(@"^[\u0590-\u05FF]+$", new Nibbetkin(default, name, CollectableObjectTypes.RedNibbet).NameIn(texts)));
         Assert.Equal(CollectionBoxOpen.WIDE_SCREEN_SCALE, CollectionBoxOpen.ScaleFor(1.55f));
         Assert.Equal(CollectionBoxOpen.STANDARD_SCREEN_SCALE, CollectionBoxOpen.ScaleFor(1.54f));
     }

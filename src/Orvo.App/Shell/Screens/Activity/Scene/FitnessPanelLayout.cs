@@ -68,8 +68,7 @@ public static class FitnessPanelLayout
         var companion = CompanionButton(gate);
         var card = Cards.Panel("Card", "Today's play", CardWidth, CardHeight, Ui("Quiet").Filling().With(nothing, sun), today, companion).At(Anchor.Centre, y: -30f).With(new PopIn(sound: UiSounds.Open));
         card.Find("Title")!.Localized("activity_panel_title");
-        card.AddChild(Buttons.Round("Close", "close", Palette.Coral, view.ToggleFitnessPanel, Sizes.ParentTarget + 8f, UiSounds.Close)
-            .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+        card.AddChild(Buttons.Close(view.ToggleFitnessPanel));
         var cover = Ui("Card").Filling().With(Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.45f), 0f, touchable: true).Filling(), card);
         card.Name = "Panel";
         cover.SetActive(false);

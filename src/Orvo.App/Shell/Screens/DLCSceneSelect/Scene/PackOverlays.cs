@@ -90,8 +90,7 @@ public static class PackOverlays
         var overlay = Ui(name, Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.45f), 0f, touchable: true).Filling()).Filling();
         overlay.AddChild(panel.At(Anchor.Centre).With(new PopIn(sound: UiSounds.Open)));
         if (view is not DLCDownloadView)
-            panel.AddChild(Menu(Buttons.Round("Close", "close", Palette.Coral, size: Sizes.ParentTarget + 8f, sound: UiSounds.Close), MenuStateTrigger.Back)
-                .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+            panel.AddChild(Menu(Buttons.Close(), MenuStateTrigger.Back));
         foreach (var item in more)
             overlay.AddChild(item);
         // Its own canvas takes touches while the screen's, beneath it, is held still.

@@ -39,8 +39,7 @@ public static class ParentalGateLayout
         holder.AddChild(panel);
         gate = holder.Add(new ShapesParentalGate { instructionsText = words.Get<Text>(), buttons = [.. buttons] });
         var shut = gate;
-        panel.AddChild(Buttons.Round("Close", "close", Palette.Coral, () => shut.SetAnimator(false), Sizes.ParentTarget + 8f, UiSounds.Close)
-            .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+        panel.AddChild(Buttons.Close(() => shut.SetAnimator(false)));
         holder.SetActive(false);
         return holder;
     }

@@ -20,9 +20,7 @@ public static class PrivacyBlurbScene
         var height = (PrivacyWords.Rows.Count * PrivacyWords.RowHeight) + 150f;
         var page = Cards.Panel("Page", "What the app keeps", Width, height, rows.At(Anchor.Top)).At(Anchor.Centre).With(new PopIn(sound: UiSounds.Open));
         page.Find("Title")!.Localized("privacy_title");
-        page.AddChild(Buttons.Round("Close", "close", Palette.Coral, null, Sizes.ParentTarget + 8f, UiSounds.Close)
-            .With(new OrvoButtonView { MenuStateTriggerString = MenuStateTrigger.Back })
-            .At(Anchor.TopRight, pivot: new Vector2(0.7f), x: 0f, y: 0f));
+        page.AddChild(Buttons.Close().With(new OrvoButtonView { MenuStateTriggerString = MenuStateTrigger.Back }));
         return ScreenObject.Make<PrivacyBlurbContext>(OrvoScene.PrivacyBlurb, new PrivacyBlurbView(),
             Shapes.Slab("Dim", Palette.Ink.WithAlpha(0.45f), 0f, touchable: true).Filling(),
             page);
