@@ -26,6 +26,9 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
         return false;
     }
 
+    /// <summary>Counts what is kept for <paramref name="key"/>, if anything, as used this frame.</summary>
+    public void Keep(TKey key) => TryGet(key, out _);
+
     /// <summary>Keeps <paramref name="value"/> for <paramref name="key"/>, releasing any it replaces.</summary>
     public void Set(TKey key, TValue value)
     {

@@ -58,6 +58,29 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
 
     public void LetGoUnused(int frames) => targets.LetGoUnused(frames);
 
+    /// <summary>Keeps the textures the frame paints into, shows, or lays on its meshes; lets the others go.</summary>
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        foreach (ref readonly var command in frame)
+        {
+            switch (command.Resource)
+            {
+                case RenderTargetMark mark:
+                    targets.Keep(mark.Texture);
+                    break;
+                case RenderTexture shown:
+                    targets.Keep(shown);
+                    break;
+                case MeshPass pass:
+                    foreach (var draw in pass.Meshes)
+                        if (draw.Material.RenderTexture is { } onMesh)
+                            targets.Keep(onMesh);
+                    break;
+            }
+        }
+        targets.LetGoUnused(0);
+    }
+
     public void Dispose() => targets.Clear();
 
     sealed class Target(RenderTexture texture, PaintedTexture painted) : IDisposable
