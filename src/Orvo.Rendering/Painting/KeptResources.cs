@@ -37,6 +37,15 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
         kept[key] = (value, frame);
     }
 
+    /// <summary>Releases at once what is kept for the keys that <paramref name="done"/> picks.</summary>
+    public void LetGo(Func<TKey, bool> done)
+    {
+        foreach (var (key, _) in kept)
+            if (done(key))
+                stale.Add(key);
+        ReleaseStale();
+    }
+
     public void EndFrame()
     {
         if (++frame % SweepEveryFrames == 0)
@@ -49,6 +58,11 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
         foreach (var (key, entry) in kept)
             if (frame - entry.LastUsed > frames)
                 stale.Add(key);
+        ReleaseStale();
+    }
+
+    void ReleaseStale()
+    {
         foreach (var key in stale)
         {
             release(kept[key].Value);

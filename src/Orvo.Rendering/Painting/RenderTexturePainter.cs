@@ -54,7 +54,11 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
     /// <summary>The GL texture holding the texture's last finished picture, or zero when it has none on the GPU.</summary>
     public uint GlTexture(RenderTexture texture) => targets.TryGet(texture, out var target) && target.Painted.Image is not null ? target.Painted.GlTexture : 0;
 
-    public void EndFrame() => targets.EndFrame();
+    public void EndFrame()
+    {
+        targets.EndFrame();
+        targets.LetGo(static texture => texture.Released);
+    }
 
     public void LetGoUnused(int frames) => targets.LetGoUnused(frames);
 
