@@ -109,11 +109,8 @@ public sealed class PictureCache : IDisposable
         var sharpen = steady >= SteadyFrames && sharpenedThisFrame < SharpeningsPerFrame;
         if (!sharpen)
         {
-            for (var larger = step + 1; larger <= step + LargerReach; larger++)
-            {
-                if (images.TryGetValue((art, larger, squash), out var near))
-                    return Use(near);
-            }
+            if (Larger(art, step, squash) is { } near)
+                return Use(near);
         }
         else
             sharpenedThisFrame++;
@@ -123,6 +120,31 @@ public sealed class PictureCache : IDisposable
             wanted.Remove((art, step, squash));
         return Make(art, made, squash);
     }
+
+    /// <summary>
+    /// The smallest kept image of the art at least as large each way as a step and squash ask, and at most an
+    /// octave larger either way; a stretch whose shape moves (a bar growing only in width) still finds one.
+    /// </summary>
+    Entry? Larger(VectorArt art, int step, int squash)
+    {
+        if (!sizes.TryGetValue(art, out var kept))
+            return null;
+        var (across, down) = Steps(step, squash);
+        Entry? best = null;
+        var smallest = int.MaxValue;
+        foreach (var (keptStep, keptSquash) in kept)
+        {
+            var (keptAcross, keptDown) = Steps(keptStep, keptSquash);
+            if (keptAcross < across || keptDown < down || keptAcross > across + LargerReach || keptDown > down + LargerReach || keptAcross + keptDown >= smallest)
+                continue;
+            smallest = keptAcross + keptDown;
+            best = images[(art, keptStep, keptSquash)];
+        }
+        return best;
+    }
+
+    /// <summary>The steps of an image's scale across and down.</summary>
+    static (int Across, int Down) Steps(int step, int squash) => (squash > 0 ? step - squash : step, squash < 0 ? step + squash : step);
 
     SKImage Use(Entry entry)
     {

@@ -205,6 +205,16 @@ public sealed class PictureLibraryTests
         Assert.True(pixels[5, 100] is { R: > 0.9f, B: < 0.1f }, $"left {pixels[5, 100]}");
         Assert.True(pixels[195, 100] is { R: < 0.1f, B: > 0.9f }, $"right {pixels[195, 100]}");
         Assert.Equal(list.Background, pixels[100, 70]);
+
+        // A bar growing only in width over a second is drawn from a few images, as a picture zooming whole is.
+        var made = cache.Rasterisations;
+        for (var frame = 0; frame <= 60; frame++)
+        {
+            var growing = RasterGraphicsTests.Screen(200, 200);
+            growing.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 90, 20 + (frame * 3), 20), Colour.White, new Picture("halves"));
+            art.Graphics.Render(growing);
+        }
+        Assert.InRange(cache.Rasterisations - made, 1, 9);
     }
 
     [Fact]
