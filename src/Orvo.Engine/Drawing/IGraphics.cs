@@ -10,7 +10,7 @@ public interface IGraphics
 
     /// <summary>
     /// A scene has been unloaded. What only it drew (its pictures at their sizes, its surfaces) need not wait for
-    /// the painter's slow sweep: it is let go once the screens after it have drawn for a moment.
+    /// the painter's slow sweep: what the next frame doesn't show is let go before that frame is painted.
     /// </summary>
     void SceneUnloaded()
     {

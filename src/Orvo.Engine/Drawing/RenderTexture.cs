@@ -60,4 +60,10 @@ public sealed class RenderTexture
 
     /// <summary>Called by the drawer when it lets the texture's pixels go, having not shown them for a while.</summary>
     public void Forgotten() => HasPainting = false;
+
+    /// <summary>Whether its owner has done with it, having made another in its place.</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>Its owner has done with it: the drawer lets its pixels go at the end of the frame, not after a while unshown.</summary>
+    public void Release() => Released = true;
 }

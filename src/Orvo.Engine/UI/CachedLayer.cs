@@ -142,7 +142,11 @@ public sealed class CachedLayer : Component
         var far = Ceiling((bounds.Max * pixels) + phase) + Vector2.One;
         var (width, height) = ((int)(far.X - corner.X), (int)(far.Y - corner.Y));
         if (texture is null || width > texture.Width || height > texture.Height || width * height * 2 < texture.Width * texture.Height)
+        {
+            // A layer that grows or shrinks as it moves makes a texture at each size it passes: the old one goes at once.
+            texture?.Release();
             texture = new RenderTexture(Steps(width), Steps(height));
+        }
         texture.Sharp = paintedSharp = sharp;
         scale = pixels;
         offset = phase - corner;
@@ -184,6 +188,7 @@ public sealed class CachedLayer : Component
 
     void Forget()
     {
+        texture?.Release();
         texture = null;
         paintedCount = 0;
     }

@@ -218,6 +218,29 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         textures.LetGoUnused(frames);
     }
 
+    /// <summary>
+    /// Keeps the targets of the cameras the frame paints and lets the others go; with no camera left, the meshes'
+    /// buffers and textures go too.
+    /// </summary>
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        var painted = false;
+        foreach (ref readonly var command in frame)
+        {
+            if (command.Resource is MeshPass pass)
+            {
+                targets.Keep(pass);
+                painted = true;
+            }
+        }
+        targets.LetGoUnused(0);
+        if (!painted)
+        {
+            buffers.LetGoUnused(0);
+            textures.LetGoUnused(0);
+        }
+    }
+
     public void Dispose()
     {
         targets.Clear();

@@ -135,6 +135,15 @@ public sealed class SoftwareMeshPainter : IPassPainter, IDisposable
 
     public void LetGoUnused(int frames) => textures.LetGoUnused(frames);
 
+    /// <summary>With no camera left in the frame, the meshes' textures go.</summary>
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        foreach (ref readonly var command in frame)
+            if (command.Resource is MeshPass)
+                return;
+        textures.LetGoUnused(0);
+    }
+
     public void Dispose()
     {
         paint.Dispose();

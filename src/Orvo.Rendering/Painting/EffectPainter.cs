@@ -90,6 +90,14 @@ sealed class EffectPainter : IPassPainter, IDisposable
 
     public void LetGoUnused(int frames) => surfaces.LetGoUnused(frames);
 
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        foreach (ref readonly var command in frame)
+            if (command.Resource is EffectMark mark)
+                surfaces.Keep(mark.Effect);
+        surfaces.LetGoUnused(0);
+    }
+
     public void Dispose()
     {
         surfaces.Clear();

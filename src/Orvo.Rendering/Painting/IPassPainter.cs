@@ -27,4 +27,12 @@ public interface IPassPainter
     void LetGoUnused(int frames)
     {
     }
+
+    /// <summary>
+    /// A scene has closed and <paramref name="frame"/> is the first frame painted without it: lets go at once of
+    /// what none of its commands paints, before they make anything new.
+    /// </summary>
+    void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+    }
 }

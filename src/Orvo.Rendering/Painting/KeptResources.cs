@@ -26,12 +26,24 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
         return false;
     }
 
+    /// <summary>Counts what is kept for <paramref name="key"/>, if anything, as used this frame.</summary>
+    public void Keep(TKey key) => TryGet(key, out _);
+
     /// <summary>Keeps <paramref name="value"/> for <paramref name="key"/>, releasing any it replaces.</summary>
     public void Set(TKey key, TValue value)
     {
         if (kept.TryGetValue(key, out var old) && !ReferenceEquals(old.Value, value))
             release(old.Value);
         kept[key] = (value, frame);
+    }
+
+    /// <summary>Releases at once what is kept for the keys that <paramref name="done"/> picks.</summary>
+    public void LetGo(Func<TKey, bool> done)
+    {
+        foreach (var (key, _) in kept)
+            if (done(key))
+                stale.Add(key);
+        ReleaseStale();
     }
 
     public void EndFrame()
@@ -46,6 +58,11 @@ sealed class KeptResources<TKey, TValue>(Action<TValue> release, int keepUnusedF
         foreach (var (key, entry) in kept)
             if (frame - entry.LastUsed > frames)
                 stale.Add(key);
+        ReleaseStale();
+    }
+
+    void ReleaseStale()
+    {
         foreach (var key in stale)
         {
             release(kept[key].Value);

@@ -18,5 +18,7 @@ sealed class LatePass(Func<IPassPainter> make) : IPassPainter, IDisposable
 
     public void LetGoUnused(int frames) => made?.LetGoUnused(frames);
 
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame) => made?.LetGoAllBut(frame);
+
     public void Dispose() => (made as IDisposable)?.Dispose();
 }

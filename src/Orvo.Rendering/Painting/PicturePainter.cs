@@ -22,9 +22,10 @@ sealed class PicturePainter(PictureLibrary library, PictureCache cache) : IDispo
         var rect = ScreenFlip.Rect(command.Rect);
         var density = ScreenFlip.PixelsPerUnit(command.Transform) * context.Density;
         var sliced = command.Slice != Vector4.Zero;
+        // Sliced art keeps its corners' shape; whole art is made as wide and as high as it is shown.
         var scale = sliced
-            ? Math.Max(density.X, density.Y)
-            : Math.Max(rect.Width * density.X / art.ViewBox.Width, rect.Height * density.Y / art.ViewBox.Height);
+            ? new Vector2(Math.Max(density.X, density.Y))
+            : new Vector2(rect.Width * density.X / art.ViewBox.Width, rect.Height * density.Y / art.ViewBox.Height);
         // A clear picture is still made ready, so that it shows at once when it fades in.
         if (cache.Get(art, scale, sharp: context.Sharp) is not { } image || command.Colour.A <= 0f)
             return;

@@ -67,8 +67,23 @@ sealed class PixelsPainter : IDisposable
     public void EndFrame()
     {
         frame++;
+        LetGoUnused(KeepUnusedFrames);
+    }
+
+    /// <summary>Lets go at once of the bitmaps of pixels that the frame does not draw.</summary>
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> next)
+    {
+        foreach (ref readonly var command in next)
+            if (command.Resource is PixelImage shown && images.TryGetValue(shown, out var entry))
+                entry.LastUsed = frame;
+        LetGoUnused(0);
+    }
+
+    /// <summary>Lets go of the bitmaps that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
+    void LetGoUnused(int frames)
+    {
         foreach (var (pixels, entry) in images)
-            if (frame - entry.LastUsed > KeepUnusedFrames)
+            if (frame - entry.LastUsed > frames)
                 stale.Add(pixels);
         foreach (var pixels in stale)
         {

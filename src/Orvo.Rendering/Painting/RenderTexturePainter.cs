@@ -54,9 +54,36 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
     /// <summary>The GL texture holding the texture's last finished picture, or zero when it has none on the GPU.</summary>
     public uint GlTexture(RenderTexture texture) => targets.TryGet(texture, out var target) && target.Painted.Image is not null ? target.Painted.GlTexture : 0;
 
-    public void EndFrame() => targets.EndFrame();
+    public void EndFrame()
+    {
+        targets.EndFrame();
+        targets.LetGo(static texture => texture.Released);
+    }
 
     public void LetGoUnused(int frames) => targets.LetGoUnused(frames);
+
+    /// <summary>Keeps the textures the frame paints into, shows, or lays on its meshes; lets the others go.</summary>
+    public void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        foreach (ref readonly var command in frame)
+        {
+            switch (command.Resource)
+            {
+                case RenderTargetMark mark:
+                    targets.Keep(mark.Texture);
+                    break;
+                case RenderTexture shown:
+                    targets.Keep(shown);
+                    break;
+                case MeshPass pass:
+                    foreach (var draw in pass.Meshes)
+                        if (draw.Material.RenderTexture is { } onMesh)
+                            targets.Keep(onMesh);
+                    break;
+            }
+        }
+        targets.LetGoUnused(0);
+    }
 
     public void Dispose() => targets.Clear();
 

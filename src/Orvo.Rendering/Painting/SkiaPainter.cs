@@ -20,7 +20,9 @@ public sealed class SkiaPainter : IDisposable
     readonly Rasteriser rasteriser;
     readonly HashSet<Type> unknown = [];
     readonly HashSet<object> failed = [];
+    readonly HashSet<VectorArt> shownArt = [];
     int letGoIn;
+    bool closed;
 
     public SkiaPainter(PictureLibrary library, Func<SKImageInfo, SKSurface?> makeSurface, Log? log = null)
         : this(library, makeSurface, null, log)
@@ -62,6 +64,11 @@ public sealed class SkiaPainter : IDisposable
     /// <summary>Paints the list on a canvas of <paramref name="pixelHeight"/> pixels, fitting the list's screen to it.</summary>
     public void Paint(SKCanvas canvas, DrawList list, float pixelHeight)
     {
+        if (closed)
+        {
+            closed = false;
+            LetGoAllBut(list.Items);
+        }
         var size = list.ScreenSize.Y > 0 ? list.ScreenSize : new Vector2(canvas.DeviceClipBounds.Width, pixelHeight);
         Context.Begin(canvas, size, pixelHeight / size.Y);
         canvas.ResetMatrix();
@@ -100,8 +107,29 @@ public sealed class SkiaPainter : IDisposable
     /// <summary>Whether the frame just painted let go of what only a scene that went drew.</summary>
     public bool LetGoThisFrame { get; private set; }
 
-    /// <summary>A scene went: <see cref="FramesAfterUnload"/> frames on, what no frame has drawn since is let go.</summary>
-    public void SceneUnloaded() => letGoIn = FramesAfterUnload;
+    /// <summary>
+    /// A scene went. Before the next frame is painted, what none of its commands paints is let go (the closed
+    /// scene's pictures, layers, effects and cameras), so that they are gone before the next screen makes its own;
+    /// <see cref="FramesAfterUnload"/> frames on, whatever else no frame has drawn since goes too.
+    /// </summary>
+    public void SceneUnloaded()
+    {
+        letGoIn = FramesAfterUnload;
+        closed = true;
+    }
+
+    /// <summary>Lets go at once of the images, bitmaps and surfaces that none of <paramref name="frame"/>'s commands paints.</summary>
+    void LetGoAllBut(ReadOnlySpan<DrawCommand> frame)
+    {
+        shownArt.Clear();
+        foreach (ref readonly var command in frame)
+            if (command.Kind == DrawKind.Picture && command.Resource is Picture picture && Library.Loaded(picture) is { } art)
+                shownArt.Add(art);
+        Cache.LetGoAllBut(shownArt);
+        pixels.LetGoAllBut(frame);
+        foreach (var painter in passes.Values)
+            painter.LetGoAllBut(frame);
+    }
 
     /// <summary>Has every pass painter make ready what its first pass would otherwise make (see <see cref="IPassPainter.Ready"/>).</summary>
     public void ReadyPasses()

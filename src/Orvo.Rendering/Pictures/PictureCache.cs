@@ -11,7 +11,9 @@ namespace Orvo.Rendering.Pictures;
 /// octave to spare when there is none, and made sharp at its own size once it has stood still for a few
 /// frames, a few pictures a frame, so that motion never turns every frame into a redraw of the art. A
 /// picture that zooms in slowly stands at many sizes on its way, so only a few sizes of each picture are
-/// kept: making another lets go of the one drawn longest ago.
+/// kept: making another lets go of the one drawn longest ago. A picture stretched to another shape than its
+/// own (hills across a screen) is made at the size it is shown each way, not as large as its longer stretch
+/// asks both ways.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
@@ -41,11 +43,11 @@ public sealed class PictureCache : IDisposable
     /// <summary>How many sizes of one picture are kept at most: where it stands, where it moves to, and a step or two between.</summary>
     public const int SizesEachPicture = 4;
 
-    readonly Dictionary<(VectorArt Art, int Step), Entry> images = [];
-    readonly Dictionary<(VectorArt Art, int Step), Wanted> wanted = [];
+    readonly Dictionary<(VectorArt Art, int Step, int Squash), Entry> images = [];
+    readonly Dictionary<(VectorArt Art, int Step, int Squash), Wanted> wanted = [];
     readonly Dictionary<VectorArt, Wanted> lastShown = [];
-    readonly Dictionary<VectorArt, List<int>> sizes = [];
-    readonly List<(VectorArt, int)> stale = [];
+    readonly Dictionary<VectorArt, List<(int Step, int Squash)>> sizes = [];
+    readonly List<(VectorArt, int, int)> stale = [];
     readonly Rasteriser rasteriser;
     readonly bool ownsRasteriser;
     int frame, sharpenedThisFrame;
@@ -76,39 +78,73 @@ public sealed class PictureCache : IDisposable
     /// The art as an image at least <paramref name="scale"/> pixels to its unit; <paramref name="sharp"/> asks
     /// for one at its own size at once, for a painting that is kept and shown long after.
     /// </summary>
-    public SKImage? Get(VectorArt art, float scale, bool sharp = false)
+    public SKImage? Get(VectorArt art, float scale, bool sharp = false) => Get(art, new Vector2(scale), sharp);
+
+    /// <summary>
+    /// The art as an image at least <paramref name="scale"/> pixels to its unit across and down: for art stretched
+    /// to another shape than its own, as wide and as high as it is shown.
+    /// </summary>
+    public SKImage? Get(VectorArt art, Vector2 scale, bool sharp = false)
     {
-        if (!(scale > 0) || art.ViewBox.Width <= 0 || art.ViewBox.Height <= 0)
+        if (!(scale.X > 0) || !(scale.Y > 0) || art.ViewBox.Width <= 0 || art.ViewBox.Height <= 0)
             return null;
-        var largest = Math.Max(art.ViewBox.Width, art.ViewBox.Height);
+        // The step is the longer stretch's; the squash, eighths of an octave rounded down, how much less the other is
+        // (positive when it is the width): an image of the art's own shape has none.
+        var wide = scale.X >= scale.Y;
+        var longer = wide ? scale.X : scale.Y;
+        var squashed = (int)MathF.Floor(MathF.Log2(longer / (wide ? scale.Y : scale.X)) * StepsPerOctave);
+        var squash = wide ? -squashed : squashed;
+        var largest = squash == 0 ? Math.Max(art.ViewBox.Width, art.ViewBox.Height) : wide ? art.ViewBox.Width : art.ViewBox.Height;
         var topStep = (int)MathF.Floor(MathF.Log2(LargestSide / largest) * StepsPerOctave);
-        var step = Math.Min((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave), topStep);
+        var step = Math.Min((int)MathF.Ceiling(MathF.Log2(longer) * StepsPerOctave), topStep);
         var moving = Moving(art, step);
-        if (images.TryGetValue((art, step), out var entry))
+        if (images.TryGetValue((art, step, squash), out var entry))
             return Use(entry);
-        var steady = Steadiness(art, step);
+        var steady = Steadiness(art, step, squash);
         if (sharp)
         {
-            wanted.Remove((art, step));
-            return Make(art, step);
+            wanted.Remove((art, step, squash));
+            return Make(art, step, squash);
         }
         var sharpen = steady >= SteadyFrames && sharpenedThisFrame < SharpeningsPerFrame;
         if (!sharpen)
         {
-            for (var larger = step + 1; larger <= step + LargerReach; larger++)
-            {
-                if (images.TryGetValue((art, larger), out var near))
-                    return Use(near);
-            }
+            if (Larger(art, step, squash) is { } near)
+                return Use(near);
         }
         else
             sharpenedThisFrame++;
         // A size that the art had not a moment ago is taken as motion: room to grow.
         var made = sharpen || !moving ? step : Math.Min(step + Headroom, topStep);
         if (made == step)
-            wanted.Remove((art, step));
-        return Make(art, made);
+            wanted.Remove((art, step, squash));
+        return Make(art, made, squash);
     }
+
+    /// <summary>
+    /// The smallest kept image of the art at least as large each way as a step and squash ask, and at most an
+    /// octave larger either way; a stretch whose shape moves (a bar growing only in width) still finds one.
+    /// </summary>
+    Entry? Larger(VectorArt art, int step, int squash)
+    {
+        if (!sizes.TryGetValue(art, out var kept))
+            return null;
+        var (across, down) = Steps(step, squash);
+        Entry? best = null;
+        var smallest = int.MaxValue;
+        foreach (var (keptStep, keptSquash) in kept)
+        {
+            var (keptAcross, keptDown) = Steps(keptStep, keptSquash);
+            if (keptAcross < across || keptDown < down || keptAcross > across + LargerReach || keptDown > down + LargerReach || keptAcross + keptDown >= smallest)
+                continue;
+            smallest = keptAcross + keptDown;
+            best = images[(art, keptStep, keptSquash)];
+        }
+        return best;
+    }
+
+    /// <summary>The steps of an image's scale across and down.</summary>
+    static (int Across, int Down) Steps(int step, int squash) => (squash > 0 ? step - squash : step, squash < 0 ? step + squash : step);
 
     SKImage Use(Entry entry)
     {
@@ -116,38 +152,41 @@ public sealed class PictureCache : IDisposable
         return entry.Image;
     }
 
-    SKImage? Make(VectorArt art, int step)
+    SKImage? Make(VectorArt art, int step, int squash)
     {
-        var image = Rasterise(art, MathF.Pow(2f, step / StepsPerOctave));
+        var scale = MathF.Pow(2f, step / StepsPerOctave);
+        var narrower = MathF.Pow(2f, -Math.Abs(squash) / StepsPerOctave);
+        var image = Rasterise(art, squash > 0 ? scale * narrower : scale, squash < 0 ? scale * narrower : scale);
         if (image is not null)
         {
             ref var steps = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(sizes, art, out _);
             steps ??= [];
             if (steps.Count >= SizesEachPicture)
                 LetGoOldest(art, steps);
-            images[(art, step)] = new Entry(image) { LastUsed = frame };
-            steps.Add(step);
+            images[(art, step, squash)] = new Entry(image) { LastUsed = frame };
+            steps.Add((step, squash));
             Bytes += 4L * image.Width * image.Height;
         }
         return image;
     }
 
     /// <summary>Lets go of the art's size drawn longest ago, unless every size was drawn this frame.</summary>
-    void LetGoOldest(VectorArt art, List<int> steps)
+    void LetGoOldest(VectorArt art, List<(int Step, int Squash)> steps)
     {
         var oldest = -1;
         for (var i = 0; i < steps.Count; i++)
         {
-            if (oldest < 0 || images[(art, steps[i])].LastUsed < images[(art, steps[oldest])].LastUsed)
+            if (oldest < 0 || images[(art, steps[i].Step, steps[i].Squash)].LastUsed < images[(art, steps[oldest].Step, steps[oldest].Squash)].LastUsed)
                 oldest = i;
         }
-        if (images[(art, steps[oldest])].LastUsed == frame)
+        var (step, squash) = steps[oldest];
+        if (images[(art, step, squash)].LastUsed == frame)
             return;
-        Forget((art, steps[oldest]));
+        Forget((art, step, squash));
         steps.RemoveAt(oldest);
     }
 
-    void Forget((VectorArt Art, int Step) key)
+    void Forget((VectorArt Art, int Step, int Squash) key)
     {
         var image = images[key].Image;
         Bytes -= 4L * image.Width * image.Height;
@@ -165,9 +204,9 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>How many frames running this size of this art has been asked for, this one counted.</summary>
-    int Steadiness(VectorArt art, int step)
+    int Steadiness(VectorArt art, int step, int squash)
     {
-        ref var seen = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(wanted, (art, step), out var existed);
+        ref var seen = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(wanted, (art, step, squash), out var existed);
         if (!existed)
             seen = new Wanted(frame, 1);
         else if (seen.LastFrame == frame - 1)
@@ -197,12 +236,26 @@ public sealed class PictureCache : IDisposable
         {
             Forget(key);
             var steps = sizes[key.Item1];
-            steps.Remove(key.Item2);
+            steps.Remove((key.Item2, key.Item3));
             if (steps.Count == 0)
                 sizes.Remove(key.Item1);
         }
         stale.Clear();
         ForgetPassing(Math.Min(frames, SweepEveryFrames));
+    }
+
+    /// <summary>Forgets at once every image of art that is not in <paramref name="shown"/>, however recently it was drawn.</summary>
+    public void LetGoAllBut(IReadOnlySet<VectorArt> shown)
+    {
+        foreach (var (key, _) in images)
+            if (!shown.Contains(key.Art))
+                stale.Add(key);
+        foreach (var key in stale)
+            Forget(key);
+        stale.Clear();
+        foreach (var (art, _) in sizes)
+            if (!shown.Contains(art))
+                sizes.Remove(art);
     }
 
     /// <summary>Forgets the sizes waited on and the sizes last shown that no frame has asked for in more than <paramref name="frames"/> frames.</summary>
@@ -219,10 +272,10 @@ public sealed class PictureCache : IDisposable
                 lastShown.Remove(art);
     }
 
-    SKImage? Rasterise(VectorArt art, float scale)
+    SKImage? Rasterise(VectorArt art, float across, float down)
     {
-        var width = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Width * scale), 1, LargestSide);
-        var height = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Height * scale), 1, LargestSide);
+        var width = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Width * across), 1, LargestSide);
+        var height = Math.Clamp((int)MathF.Ceiling(art.ViewBox.Height * down), 1, LargestSide);
         var image = rasteriser.Paint(width, height, (art, width, height), static (canvas, shown) =>
         {
             canvas.Scale(shown.width / shown.art.ViewBox.Width, shown.height / shown.art.ViewBox.Height);

@@ -23,6 +23,10 @@ public sealed class PictureLibrary(string artFolder) : IPictureSizes, IDisposabl
 
     public Bounds2 Box(Picture picture) => Get(picture).Box;
 
+    /// <summary>The picture's art if it has been read (and its part cut) already, so that it may have been drawn; null otherwise. Reads nothing.</summary>
+    public VectorArt? Loaded(Picture picture) =>
+        !sheets.TryGetValue(picture.Path, out var sheet) ? null : picture.Part is null ? sheet.Whole : sheet.CutAlready(picture.Part);
+
     public bool Exists(Picture picture)
     {
         if (!sheets.ContainsKey(picture.Path) && !File.Exists(FileOf(picture.Path)))

@@ -67,6 +67,13 @@ sealed class SvgSheet : IDisposable
             return parts.ContainsKey(id);
     }
 
+    /// <summary>The part if it has been cut out already, without reading the sheet for it; null otherwise.</summary>
+    public VectorArt? CutAlready(string id)
+    {
+        lock (gate)
+            return parts.GetValueOrDefault(id);
+    }
+
     public VectorArt Part(string id)
     {
         lock (gate)

@@ -142,29 +142,79 @@ public sealed class PictureLibraryTests
     }
 
     [Fact]
-    public void A_second_after_a_scene_goes_the_pictures_only_it_drew_are_let_go_and_those_still_shown_kept()
+    public void When_a_scene_goes_what_only_it_drew_is_let_go_before_the_next_frame_and_what_is_still_shown_kept()
     {
         using var art = new TestArt();
         var cache = art.Graphics.Painter.Cache;
-        void Show(params string[] pictures)
+        var layer = new RenderTexture(40, 40);
+        var square = new Picture("square");
+        void Show(bool scene)
         {
             var list = RasterGraphicsTests.Screen(200, 200);
-            foreach (var picture in pictures)
-                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(50), new Bounds2(0, 0, 1, 1), Colour.White, new Picture(picture));
+            list.Add(DrawKind.Picture, Matrix3x2.CreateScale(50), new Bounds2(0, 0, 1, 1), Colour.White, square);
+            if (scene)
+            {
+                // The scene's own picture, and a layer it painted and shows.
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(50), new Bounds2(1, 1, 1, 1), Colour.White, new Picture("frame"));
+                list.Add(DrawKind.Pass, Matrix3x2.Identity, default, Colour.White, layer.Start);
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(40), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("halves"));
+                list.Add(DrawKind.Pass, Matrix3x2.Identity, default, Colour.White, layer.End);
+                list.Add(DrawKind.Pixels, Matrix3x2.Identity, new Bounds2(100, 0, 40, 40), Colour.White, layer);
+            }
             art.Graphics.Render(list);
         }
 
-        Show("square", "frame");
-        Assert.Equal(2, cache.Count);
-        // The scene that showed the frame goes; the square stays on the screen.
+        Show(scene: true);
+        Assert.Equal(3, cache.Count);
+        Assert.True(layer.HasPainting);
+        var made = cache.Rasterisations;
+        // The scene goes; the square stays on the screen, at the size it has there.
         IGraphics graphics = art.Graphics;
         graphics.SceneUnloaded();
-        for (var frame = 0; frame < SkiaPainter.FramesAfterUnload - 1; frame++)
-            Show("square");
-        Assert.Equal(2, cache.Count);
-        Show("square");
+        Show(scene: false);
         Assert.Equal(1, cache.Count);
-        Assert.Equal(2, cache.Rasterisations);
+        Assert.False(layer.HasPainting);
+        Assert.Equal(made, cache.Rasterisations);
+        for (var frame = 0; frame < SkiaPainter.FramesAfterUnload; frame++)
+            Show(scene: false);
+        Assert.Equal(1, cache.Count);
+        Assert.Equal(made, cache.Rasterisations);
+    }
+
+    [Fact]
+    public void Art_stretched_to_another_shape_is_made_as_wide_and_as_high_as_it_is_shown()
+    {
+        using var art = new TestArt();
+        var cache = art.Graphics.Painter.Cache;
+        var step = MathF.Pow(2f, 1f / 8f);
+        var square = art.Graphics.Pictures.Get(new Picture("square"));
+
+        // A 100-unit square stretched into a long strip, and into a tall one: each side as shown, give or take a step.
+        var strip = cache.Get(square, new Vector2(3f, 0.2f), sharp: true)!;
+        Assert.InRange(strip.Width, 300, (300 * step) + 1);
+        Assert.InRange(strip.Height, 20, (20 * step * step) + 1);
+        var tall = cache.Get(square, new Vector2(0.5f, 2f), sharp: true)!;
+        Assert.InRange(tall.Width, 50, (50 * step * step) + 1);
+        Assert.InRange(tall.Height, 200, (200 * step) + 1);
+
+        // Drawn stretched on the screen, art red on its left and blue on its right still fills its strip the same way.
+        var list = RasterGraphicsTests.Screen(200, 200);
+        list.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 90, 200, 20), Colour.White, new Picture("halves"));
+        art.Graphics.Render(list);
+        var pixels = art.Graphics.Capture();
+        Assert.True(pixels[5, 100] is { R: > 0.9f, B: < 0.1f }, $"left {pixels[5, 100]}");
+        Assert.True(pixels[195, 100] is { R: < 0.1f, B: > 0.9f }, $"right {pixels[195, 100]}");
+        Assert.Equal(list.Background, pixels[100, 70]);
+
+        // A bar growing only in width over a second is drawn from a few images, as a picture zooming whole is.
+        var made = cache.Rasterisations;
+        for (var frame = 0; frame <= 60; frame++)
+        {
+            var growing = RasterGraphicsTests.Screen(200, 200);
+            growing.Add(DrawKind.Picture, Matrix3x2.Identity, new Bounds2(0, 90, 20 + (frame * 3), 20), Colour.White, new Picture("halves"));
+            art.Graphics.Render(growing);
+        }
+        Assert.InRange(cache.Rasterisations - made, 1, 9);
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public sealed class CachedLayerTests
     {
         using var twins = new Twins();
         twins.Step(3);
+        var outgrown = twins.Layer.Texture!;
         float[] scales = [1.1f, 1.2f, 1.3f, 1.4f];
         foreach (var scale in scales)
         {
@@ -89,6 +90,8 @@ public sealed class CachedLayerTests
         }
         Assert.Equal(2, twins.Layer.Paintings);
         Assert.True(twins.Layer.Texture!.Width >= 300 * 1.1f * 1.4f, $"a texture {twins.Layer.Texture.Width} wide has no room to grow");
+        // The texture it outgrew went with the frame that replaced it, not after the drawer's sweep of things unshown.
+        Assert.True(outgrown.Released && !outgrown.HasPainting);
 
         twins.Step(CachedLayer.SteadyFrames + 1);
         twins.AssertAlike();
