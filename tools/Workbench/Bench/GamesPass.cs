@@ -20,7 +20,8 @@ static class GamesPass
 
     public static int Run(int times)
     {
-        using var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Width, out var why);
+        // The same window as the empty one it is weighed against: the road plays at the journeys' own 1136×640.
+        using var window = OffscreenGl.Open((int)BenchMotion.Width, (int)BenchMotion.Height, out var why);
         if (window is null)
         {
             Console.Error.WriteLine($"No OpenGL: {why}");
