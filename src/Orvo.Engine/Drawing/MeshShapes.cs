@@ -15,25 +15,32 @@ public static class MeshShapes
     public static Mesh Box(Vector3 size) => CubeGrid(1, (c, face) => (c * size / 2f, face));
 
     /// <summary>
-    /// A box with its edges and corners rounded by <paramref name="radius"/>. Its faces are cut by a grid only
-    /// where they bend: the grid's lines that cross only the flat middle of a face are left out, as the quads
-    /// between them lie in one plane, so a large box costs hardly more triangles than a small one.
+    /// A box with its edges and corners rounded by <paramref name="radius"/>, a grid of quads on each face. Its one
+    /// coarser shape is the same surface cut only where it bends: the grid's lines that cross only the flat middle
+    /// of a face are left out, as the quads between them lie in one plane. A GPU draws that one, for a large box
+    /// costs it hardly more than a small one; painting without a depth buffer, far triangles first, needs the
+    /// grid's small ones.
     /// </summary>
     public static Mesh RoundedBox(Vector3 size, float radius, int grid = RoundedGrid)
     {
         var half = size / 2f;
         radius = Math.Clamp(radius, 0f, Math.Min(half.X, Math.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
-        // A line of the grid at a across a face's axis is flat when its points there lie within the core.
-        bool Flat(Vector3 axis, int i) => MathF.Abs((2f * i / grid) - 1f) * MathF.Abs(Vector3.Dot(axis, half)) <= MathF.Abs(Vector3.Dot(axis, inner));
-        return CubeGrid(grid, (c, face) =>
+        (Vector3, Vector3) Place(Vector3 c, Vector3 face)
         {
             var p = c * half;
             var core = Vector3.Clamp(p, -inner, inner);
             var away = p - core;
             var normal = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : face;
             return (core + (normal * radius), normal);
-        }, (axis, i) => i == 0 || i == grid || !Flat(axis, i - 1) || !Flat(axis, i) || !Flat(axis, i + 1));
+        }
+        // A line of the grid at a across a face's axis is flat when its points there lie within the core.
+        bool Flat(Vector3 axis, int i) => MathF.Abs((2f * i / grid) - 1f) * MathF.Abs(Vector3.Dot(axis, half)) <= MathF.Abs(Vector3.Dot(axis, inner));
+        var box = CubeGrid(grid, Place);
+        var bent = CubeGrid(grid, Place, (axis, i) => i == 0 || i == grid || !Flat(axis, i - 1) || !Flat(axis, i) || !Flat(axis, i + 1));
+        if (bent.Indices.Length < box.Indices.Length)
+            box.Coarser = [new MeshLevel(bent, 0f)];
+        return box;
     }
 
     /// <summary>A ball of <paramref name="grid"/> by <paramref name="grid"/> quads a face, with coarser balls of half the grid and less for drawing it small.</summary>

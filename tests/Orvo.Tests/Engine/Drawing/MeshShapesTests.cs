@@ -8,7 +8,7 @@ public sealed class MeshShapesTests
     {
         { "box", MeshShapes.Box(new Vector3(1, 2, 3)) },
         { "rounded box", MeshShapes.RoundedBox(new Vector3(2, 1, 1), 0.3f) },
-        { "rounded wall", MeshShapes.RoundedBox(new Vector3(2, 1, 0.1f), 0.02f) },
+        { "rounded wall, cut where it bends", MeshShapes.RoundedBox(new Vector3(2, 1, 0.1f), 0.02f).Coarser[0].Mesh },
         { "sphere", MeshShapes.Sphere(0.5f) },
         { "cylinder", MeshShapes.Cylinder(0.5f, 2f) },
     };
@@ -46,11 +46,16 @@ public sealed class MeshShapesTests
     }
 
     [Fact]
-    public void A_rounded_box_is_cut_finely_only_where_it_bends()
+    public void A_rounded_box_has_a_shape_of_few_triangles_cut_finely_only_where_it_bends()
     {
         // A wall: its faces are flat but for a thin rim, which alone needs the grid's eight steps.
         var size = new Vector3(2, 1, 0.1f);
-        var wall = MeshShapes.RoundedBox(size, 0.02f);
+        var box = MeshShapes.RoundedBox(size, 0.02f);
+        Assert.Equal(768, box.Indices.Length / 3);
+        var level = Assert.Single(box.Coarser);
+        Assert.Equal(0f, level.Error);
+        var wall = level.Mesh;
+        Assert.Equal(box.Bounds, wall.Bounds);
         Assert.InRange(wall.Indices.Length / 3, 1, 768 / 4);
         var step = size / 8f;
         for (var t = 0; t < wall.Indices.Length; t += 3)
