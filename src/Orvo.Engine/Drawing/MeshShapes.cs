@@ -14,20 +14,33 @@ public static class MeshShapes
 
     public static Mesh Box(Vector3 size) => CubeGrid(1, (c, face) => (c * size / 2f, face));
 
-    /// <summary>A box with its edges and corners rounded by <paramref name="radius"/>.</summary>
+    /// <summary>
+    /// A box with its edges and corners rounded by <paramref name="radius"/>, a grid of quads on each face. Its one
+    /// coarser shape is the same surface cut only where it bends: the grid's lines that cross only the flat middle
+    /// of a face are left out, as the quads between them lie in one plane. A GPU draws that one, for a large box
+    /// costs it hardly more than a small one; painting without a depth buffer, far triangles first, needs the
+    /// grid's small ones.
+    /// </summary>
     public static Mesh RoundedBox(Vector3 size, float radius, int grid = RoundedGrid)
     {
         var half = size / 2f;
         radius = Math.Clamp(radius, 0f, Math.Min(half.X, Math.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
-        return CubeGrid(grid, (c, face) =>
+        (Vector3, Vector3) Place(Vector3 c, Vector3 face)
         {
             var p = c * half;
             var core = Vector3.Clamp(p, -inner, inner);
             var away = p - core;
             var normal = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : face;
             return (core + (normal * radius), normal);
-        });
+        }
+        // A line of the grid at a across a face's axis is flat when its points there lie within the core.
+        bool Flat(Vector3 axis, int i) => MathF.Abs((2f * i / grid) - 1f) * MathF.Abs(Vector3.Dot(axis, half)) <= MathF.Abs(Vector3.Dot(axis, inner));
+        var box = CubeGrid(grid, Place);
+        var bent = CubeGrid(grid, Place, (axis, i) => i == 0 || i == grid || !Flat(axis, i - 1) || !Flat(axis, i) || !Flat(axis, i + 1));
+        if (bent.Indices.Length < box.Indices.Length)
+            box.Coarser = [new MeshLevel(bent, 0f)];
+        return box;
     }
 
     /// <summary>A ball of <paramref name="grid"/> by <paramref name="grid"/> quads a face, with coarser balls of half the grid and less for drawing it small.</summary>
@@ -107,36 +120,56 @@ public static class MeshShapes
         return Wound([.. positions], [.. normals], [.. indices], [.. uvs]);
     }
 
-    /// <summary>Six faces of grid by grid quads over the cube from -1 to 1, each point placed by <paramref name="place"/> from its face.</summary>
-    static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place)
+    /// <summary>
+    /// Six faces of grid by grid quads over the cube from -1 to 1, each point placed by <paramref name="place"/> from
+    /// its face. Where <paramref name="keep"/> is given, a face's grid lines along each of its two axes are only
+    /// those it keeps, and the quads between the kept lines join into one.
+    /// </summary>
+    static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place, Func<Vector3, int, bool>? keep = null)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
         var uvs = new List<Vector2>();
         var indices = new List<int>();
+        var across = new List<int>();
+        var down = new List<int>();
         foreach (var face in FaceNormals)
         {
             var u = MathF.Abs(face.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
             var v = Vector3.Cross(face, u);
+            Lines(across, u);
+            Lines(down, v);
             var first = positions.Count;
-            for (var j = 0; j <= grid; j++)
+            var row = across.Count;
+            for (var y = 0; y < down.Count; y++)
             {
-                for (var i = 0; i <= grid; i++)
+                for (var x = 0; x < across.Count; x++)
                 {
+                    var (i, j) = (across[x], down[y]);
                     var (a, b) = ((2f * i / grid) - 1f, (2f * j / grid) - 1f);
                     var (position, normal) = place(face + (u * a) + (v * b), face);
                     positions.Add(position);
                     normals.Add(normal);
                     uvs.Add(new Vector2((float)i / grid, 1f - ((float)j / grid)));
-                    if (i < grid && j < grid)
+                    if (x < across.Count - 1 && y < down.Count - 1)
                     {
-                        var corner = first + (j * (grid + 1)) + i;
-                        indices.AddRange([corner, corner + 1, corner + grid + 2, corner, corner + grid + 2, corner + grid + 1]);
+                        var corner = first + (y * row) + x;
+                        indices.AddRange([corner, corner + 1, corner + row + 1, corner, corner + row + 1, corner + row]);
                     }
                 }
             }
         }
         return Wound([.. positions], [.. normals], [.. indices], [.. uvs]);
+
+        void Lines(List<int> lines, Vector3 axis)
+        {
+            lines.Clear();
+            for (var i = 0; i <= grid; i++)
+            {
+                if (keep is null || keep(axis, i))
+                    lines.Add(i);
+            }
+        }
     }
 
     /// <summary>Turns every triangle to wind clockwise seen from outside, the side its normals face.</summary>

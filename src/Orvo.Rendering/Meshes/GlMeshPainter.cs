@@ -8,10 +8,12 @@ namespace Orvo.Rendering.Meshes;
 /// <summary>
 /// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
 /// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
-/// result is laid on the canvas as an image. Meshes the camera can't see are left out and small ones are
-/// drawn with their coarser shapes (<see cref="MeshSight"/>); only the part of the picture they reach is
-/// cleared, resolved and laid down, and a pass that would paint what its target already holds is shown from
-/// that picture. Skia's idea of the GL state is reset after every pass that draws.
+/// result is laid on the canvas as an image. Edges are smoothed by four samples a pixel, except in a picture
+/// that is to be blurred (<see cref="PaintContext.Blurred"/>), which is drawn one sample a pixel. Meshes the
+/// camera can't see are left out and small ones are drawn with their coarser shapes (<see cref="MeshSight"/>);
+/// only the part of the picture they reach is cleared, resolved and laid down, and a pass that would paint what
+/// its target already holds is shown from that picture. Skia's idea of the GL state is reset after every pass
+/// that draws.
 /// </summary>
 public sealed class GlMeshPainter : IPassPainter, IDisposable
 {
@@ -73,7 +75,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         if (covered.IsEmpty)
             return;
         renderTextures = paintContext.RenderTextures;
-        var target = kept.Sized(gl, context, size.Width, size.Height);
+        var target = kept.Sized(gl, context, size.Width, size.Height, paintContext.Blurred ? 0 : GlPassTarget.SmoothSamples);
         var painted = target.Painted;
         painted.Begin();
         foreach (var (mesh, material, world) in shown)
@@ -147,7 +149,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
 
     void Prepare(MeshPass pass)
     {
-        // Skia leaves its own state behind: scissors and stencils for clips, masks and unpacking rules.
+        // Skia leaves its own state behind: scissors and stencils for clips, masks, unpacking rules, and a sampler
+        // bound to the first texture unit, whose filtering would stand over the textures' own smooth one.
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.ColorMask(true, true, true, true);
@@ -155,6 +158,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.DepthFunc(DepthFunction.Less);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindSampler(0, 0);
         gl.UseProgram(Program.Handle);
         Program.SetMatrix(Program.ViewProjection, pass.ViewProjection);
         gl.Uniform3(Program.LightDirection, pass.LightDirection.X, pass.LightDirection.Y, pass.LightDirection.Z);

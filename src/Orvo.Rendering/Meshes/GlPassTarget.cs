@@ -4,13 +4,14 @@ using SkiaSharp;
 namespace Orvo.Rendering.Meshes;
 
 /// <summary>
-/// Where one camera's meshes are drawn: a multisampled colour and depth framebuffer, resolved into a texture
-/// that Skia shows as an image. Drawing apart from the screen gives meshes a depth buffer of their own and
+/// Where one camera's meshes are drawn: a colour and depth framebuffer, multisampled unless its picture is to be
+/// blurred, resolved into a texture that Skia shows as an image. Drawing apart from the screen gives meshes a depth buffer of their own and
 /// lets them sit under clips, layers and render textures like any other picture.
 /// </summary>
 sealed class GlPassTarget : IDisposable
 {
-    const int Samples = 4;
+    /// <summary>The samples a pixel that smooth the edges of shapes drawn sharp.</summary>
+    public const int SmoothSamples = 4;
     const uint Rgba8 = 0x8058;
 
     readonly GL gl;
@@ -20,17 +21,22 @@ sealed class GlPassTarget : IDisposable
     readonly uint resolveFrame;
     readonly uint texture;
 
-    public unsafe GlPassTarget(GL gl, GRContext context, int width, int height)
+    /// <summary>
+    /// A target of <paramref name="samples"/> a pixel: <see cref="SmoothSamples"/>, or none for a picture whose
+    /// edges a blur hides, which a software GPU draws in well under half the time.
+    /// </summary>
+    public unsafe GlPassTarget(GL gl, GRContext context, int width, int height, int samples)
     {
         this.gl = gl;
         Width = width;
         Height = height;
+        Samples = samples;
         colourSamples = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colourSamples);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
         depthSamples = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthSamples);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         drawFrame = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colourSamples);
@@ -57,6 +63,8 @@ sealed class GlPassTarget : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    public int Samples { get; }
 
     /// <summary>What the picture was last painted from.</summary>
     public PaintedPass Painted { get; } = new();
@@ -99,26 +107,28 @@ sealed class GlPassTarget : IDisposable
 }
 
 /// <summary>
-/// A camera's targets: the one of the size it paints at now, and the one before. A camera that moves between
-/// two sizes (the room behind a held toy, painted coarser while it is blurred) keeps both rather than making
-/// one again at each change.
+/// A camera's targets: the one of the size and samples it paints at now, and the one before. A camera that
+/// moves between two (the room behind a held toy, painted coarser and unsmoothed while it is blurred) keeps both
+/// rather than making one again at each change.
 /// </summary>
 sealed class GlPassTargets : IDisposable
 {
     GlPassTarget? now, before;
 
-    public GlPassTarget Sized(GL gl, GRContext context, int width, int height)
+    public GlPassTarget Sized(GL gl, GRContext context, int width, int height, int samples)
     {
-        if (now is { } current && current.Width == width && current.Height == height)
+        if (now is { } current && Fits(current))
             return current;
-        if (before is { } kept && kept.Width == width && kept.Height == height)
+        if (before is { } kept && Fits(kept))
         {
             (now, before) = (kept, now);
             return kept;
         }
         before?.Dispose();
         before = now;
-        return now = new GlPassTarget(gl, context, width, height);
+        return now = new GlPassTarget(gl, context, width, height, samples);
+
+        bool Fits(GlPassTarget target) => target.Width == width && target.Height == height && target.Samples == samples;
     }
 
     public void Dispose()

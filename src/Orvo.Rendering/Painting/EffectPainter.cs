@@ -39,7 +39,8 @@ sealed class EffectPainter : IPassPainter, IDisposable
             kept.Scale = scale;
             kept.Screen = pixels;
             surface.Canvas.Clear(SKColors.Transparent);
-            context.PushLayerTarget(surface.Canvas, scale);
+            // A blur wide enough to be painted coarse also hides the steps along edges.
+            context.PushLayerTarget(surface.Canvas, scale, blurred: scale < 1f);
             return;
         }
         if (!surfaces.TryGet(mark.Effect, out var finished) || finished.Painted is not { } painted || context.Canvas != painted.Canvas)

@@ -10,7 +10,7 @@ namespace Orvo.Rendering.Painting;
 /// </summary>
 public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log? log)
 {
-    readonly Stack<(SKCanvas Canvas, Vector2 Size, float Density)> targets = new();
+    readonly Stack<(SKCanvas Canvas, Vector2 Size, float Density, bool Blurred)> targets = new();
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -32,6 +32,12 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     /// <summary>The render textures' paintings, for painters that show them on something else (a mesh's material).</summary>
     internal RenderTexturePainter? RenderTextures { get; init; }
 
+    /// <summary>
+    /// Whether what is painted now will be laid down under a blur wide enough to hide the steps of its pixels'
+    /// edges, so that smoothing them is wasted work.
+    /// </summary>
+    public bool Blurred { get; private set; }
+
     /// <summary>Whether pictures are to be made at their own size at once: while painting a sharp render texture.</summary>
     public bool Sharp { get; set; }
 
@@ -49,30 +55,31 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     public void Begin(SKCanvas canvas, Vector2 size, float density)
     {
         targets.Clear();
-        (Canvas, Size, Density) = (canvas, size, density);
+        (Canvas, Size, Density, Blurred) = (canvas, size, density, false);
         Sharp = false;
     }
 
     /// <summary>Paints into another canvas, one pixel to the engine pixel, until <see cref="PopTarget"/>.</summary>
     public void PushTarget(SKCanvas canvas, Vector2 size)
     {
-        targets.Push((Canvas, Size, Density));
+        targets.Push((Canvas, Size, Density, Blurred));
         (Canvas, Size, Density) = (canvas, size, 1f);
     }
 
     /// <summary>
     /// Like <see cref="PushTarget(SKCanvas, Vector2)"/>, keeping the present size, and its density times
-    /// <paramref name="scale"/>: below one for a canvas that holds the picture coarser than the screen.
+    /// <paramref name="scale"/>: below one for a canvas that holds the picture coarser than the screen; what
+    /// it holds is <see cref="Blurred"/> from then on when it will be laid down <paramref name="blurred"/>.
     /// </summary>
-    public void PushLayerTarget(SKCanvas canvas, float scale = 1f)
+    public void PushLayerTarget(SKCanvas canvas, float scale = 1f, bool blurred = false)
     {
-        targets.Push((Canvas, Size, Density));
-        (Canvas, Density) = (canvas, Density * scale);
+        targets.Push((Canvas, Size, Density, Blurred));
+        (Canvas, Density, Blurred) = (canvas, Density * scale, Blurred || blurred);
     }
 
     public void PopTarget()
     {
         if (targets.Count > 0)
-            (Canvas, Size, Density) = targets.Pop();
+            (Canvas, Size, Density, Blurred) = targets.Pop();
     }
 }

@@ -1,11 +1,13 @@
 using System.Globalization;
 using Orvo.Tests.Journeys;
+using Workbench.Bench;
 
 namespace Workbench.Shots;
 
 /// <summary>
-/// <c>shots DIR [--language CODE] [--size WxH] [--only AREA] [--paint frames|shots]</c>: plays the registered journeys with drawing
-/// and saves a picture of each screen they pass.
+/// <c>shots DIR [--language CODE] [--size WxH] [--only AREA] [--paint frames|shots|gpu]</c>: plays the registered journeys with
+/// drawing and saves a picture of each screen they pass: painted in software, or with <c>gpu</c> every frame painted on OpenGL as
+/// the window paints it (in a hidden window), to see what only the GPU's painting does, such as how smooth the edges of meshes are.
 /// </summary>
 static class ShotsCommand
 {
@@ -16,6 +18,7 @@ static class ShotsCommand
         var folder = args[0];
         var options = new JourneyOptions();
         string? only = null;
+        var onGpu = false;
         for (var i = 1; i < args.Length; i += 2)
         {
             var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -27,8 +30,9 @@ static class ShotsCommand
                 case ("--size", { } size) when ParseSize(size) is var (width, height):
                     options = options with { Width = width, Height = height };
                     break;
-                case ("--paint", "shots" or "frames"):
-                    options = options with { PaintEveryFrame = value == "frames" };
+                case ("--paint", "shots" or "frames" or "gpu"):
+                    options = options with { PaintEveryFrame = value != "shots" };
+                    onGpu = value == "gpu";
                     break;
                 case ("--only", { } area) when JourneyAreas.All.Contains(area):
                     only = area;
@@ -37,13 +41,15 @@ static class ShotsCommand
                     return Fail($"'{args[i]} {value}' is not understood. Areas: {string.Join(", ", JourneyAreas.All)}.");
             }
         }
+        using var window = onGpu ? OffscreenGl.Open(options.Width, options.Height, out var why) ?? throw new InvalidOperationException($"No OpenGL window: {why}") : null;
         var sink = new PngFolder(folder);
         var failed = 0;
         foreach (var journey in JourneyCatalog.All.Where(j => only is null || j.Area == only))
         {
             try
             {
-                using var run = new JourneyRun(journey, options, sink);
+                using var run = window is null ? new JourneyRun(journey, options, sink)
+                    : new JourneyRun(journey, options, sink, paint: (pictures, log) => new BenchGraphics(window.ProcAddress, pictures, log));
                 run.Play();
                 Console.WriteLine($"{journey}: {run.Shots.Count} shots");
             }

@@ -8,6 +8,7 @@ public sealed class MeshShapesTests
     {
         { "box", MeshShapes.Box(new Vector3(1, 2, 3)) },
         { "rounded box", MeshShapes.RoundedBox(new Vector3(2, 1, 1), 0.3f) },
+        { "rounded wall, cut where it bends", MeshShapes.RoundedBox(new Vector3(2, 1, 0.1f), 0.02f).Coarser[0].Mesh },
         { "sphere", MeshShapes.Sphere(0.5f) },
         { "cylinder", MeshShapes.Cylinder(0.5f, 2f) },
     };
@@ -42,5 +43,42 @@ public sealed class MeshShapesTests
         var plane = MeshShapes.Plane(4, 2);
         Assert.Equal((new Vector3(-2, 0, -1), new Vector3(2, 0, 1)), plane.Bounds);
         Assert.All(plane.Normals, n => Assert.Equal(Vector3.UnitY, n));
+    }
+
+    [Fact]
+    public void A_rounded_box_has_a_shape_of_few_triangles_cut_finely_only_where_it_bends()
+    {
+        // A wall: its faces are flat but for a thin rim, which alone needs the grid's eight steps.
+        var size = new Vector3(2, 1, 0.1f);
+        var box = MeshShapes.RoundedBox(size, 0.02f);
+        Assert.Equal(768, box.Indices.Length / 3);
+        var level = Assert.Single(box.Coarser);
+        Assert.Equal(0f, level.Error);
+        var wall = level.Mesh;
+        Assert.Equal(box.Bounds, wall.Bounds);
+        Assert.InRange(wall.Indices.Length / 3, 1, 768 / 4);
+        var step = size / 8f;
+        for (var t = 0; t < wall.Indices.Length; t += 3)
+        {
+            var corners = new[] { wall.Indices[t], wall.Indices[t + 1], wall.Indices[t + 2] };
+            var normal = wall.Normals[corners[0]];
+            if (corners.All(c => wall.Normals[c] == normal))
+            {
+                // A flat piece, however large, lies in its face.
+                var face = Vector3.Abs(normal) * size / 2f;
+                Assert.All(corners, c => Assert.Equal(face.Length(), MathF.Abs(Vector3.Dot(wall.Positions[c], normal)), 4));
+                continue;
+            }
+            // A piece that bends spans more than one step of the grid only along a way it runs straight.
+            var (low, high) = (wall.Positions[corners[0]], wall.Positions[corners[0]]);
+            foreach (var c in corners)
+                (low, high) = (Vector3.Min(low, wall.Positions[c]), Vector3.Max(high, wall.Positions[c]));
+            var span = high - low;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (span[axis] > step[axis] + 1e-5f)
+                    Assert.All(corners, c => Assert.Equal(0f, wall.Normals[c][axis], 5));
+            }
+        }
     }
 }

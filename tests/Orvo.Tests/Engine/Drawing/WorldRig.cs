@@ -1,5 +1,6 @@
 using Orvo.Engine.Drawing;
 using Orvo.Engine.Scenes;
+using Orvo.Rendering;
 using Orvo.Tests.Host;
 using Orvo.Tests.Rendering;
 
@@ -9,6 +10,8 @@ namespace Orvo.Tests.Engine.Drawing;
 public sealed class WorldRig : IDisposable
 {
     readonly TestArt art = new();
+
+    public RasterGraphics Graphics => art.Graphics;
 
     public WorldRig(int width, int height)
     {
