@@ -141,8 +141,12 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         shown.Add((disc, readyMaterial, facing));
         shadows.Clear();
         shadows.Add((facing * Matrix4x4.CreateTranslation(0, 0, -0.1f), 0.5f));
-        using (var target = new GlPassTarget(gl, context, ReadySide, ReadySide))
+        // Both kinds of target a pass draws on: smoothed by samples, and one sample a pixel under a wide blur.
+        foreach (var samples in (ReadOnlySpan<int>)[GlPassTarget.SmoothSamples, 0])
+        {
+            using var target = new GlPassTarget(gl, context, ReadySide, ReadySide, samples);
             Draw(pass, target, new PixelBox(0, 0, ReadySide, ReadySide));
+        }
         shown.Clear();
         shadows.Clear();
     }
