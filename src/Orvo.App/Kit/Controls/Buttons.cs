@@ -52,7 +52,8 @@ public static class Buttons
 
     /// <summary>
     /// A grown-up's way out of a card: coral, over the card's top right corner, standing out from it only so far
-    /// that a card as wide as an upright screen still keeps the whole button on the screen.
+    /// that a card as wide as an upright screen still keeps the whole button on the screen. A card that nearly fills
+    /// the screen places it again, inside its corner.
     /// </summary>
     public static SceneObject Close(Action? onClick = null) =>
         Round("Close", "close", Palette.Coral, onClick, Sizes.ParentTarget + 8f, UiSounds.Close).At(Anchor.TopRight, pivot: new Vector2(0.8f), x: 0f, y: 0f);

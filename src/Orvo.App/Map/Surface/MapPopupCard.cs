@@ -47,7 +47,7 @@ public sealed class MapPopupCard : Component
         var popup = card.Add(new MapPopupCard());
         var ride = Buttons.Wide("Ride", "Ride there", Palette.Sun, popup.OpenRide, "car", 300f, Sizes.ParentButtonHeight + 16f).Localized("map_ride")
             .At(Anchor.BottomRight, -24f, 24f);
-        var close = Buttons.Round("Close", "close", Palette.Coral, popup.Close, Sizes.ParentTarget + 8f, UiSounds.Close).At(Anchor.TopRight, -16f, -16f);
+        var close = Buttons.Close(popup.Close).At(Anchor.TopRight, -16f, -16f);
         card.With(ride, close).With(new RightToLeftMirror());
         card.Add(new PopIn(0.3f, sound: UiSounds.Open));
         popup.Title = title.Get<Text>()!;

@@ -36,7 +36,7 @@ public static class RatingScene
         card.Find("Title")!.Localized("rating_title").Sized(CardSize - 190f, 60f);
         // A parent who would rather not answer leaves as from every other popup: no survey is sent. The card
         // nearly fills a wide screen's height, so the button sits inside its corner, not over the screen's edge.
-        card.AddChild(Buttons.Round("Close", "close", Palette.Coral, null, Sizes.ParentTarget + 8f, UiSounds.Close)
+        card.AddChild(Buttons.Close()
             .With(new OrvoButtonView { MenuStateTriggerString = Menu.MenuStateTrigger.Back })
             .At(Anchor.TopRight, pivot: new Vector2(1f), x: -14f, y: -14f));
         return ScreenObject.Make<RatingContext>(OrvoScene.Rating, view,
