@@ -140,11 +140,11 @@ public static class MapPanel
             Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 40f),
             Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -80f),
             icon, label, robot, sparkle).Filling();
-        var big = Ui("Big", look).At(Anchor.Centre).Sized(200f, 260f).Scaled(SiteScale);
+        var big = Ui("Big", look).At(Anchor.Centre).Sized(200f, 260f).Scaled(SiteScale).With(new CanvasGroup());
         var site = Ui(SitePrefix, big).At(Anchor.Centre).Sized(new Vector2(200f, 260f) * SiteScale);
         site.Add(new Image { Colour = Palette.White.WithAlpha(0f), RaycastTarget = true });
         site.Add(new Animator(SiteGraph()));
-        site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
+        site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), shown = big.Require<CanvasGroup>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
         return site;
     }
 
