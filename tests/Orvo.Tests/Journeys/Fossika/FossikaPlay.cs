@@ -58,6 +58,9 @@ static class FossikaPlay
             Assert.False(word.Overlaps(sign), $"The word to choose a site covers {site.Object.Name}'s sign: {word} over {sign}.");
             foreach (var part in parts)
                 run.Ui.AssertOnScreen(part.Object);
+            // The sign's name fits its board, however long the word in the app's language.
+            var label = site.Object.Find("Big")!.GetInChildren<Text>()!;
+            Assert.False(label.Layout!.Overflows, $"{site.Object.Name}'s name '{label.Value}' runs off its sign.");
         }
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);

@@ -128,7 +128,10 @@ public static class MapPanel
     static SceneObject Site(Traveling traveling, FossikaGameController controller, OrvoLocalizedServiceView loc)
     {
         var icon = Shapes.Art("Icon", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(120f, 70f)).At(Anchor.Centre, y: 112f);
-        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 60f).Sized(150f, 30f);
+        // A long name (a climbing frame, in German) shrinks to stay on the sign's board; the sign is drawn a size
+        // up, so even at its smallest it is as large as the smallest text elsewhere.
+        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, MinSize = Sizes.MinText / SiteScale, Align = Orvo.Engine.Text.TextAlign.Center })
+            .At(Anchor.Centre, y: 60f).Sized(150f, 30f);
         var robot = Characters.Chattor(0.32f).At(Anchor.Centre, x: 70f, y: -20f);
         robot.SetActive(false);
         var sparkle = Ui("Sparkles",
