@@ -23,8 +23,8 @@ public static class Backdrop
     const float LandscapeGround = 0.36f;
     const float PortraitGround = 0.3f;
 
-    /// <summary>How far the long cloud's middle hangs below the top of a landscape screen, in canvas units.</summary>
-    const float LongCloudBelowTop = 90f;
+    /// <summary>Where the long cloud's middle hangs on a landscape screen: right of the middle and below the top, in canvas units.</summary>
+    static readonly Vector2 LongCloudFromTopMiddle = new(136f, -90f);
 
     /// <summary>A portrait screen is narrower, so its things stand closer together and a little smaller.</summary>
     const float PortraitSpread = 0.8f;
@@ -43,10 +43,11 @@ public static class Backdrop
     static SceneObject FarLayer(PlaceLook look, float ground, bool portrait)
     {
         var longCloud = Scene("cloud-long", new Vector2(0.62f, 0.86f), 200f);
-        // On a landscape screen the long cloud keeps its distance from the top, where the games' titles hang,
-        // rather than its share of the height, which on a taller screen would let a sliver of it show below a title.
+        // On a landscape screen the long cloud keeps its place from the top's middle, where the games' titles
+        // hang, rather than its share of the screen: on a taller or a wider screen a share would move it out from
+        // behind a title and let a sliver of it show at the title's edge.
         if (!portrait)
-            longCloud.At(new Vector2(0.62f, 1f), new Vector2(0.5f), y: -LongCloudBelowTop);
+            longCloud.At(new Vector2(0.5f, 1f), new Vector2(0.5f), LongCloudFromTopMiddle.X, LongCloudFromTopMiddle.Y);
         return Ui(Far,
             Shapes.Slab("Sky", look.Sky, 0f).Filling(),
             Scene("sun", new Vector2(0.86f, 0.8f), 190f),
