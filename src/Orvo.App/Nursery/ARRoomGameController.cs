@@ -124,9 +124,20 @@ public sealed partial class ARRoomGameController : ARBaseGameController<QarvFoss
         popupController?.ActivatePopupNight();
     }
 
-    public void HitWall() => Object.Get<Animator>()?.SetBool(BorderHit, true);
+    /// <summary>Whether the camera stands against a wall, with the arrow and its words shown.</summary>
+    public bool AtWall { get; private set; }
 
-    public void LeftWall() => Object.Get<Animator>()?.SetBool(BorderHit, false);
+    public void HitWall()
+    {
+        AtWall = true;
+        Object.Get<Animator>()?.SetBool(BorderHit, true);
+    }
+
+    public void LeftWall()
+    {
+        AtWall = false;
+        Object.Get<Animator>()?.SetBool(BorderHit, false);
+    }
 
     public void UpdateArrow(float angle)
     {

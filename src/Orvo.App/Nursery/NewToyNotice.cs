@@ -4,12 +4,17 @@ using Orvo.Engine.Scenes;
 
 namespace Orvo.App.Nursery;
 
-/// <summary>Cheers a newly revealed toy: a bubble saying so, and confetti, for a few seconds.</summary>
+/// <summary>
+/// Cheers a newly revealed toy: a bubble saying so, and confetti, for a few seconds. The bubble stands aside
+/// while the camera is against a wall, whose arrow and words take the same middle of the screen.
+/// </summary>
 public sealed class NewToyNotice : Component
 {
     public const float ShownSeconds = 3.5f;
 
     ARNurseryController? nursery;
+    ARRoomGameController? room;
+    bool cheering;
 
     public SceneObject? Notice { get; set; }
 
@@ -23,12 +28,20 @@ public sealed class NewToyNotice : Component
         nursery.Revealed += _ => StartRoutine(Cheer());
     }
 
+    protected override void OnLateFrame()
+    {
+        room ??= InScene.Find<ARRoomGameController>(this);
+        var shown = cheering && room?.AtWall != true;
+        if (Notice is not null && Notice.ActiveSelf != shown)
+            Notice.SetActive(shown);
+    }
+
     IEnumerator<Wait?> Cheer()
     {
-        Notice?.SetActive(true);
+        cheering = true;
         if (Confetti is not null)
             Kit.Controls.Confetti.Throw(Confetti);
         yield return Wait.Seconds(ShownSeconds);
-        Notice?.SetActive(false);
+        cheering = false;
     }
 }

@@ -75,21 +75,28 @@ public static class ScanScreen
     /// <summary>The keycap hint for walking the camera about, shown where there is no touch screen: beside Skip, or above it where the screen is narrow.</summary>
     public static SceneObject WalkHint()
     {
-        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, Sizes.EdgeMargin + 210f, Sizes.EdgeMargin + 50f);
+        var walk = KeycapHint.Make("WalkHint", "WASD", "camera", "walk about").At(Anchor.BottomLeft, ClearOfSkip.Left, ClearOfSkip.Row);
         walk.Find("Meaning")!.Localized("scanning_walk_hint");
         walk.Add(new ClearOfSkip());
         return walk;
     }
 
-    /// <summary>Lifts the hint above the row of Skip while the screen is too narrow for both side by side.</summary>
+    /// <summary>
+    /// Lifts the hint above the row of Skip while the screen is too narrow for both side by side, and there keeps
+    /// the screen's margin on its right as well, however wide the words of its language.
+    /// </summary>
     sealed class ClearOfSkip : Component
     {
-        const float NarrowerThan = 900f, Row = Sizes.EdgeMargin + 50f, Lifted = Sizes.EdgeMargin + 160f;
+        public const float Left = Sizes.EdgeMargin + 210f, Row = Sizes.EdgeMargin + 50f;
+        const float NarrowerThan = 900f, Lifted = Sizes.EdgeMargin + 160f;
 
         protected override void OnLateFrame()
         {
-            if (Object.Rect.Parent is RectTransform parent)
-                Object.Rect.AnchoredPosition = Object.Rect.AnchoredPosition with { Y = parent.Size.X < NarrowerThan ? Lifted : Row };
+            if (Object.Rect.Parent is not RectTransform parent)
+                return;
+            var narrow = parent.Size.X < NarrowerThan;
+            var x = narrow ? Math.Clamp(parent.Size.X - Sizes.EdgeMargin - Object.Rect.Size.X, Sizes.EdgeMargin, Left) : Left;
+            Object.Rect.AnchoredPosition = new Vector2(x, narrow ? Lifted : Row);
         }
     }
 }

@@ -102,7 +102,10 @@ sealed class TextBuilder
             var cluster = start + (int)infos[g].Cluster;
             item.Glyphs[g] = (ushort)infos[g].Codepoint;
             item.Clusters[g] = cluster;
-            item.Advances[g] = positions[g].XAdvance / em;
+            // A word gap is the space's own width: the typeface kerns a space against some letters that follow
+            // it, a capital V most of all, which all but closes the gap between two words in capitals.
+            var advance = char.IsWhiteSpace(plain[cluster]) ? face.Shaping.GetHorizontalGlyphAdvance(infos[g].Codepoint) : positions[g].XAdvance;
+            item.Advances[g] = advance / em;
             item.OffsetsX[g] = positions[g].XOffset / em;
             item.OffsetsY[g] = positions[g].YOffset / em;
             advances[cluster] += item.Advances[g];

@@ -42,6 +42,27 @@ public sealed class UiDriver(EngineFixture run)
         return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
     }
 
+    /// <summary>A UI object's rectangle in screen pixels, from the bottom left.</summary>
+    public static Bounds2 BoundsOf(SceneObject target)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        target.Rect.WorldCorners(corners);
+        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+        return new Bounds2(min, max - min);
+    }
+
+    /// <summary>Fails unless the object lies wholly on the screen, <paramref name="margin"/> canvas units clear of every edge.</summary>
+    public void AssertOnScreen(SceneObject target, float margin = 0f)
+    {
+        var scale = target.GetInParents<Canvas>()?.Scale ?? 1f;
+        var room = new Bounds2(Vector2.Zero, run.Runtime.Screen.Size).Inflate(-margin * scale);
+        var box = BoundsOf(target);
+        const float Rounding = 0.5f;
+        Assert.True(box.Min.X >= room.Min.X - Rounding && box.Min.Y >= room.Min.Y - Rounding && box.Max.X <= room.Max.X + Rounding && box.Max.Y <= room.Max.Y + Rounding,
+            $"'{target.Name}' at {box} leaves the room {room} that a margin of {margin} keeps on a screen of {run.Runtime.Screen.Size}.");
+    }
+
     /// <summary>The control's centre, once it is sure a touch there reaches the control and that it may be used.</summary>
     public Vector2 Reach(string name)
     {

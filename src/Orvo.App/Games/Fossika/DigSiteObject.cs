@@ -14,6 +14,9 @@ public sealed class DigSiteObject : Component, ITapHandler
 
     public Image iconRenderer { get; set; } = null!;
 
+    /// <summary>Fades the site's mound and sign together, as the send-off card stands over it.</summary>
+    public CanvasGroup shown { get; set; } = null!;
+
     public OrvoEquipment? equipment { get; private set; }
 
     public Traveling traveling { get; set; } = null!;

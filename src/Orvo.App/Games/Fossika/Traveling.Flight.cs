@@ -42,6 +42,9 @@ public sealed partial class Traveling
         instructionPanel.Object.SetActive(true);
         InstructionsGroup.group.EnableInteraction(true);
         InstructionsGroup.group.FadeAlphaTo(1f, messageFadeSpeed, messageFadeSpeed);
+        // The card shows the equipment big; the site's own sign and mound would only peek out round it on a
+        // screen taller than the card, so they fade with the card's coming and come back as it goes.
+        site.shown.FadeAlphaTo(0f, messageFadeSpeed, messageFadeSpeed);
         blurredMapSpriteRenderer.FadeAlphaTo(1f, 0.5f);
         InstructionsGroup.UpdateString();
     }
@@ -51,6 +54,7 @@ public sealed partial class Traveling
     {
         controller.UpdateTrackingForEachPlayer(LMVTrackingType.Light);
         InstructionsGroup.group.EnableInteraction(false);
+        controller.selectedDigSiteObject?.shown.FadeAlphaTo(1f, messageFadeSpeed);
         InstructionsGroup.group.FadeAlphaTo(0f, messageFadeSpeed, 0f, () =>
         {
             // The "let's dig" card comes up as the send-off card goes, and stays while the camera flies down.

@@ -23,6 +23,9 @@ public static class Backdrop
     const float LandscapeGround = 0.36f;
     const float PortraitGround = 0.3f;
 
+    /// <summary>Where the long cloud's middle hangs on a landscape screen: right of the middle and below the top, in canvas units.</summary>
+    static readonly Vector2 LongCloudFromTopMiddle = new(136f, -90f);
+
     /// <summary>A portrait screen is narrower, so its things stand closer together and a little smaller.</summary>
     const float PortraitSpread = 0.8f;
     const float PortraitShrink = 0.85f;
@@ -32,17 +35,26 @@ public static class Backdrop
         var look = PlaceLook.Of(place);
         var ground = portrait ? PortraitGround : LandscapeGround;
         return Ui($"Backdrop-{place}",
-            FarLayer(look, ground),
+            FarLayer(look, ground, portrait),
             MiddleLayer(look, ground, portrait),
             NearLayer(place, look, ground, portrait)).Filling().With(new CachedLayer());
     }
 
-    static SceneObject FarLayer(PlaceLook look, float ground) => Ui(Far,
-        Shapes.Slab("Sky", look.Sky, 0f).Filling(),
-        Scene("sun", new Vector2(0.86f, 0.8f), 190f),
-        Scene("cloud", new Vector2(0.14f, 0.72f), 170f),
-        Scene("cloud-long", new Vector2(0.62f, 0.86f), 200f),
-        Hills("hills-far", look.Far, ground + 0.12f)).Filling();
+    static SceneObject FarLayer(PlaceLook look, float ground, bool portrait)
+    {
+        var longCloud = Scene("cloud-long", new Vector2(0.62f, 0.86f), 200f);
+        // On a landscape screen the long cloud keeps its place from the top's middle, where the games' titles
+        // hang, rather than its share of the screen: on a taller or a wider screen a share would move it out from
+        // behind a title and let a sliver of it show at the title's edge.
+        if (!portrait)
+            longCloud.At(new Vector2(0.5f, 1f), new Vector2(0.5f), LongCloudFromTopMiddle.X, LongCloudFromTopMiddle.Y);
+        return Ui(Far,
+            Shapes.Slab("Sky", look.Sky, 0f).Filling(),
+            Scene("sun", new Vector2(0.86f, 0.8f), 190f),
+            Scene("cloud", new Vector2(0.14f, 0.72f), 170f),
+            longCloud,
+            Hills("hills-far", look.Far, ground + 0.12f)).Filling();
+    }
 
     static SceneObject MiddleLayer(PlaceLook look, float ground, bool portrait) => Ui(Middle,
         Scene(look.Tree, new Vector2(0.07f, ground + 0.04f), portrait ? 190f : 210f, standing: true),

@@ -50,33 +50,38 @@ static class FossikaPlay
         shot?.Invoke("map");
         // The word to choose a site leaves every site's sign in sight, whichever row of the map they stand on, and
         // no sign or mound is cut off by the screen's edge, however wide the screen.
-        var word = Bounds(traveling.letsTryGroup.Object);
-        var screen = run.Runtime.Screen.Size;
+        var word = UiDriver.BoundsOf(traveling.letsTryGroup.Object);
         foreach (var site in traveling.controller.remainingValidDigSites)
         {
             var parts = site.Object.Find("Big")!.GetAllInChildren<Image>().Where(i => i.Object.Name is "Sign" or "Mound").ToList();
-            var sign = Bounds(parts.First(i => i.Object.Name == "Sign").Object);
+            var sign = UiDriver.BoundsOf(parts.First(i => i.Object.Name == "Sign").Object);
             Assert.False(word.Overlaps(sign), $"The word to choose a site covers {site.Object.Name}'s sign: {word} over {sign}.");
-            foreach (var part in parts.Select(p => (p.Object.Name, Box: Bounds(p.Object))))
-            {
-                Assert.True(part.Box.Left >= 0f && part.Box.Bottom >= 0f && part.Box.Right <= screen.X && part.Box.Top <= screen.Y,
-                    $"{site.Object.Name}'s {part.Name} {part.Box} is cut off by the edge of a screen of {screen}.");
-            }
+            foreach (var part in parts)
+                run.Ui.AssertOnScreen(part.Object);
+            // The sign's name fits its board, however long the word in the app's language.
+            var label = site.Object.Find("Big")!.GetInChildren<Text>()!;
+            Assert.False(label.Layout!.Overflows, $"{site.Object.Name}'s name '{label.Value}' runs off its sign.");
         }
         run.Ui.Tap(MapPanel.SitePrefix + "0");
         run.StepSeconds(1.8f);
         shot?.Invoke("send-off");
-        // The chosen site's sign stands wholly behind the send-off card through its pulse, no edge peeking out.
-        var face = Bounds(traveling.InstructionsGroup.Object.Find("Face")!);
-        var chosen = traveling.controller.selectedDigSiteObject!.Object.Find("Big")!.GetAllInChildren<Image>().First(i => i.Object.Name == "Sign").Object;
+        // Nothing of the chosen site peeks out round the send-off card through its pulse, however tall the
+        // screen: its sign and mound stand wholly behind the card or aren't drawn at all.
+        var face = UiDriver.BoundsOf(traveling.InstructionsGroup.Object.Find("Face")!);
+        var chosen = traveling.controller.selectedDigSiteObject!.Object.Find("Big")!.GetAllInChildren<Image>().Where(i => i.Object.Name is "Sign" or "Mound").ToList();
         for (var frame = 0; frame < 50; frame++, run.Step())
         {
-            var sign = Bounds(chosen);
-            Assert.True(sign.Left >= face.Left && sign.Right <= face.Right && sign.Bottom >= face.Bottom && sign.Top <= face.Top,
-                $"The chosen site's sign {sign} peeks out round the send-off card {face}.");
+            foreach (var part in chosen.Where(p => CanvasGroup.AlphaOf(p.Object) > 0f))
+            {
+                var box = UiDriver.BoundsOf(part.Object);
+                Assert.True(box.Min.X >= face.Min.X && box.Max.X <= face.Max.X && box.Min.Y >= face.Min.Y && box.Max.Y <= face.Max.Y,
+                    $"The chosen site's {part.Object.Name} {box} peeks out round the send-off card {face}.");
+            }
         }
         run.Ui.Tap(MapPanel.OkButton);
         run.StepSeconds(0.8f);
+        // The site is back in sight for the flight down into it.
+        Assert.All(chosen, part => Assert.Equal(1f, CanvasGroup.AlphaOf(part.Object)));
         // Back from the equipment, the "let's dig" card has come up over the map, naming it.
         Assert.Equal(1f, traveling.TapActionGroup.group.Alpha);
         var card = traveling.TapActionGroup;
@@ -201,15 +206,4 @@ static class FossikaPlay
             run.StepSeconds(0.6f);
         }
     }
-
-    /// <summary>An object's rectangle on the screen.</summary>
-    static (float Left, float Bottom, float Right, float Top) Bounds(SceneObject item)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        item.Rect.WorldCorners(corners);
-        return (MathF.Min(corners[0].X, corners[2].X), MathF.Min(corners[0].Y, corners[2].Y), MathF.Max(corners[0].X, corners[2].X), MathF.Max(corners[0].Y, corners[2].Y));
-    }
-
-    static bool Overlaps(this (float Left, float Bottom, float Right, float Top) a, (float Left, float Bottom, float Right, float Top) b) =>
-        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 }

@@ -32,6 +32,9 @@ static class LikelingsPlay
         run.StepSeconds(1.6f);
         if (shot is not null)
             run.Shot(shot);
+        // The hint's card and its hand, holding a finger down, are whole on the screen, the hand's wrist too.
+        foreach (var part in new[] { "Card", "HoldHand/Hand" })
+            run.Fixture.Ui.AssertOnScreen(run.Fixture.Ui.Find($"{BoardPanels.ThrowHint}/{part}"), Orvo.App.Kit.Theme.Sizes.EdgeMargin);
         Throw(run, throwWay);
         Assert.True(controller.bubbleDie.IsRolling, $"The die wasn't thrown ({controller.bubbleDie.IsActiveAndEnabled}, {run.Runtime.Input.KeyboardTaken}, {controller.bubbleDie.lastResult}, {State(run)}).");
         run.StepSeconds(0.8f);

@@ -54,6 +54,15 @@ public static class NurseryJourney
         run.Shot("new-toy");
 
         var controller = Find<ARRoomGameController>(app);
+        // A wall met while the cheer stands takes the middle of the screen alone, and the cheer comes back after.
+        var cheer = app.Run.Ui.Find(NurseryOverlays.NewToy);
+        controller.HitWall();
+        run.Step();
+        Assert.False(cheer.ActiveSelf);
+        Assert.True(app.Run.Ui.Find("Wall/WallWords").ActiveInHierarchy);
+        controller.LeftWall();
+        run.Step();
+        Assert.True(cheer.ActiveSelf);
         PlayWith(run, app, controller, nursery.NurseryToys[0], "rings", toy => toy.FindDeep("MediumRing")!);
         PlayWith(run, app, controller, nursery.NurseryToys[2], "whirrlet", toy => toy.FindDeep("Whirrlet")!);
         PlayWith(run, app, controller, nursery.NurseryToys[3], "xylophone", toy => toy.FindDeep("Pad3")!);

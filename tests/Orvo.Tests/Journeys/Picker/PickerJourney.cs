@@ -127,6 +127,10 @@ public static class PickerJourney
         run.Fixture.Ui.Tap("AutumnPack");
         app.WaitForOverlay(PackOverlay.Update);
         run.Shot("update");
+        // The picture of the update stands clear below the card's title.
+        var title = Host.UiDriver.BoundsOf(run.Fixture.Ui.Find("DLCUpdate/Panel/Title"));
+        var icon = Host.UiDriver.BoundsOf(run.Fixture.Ui.Find("DLCUpdate/Panel/Content/Icon-update"));
+        Assert.False(title.Overlaps(icon), $"The update's picture {icon} runs into the title {title}.");
         run.Fixture.Ui.Tap("DLCUpdate/Panel/Content/Yes");
         app.WaitForOverlay(PackOverlay.Complete);
         run.Fixture.Ui.Tap("DLCComplete/Panel/Close");

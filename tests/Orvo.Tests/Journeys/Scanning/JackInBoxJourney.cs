@@ -70,6 +70,8 @@ public static class JackInBoxJourney
         screen.RequestOrientation(ScreenOrientation.Portrait);
         run.StepSeconds(0.3f);
         run.Shot(shot);
+        // Lifted over Skip on the narrow screen, the hint for walking about keeps the screen's margin all round.
+        run.Fixture.Ui.AssertOnScreen(run.Fixture.Ui.Find("WalkHint"), Orvo.App.Kit.Theme.Sizes.EdgeMargin);
         screen.RequestOrientation(was);
         run.StepSeconds(0.3f);
     }

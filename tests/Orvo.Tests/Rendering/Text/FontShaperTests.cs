@@ -55,6 +55,18 @@ public sealed class FontShaperTests : IDisposable
     }
 
     [Fact]
+    public void A_word_gap_in_capitals_is_a_whole_space_whichever_letter_follows_it()
+    {
+        var title = Body with { Font = "Fredoka-Bold" };
+        float Width(string text) => Shape(text, title, Open).Size.X;
+        var space = Width("N T") - Width("N") - Width("T");
+        Assert.True(space > 8f, $"A space is only {space} wide.");
+        // The typeface kerns a space hard against a V; the gap between two words keeps its width all the same.
+        Assert.Equal(space, Width("N V") - Width("N") - Width("V"), 0.5f);
+        Assert.Equal(space, Width("FEDERN VON") - Width("FEDERN") - Width("VON"), 0.5f);
+    }
+
+    [Fact]
     public void Text_shrinks_to_the_largest_size_that_fits_and_overflows_only_below_its_minimum()
     {
         const string label = "Find the yellow tag on the swings";

@@ -128,7 +128,10 @@ public static class MapPanel
     static SceneObject Site(Traveling traveling, FossikaGameController controller, OrvoLocalizedServiceView loc)
     {
         var icon = Shapes.Art("Icon", EquipmentArt.Picture(OrvoEquipmentType.slide), new Vector2(120f, 70f)).At(Anchor.Centre, y: 112f);
-        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, Align = Orvo.Engine.Text.TextAlign.Center }).At(Anchor.Centre, y: 60f).Sized(150f, 30f);
+        // A long name (a climbing frame, in German) shrinks to stay on the sign's board; the sign is drawn a size
+        // up, so even at its smallest it is as large as the smallest text elsewhere.
+        var label = Shapes.Words("Label", "", TextStyles.Count with { Size = 24f, MinSize = Sizes.MinText / SiteScale, Align = Orvo.Engine.Text.TextAlign.Center })
+            .At(Anchor.Centre, y: 60f).Sized(150f, 30f);
         var robot = Characters.Chattor(0.32f).At(Anchor.Centre, x: 70f, y: -20f);
         robot.SetActive(false);
         var sparkle = Ui("Sparkles",
@@ -140,11 +143,11 @@ public static class MapPanel
             Shapes.Art("Sign", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "sign"), new Vector2(180f, 220f)).At(Anchor.Centre, y: 40f),
             Shapes.Art("Mound", new Orvo.Engine.Drawing.Picture("games/fossika/garden", "mound"), new Vector2(220f, 94f)).At(Anchor.Centre, y: -80f),
             icon, label, robot, sparkle).Filling();
-        var big = Ui("Big", look).At(Anchor.Centre).Sized(200f, 260f).Scaled(SiteScale);
+        var big = Ui("Big", look).At(Anchor.Centre).Sized(200f, 260f).Scaled(SiteScale).With(new CanvasGroup());
         var site = Ui(SitePrefix, big).At(Anchor.Centre).Sized(new Vector2(200f, 260f) * SiteScale);
         site.Add(new Image { Colour = Palette.White.WithAlpha(0f), RaycastTarget = true });
         site.Add(new Animator(SiteGraph()));
-        site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
+        site.Add(new DigSiteObject { iconRenderer = icon.Require<Image>(), shown = big.Require<CanvasGroup>(), traveling = traveling, controller = controller, chattorPivot = robot, particlesObject = sparkle, loc = loc });
         return site;
     }
 

@@ -90,6 +90,8 @@ public static class BoardPanels
     /// </summary>
     static SceneObject ThrowHintBubble()
     {
+        // The hand holds its finger down beside the card, its fingertip high enough that its wrist stays on the screen.
+        const float HandAbove = Sizes.EdgeMargin + 140f;
         var card = Ui("Card",
             Shapes.Raised(Palette.Cream, 44f),
             Shapes.Icon("shake", Palette.DeepBlue, 72f).At(Anchor.Left, x: 22f, y: 4f).With(new Pulse(0.1f, 0.9f)),
@@ -98,7 +100,7 @@ public static class BoardPanels
             .At(Anchor.Bottom, x: 40f, y: Sizes.EdgeMargin).Sized(560f, 100f);
         var bubble = Ui(ThrowHint,
             card,
-            GestureHand.Hold().At(Anchor.Bottom, x: 370f, y: 80f))
+            GestureHand.Hold().At(Anchor.Bottom, x: 370f, y: HandAbove))
             .Filling();
         bubble.Add(new CanvasGroup());
         bubble.Add(new Animator(HintGraph()));

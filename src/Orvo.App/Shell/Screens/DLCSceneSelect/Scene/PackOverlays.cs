@@ -43,7 +43,7 @@ public static class PackOverlays
         view.buttonYes = yes.Require<Button>();
         var no = Menu(Buttons.Wide("No", "Later", Palette.White, width: 200f).Localized("dlc_update_no"), MenuStateTrigger.Back);
         var panel = Panel("Panel", "Something new!", "dlc_update_title",
-            Shapes.Icon("update", Palette.Sky, 160f).At(Anchor.Top, y: -20f),
+            Shapes.Icon("update", Palette.Sky, 160f).At(Anchor.Top, y: -60f),
             Characters.Qo(0.45f).At(Anchor.Top, pivot: new Vector2(0.5f, 0f), x: 150f, y: -230f),
             Shapes.Words("Words", "A fresher version of this pack is ready. Shall we fetch it?", Centred).Localized("dlc_update_desc").At(Anchor.Centre, y: -30f).Sized(Width - 100f, 160f),
             no.At(Anchor.Bottom, x: -125f), yes.At(Anchor.Bottom, x: 110f));
