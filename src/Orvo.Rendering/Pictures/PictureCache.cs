@@ -128,7 +128,7 @@ public sealed class PictureCache : IDisposable
         var made = sharpen || !moving ? step : Math.Min(step + Headroom, topStep);
         if (made == step)
             wanted.Remove((art, step, squash));
-        return Make(art, made, squash);
+        return Make(art, made, squash, roomy: made != step);
     }
 
     /// <summary>
@@ -194,7 +194,8 @@ public sealed class PictureCache : IDisposable
     static (int Width, int Height) Size(VectorArt art, float across, float down) =>
         (Math.Clamp((int)MathF.Ceiling(art.ViewBox.Width * across), 1, LargestSide), Math.Clamp((int)MathF.Ceiling(art.ViewBox.Height * down), 1, LargestSide));
 
-    SKImage? Make(VectorArt art, int step, int squash)
+    /// <summary>Makes the art's image at a step and squash; <paramref name="roomy"/> when it is larger than asked, for a size that moves.</summary>
+    SKImage? Make(VectorArt art, int step, int squash, bool roomy = false)
     {
         var (across, down) = Scale(step, squash);
         var image = Rasterise(art, across, down);
@@ -204,7 +205,7 @@ public sealed class PictureCache : IDisposable
             steps ??= [];
             if (steps.Count >= SizesEachPicture)
                 LetGoOldest(art, steps);
-            images[(art, step, squash)] = new Entry(image) { LastUsed = frame };
+            images[(art, step, squash)] = new Entry(image, roomy) { LastUsed = frame };
             steps.Add((step, squash));
             Bytes += 4L * image.Width * image.Height;
         }
@@ -269,14 +270,25 @@ public sealed class PictureCache : IDisposable
         if (++frame % SweepEveryFrames == 0)
             LetGoUnused(KeepUnusedFrames);
         else if (frame % ForgetPassingEveryFrames == 0)
+        {
             ForgetPassing(1);
+            // An image made larger than asked served a size in motion; once no frame has drawn it for as long as a size
+            // takes to stand, while the picture is drawn from another, what it served stands at its own image or has moved on.
+            LetGo(SteadyFrames, onlyRoomy: true);
+        }
     }
 
     /// <summary>Forgets the images that no frame has drawn for more than <paramref name="frames"/> frames.</summary>
     public void LetGoUnused(int frames)
     {
+        LetGo(frames, onlyRoomy: false);
+        ForgetPassing(Math.Min(frames, SweepEveryFrames));
+    }
+
+    void LetGo(int frames, bool onlyRoomy)
+    {
         foreach (var (key, entry) in images)
-            if (frame - entry.LastUsed > frames)
+            if (frame - entry.LastUsed > frames && (!onlyRoomy || (entry.Roomy && DrawnSince(key.Art, entry.LastUsed))))
                 stale.Add(key);
         foreach (var key in stale)
         {
@@ -287,7 +299,15 @@ public sealed class PictureCache : IDisposable
                 sizes.Remove(key.Item1);
         }
         stale.Clear();
-        ForgetPassing(Math.Min(frames, SweepEveryFrames));
+    }
+
+    /// <summary>Whether another image of the art has been drawn after frame <paramref name="since"/>.</summary>
+    bool DrawnSince(VectorArt art, int since)
+    {
+        foreach (var (step, squash) in sizes[art])
+            if (images[(art, step, squash)].LastUsed > since)
+                return true;
+        return false;
     }
 
     /// <summary>Forgets at once every image of art that is not in <paramref name="shown"/>, however recently it was drawn.</summary>
@@ -350,9 +370,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>The last frame a picture was shown, and the frame it was shown before that one.</summary>
     readonly record struct Shown(int LastFrame, int Before);
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(SKImage image, bool roomy)
     {
         public SKImage Image { get; } = image;
+
+        /// <summary>Whether it was made larger than asked, with room for a size that moves.</summary>
+        public bool Roomy { get; } = roomy;
 
         public int LastUsed { get; set; }
     }

@@ -133,6 +133,10 @@ public sealed class PictureLibraryTests
         var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
         Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
         Assert.InRange(cache.Rasterisations, moving, moving + 1);
+        // The larger images that served it on its way go once it has stood for a while: only its own size is kept.
+        for (var frame = 0; frame < 40; frame++)
+            Show(180f);
+        Assert.Equal(1, cache.Count);
 
         // A painting that is kept (a cached layer's texture) asks for its own size at once, moving or not.
         var square = art.Graphics.Pictures.Get(new Picture("square"));
