@@ -13,6 +13,11 @@ public sealed class Lifecycle
     readonly Action<Component> onLate = c => c.OnLateFrame();
     readonly Routines.RoutineScheduler routines;
 
+    // Lists lent out while a subtree's hooks run, so that showing or hiding an object (a blink swapping a face's
+    // eyes) makes nothing new; a hook that shows or hides another subtree meanwhile takes a list of its own.
+    readonly Stack<List<SceneObject>> objectLists = new();
+    readonly Stack<List<Component>> componentLists = new();
+
     internal Lifecycle(Log log, Routines.RoutineScheduler routines)
     {
         this.log = log;
@@ -55,15 +60,54 @@ public sealed class Lifecycle
 
     internal void ActivationChanged(SceneObject root, bool active)
     {
-        if (active)
+        var objects = objectLists.Count > 0 ? objectLists.Pop() : [];
+        Gather(root, objects, activeOnly: active);
+        try
         {
-            foreach (var item in root.SelfAndDescendants().Where(o => o.ActiveInHierarchy).ToList())
-                Bring(item);
-            return;
+            foreach (var item in objects)
+            {
+                if (active)
+                {
+                    Bring(item);
+                    continue;
+                }
+                var components = Components(item);
+                foreach (var component in components)
+                    Deactivate(component, objectGone: true);
+                Return(components);
+            }
         }
-        foreach (var item in root.SelfAndDescendants().ToList())
-            foreach (var component in item.Components.ToArray())
-                Deactivate(component, objectGone: true);
+        finally
+        {
+            objects.Clear();
+            objectLists.Push(objects);
+        }
+    }
+
+    /// <summary>The object and those below it, top down as the hierarchy lists them, only those active in it when asked.</summary>
+    static void Gather(SceneObject item, List<SceneObject> into, bool activeOnly)
+    {
+        if (!activeOnly || item.ActiveInHierarchy)
+            into.Add(item);
+        var children = item.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Gather(children[i].Object, into, activeOnly);
+    }
+
+    /// <summary>The object's components as they are now, in a lent list, for hooks that may add or remove some.</summary>
+    List<Component> Components(SceneObject item)
+    {
+        var list = componentLists.Count > 0 ? componentLists.Pop() : [];
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
+            list.Add(components[i]);
+        return list;
+    }
+
+    void Return(List<Component> list)
+    {
+        list.Clear();
+        componentLists.Push(list);
     }
 
     internal void ComponentAdded(Component component)
@@ -144,8 +188,16 @@ public sealed class Lifecycle
     void Bring(SceneObject item)
     {
         item.Created = true;
-        foreach (var component in item.Components.ToArray())
-            Bring(component);
+        var components = Components(item);
+        try
+        {
+            foreach (var component in components)
+                Bring(component);
+        }
+        finally
+        {
+            Return(components);
+        }
     }
 
     void Bring(Component component)

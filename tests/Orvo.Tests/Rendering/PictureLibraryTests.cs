@@ -128,11 +128,15 @@ public sealed class PictureLibraryTests
         var moving = cache.Rasterisations;
 
         // Standing still, it is drawn from an image no larger than the next step above its size, made once at most.
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 30; frame++)
             Show(180f);
         var image = cache.Get(art.Graphics.Pictures.Get(new Picture("square")), 180f / 100f)!;
         Assert.InRange(image.Width, 180, (180 * MathF.Pow(2f, 1f / 8f)) + 1);
         Assert.InRange(cache.Rasterisations, moving, moving + 1);
+        // The larger images that served it on its way go once it has stood for a while: only its own size is kept.
+        for (var frame = 0; frame < 40; frame++)
+            Show(180f);
+        Assert.Equal(1, cache.Count);
 
         // A painting that is kept (a cached layer's texture) asks for its own size at once, moving or not.
         var square = art.Graphics.Pictures.Get(new Picture("square"));
@@ -239,12 +243,46 @@ public sealed class PictureLibraryTests
                 list.Add(DrawKind.Picture, Matrix3x2.CreateScale(20f * (i + 1)), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
             art.Graphics.Render(list);
         }
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 40; frame++)
             Several();
         var made = cache.Rasterisations;
         for (var frame = 0; frame < 30; frame++)
             Several();
         Assert.Equal(made, cache.Rasterisations);
+    }
+
+    [Fact]
+    public void Copies_of_a_picture_at_many_sizes_are_each_made_once_and_kept_while_another_copy_moves()
+    {
+        // The shadows under a ring's characters: one picture at seven sizes an octave apart, and a copy larger than them
+        // all that stands, then grows.
+        float[] standing = [7, 14, 28, 56, 112, 224, 448];
+        int Made(bool withStanding)
+        {
+            using var art = new TestArt();
+            var cache = art.Graphics.Painter.Cache;
+            void Frame(float mover)
+            {
+                var list = RasterGraphicsTests.Screen(200, 200);
+                // The moving copy asks first, as a tile at the front of the ring would.
+                list.Add(DrawKind.Picture, Matrix3x2.CreateScale(mover), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+                foreach (var size in withStanding ? standing : [])
+                    list.Add(DrawKind.Picture, Matrix3x2.CreateScale(size), new Bounds2(0, 0, 1, 1), Colour.White, new Picture("square"));
+                art.Graphics.Render(list);
+            }
+
+            for (var frame = 0; frame < 40; frame++)
+                Frame(1000f);
+            // Shown together from their first frame, each is made once, at its own size, not taken for one copy moving.
+            Assert.Equal(withStanding ? standing.Length + 1 : 1, cache.Rasterisations);
+            var before = cache.Rasterisations;
+            for (var frame = 1; frame <= 40; frame++)
+                Frame(1000f + (frame * 10f));
+            return cache.Rasterisations - before;
+        }
+
+        // The standing copies are never made again while the other one moves: it costs what it would alone.
+        Assert.Equal(Made(withStanding: false), Made(withStanding: true));
     }
 
     /// <summary>A frame of the square picture at this size, side by side as many times as asked.</summary>

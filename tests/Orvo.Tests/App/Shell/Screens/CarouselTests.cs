@@ -6,7 +6,10 @@ using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.Screens.DLCSceneSelect;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
+using Orvo.Rendering;
+using Orvo.Rendering.Pictures;
 using Orvo.Tests.App.Shell.Root;
+using Orvo.Tests.Host;
 using Orvo.Tests.Journeys.Picker;
 
 namespace Orvo.Tests.App.Shell.Screens;
@@ -45,6 +48,28 @@ public sealed class CarouselTests
 
         // Each tile's progress hook went when its game had loaded: one left behind holds a whole carousel that has gone.
         Assert.Empty(app.Root.Bindings.Get<OrvoCore.Container>().onLoadProgressUpdated);
+    }
+
+    [Fact]
+    public void The_carousel_painted_every_frame_stands_after_a_turn_without_allocating()
+    {
+        using var pictures = new PictureLibrary(Path.Combine(Assets.Folder, "art"));
+        using var graphics = new RasterGraphics(pictures);
+        using var app = Open(before: app =>
+        {
+            app.Run.Screen.Size = new Vector2(1136, 640);
+            app.Run.Runtime.Pictures = pictures;
+            app.Run.Runtime.Graphics = graphics;
+        });
+        app.Run.Ui.Press(Orvo.Engine.Input.Key.Right);
+        // The ring lands, and the pictures of the tiles that moved are made sharp at their new sizes.
+        app.Run.StepSeconds(3f);
+
+        // Four seconds of update and paint, the cast blinking as they stand: no words, lists, closures or images are made.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 240; frame++)
+            app.Run.Runtime.Step(EngineFixture.FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
