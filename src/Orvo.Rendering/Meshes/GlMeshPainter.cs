@@ -7,7 +7,7 @@ namespace Orvo.Rendering.Meshes;
 
 /// <summary>
 /// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
-/// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
+/// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground (all in one draw), and the
 /// result is laid on the canvas as an image. Edges are smoothed by four samples a pixel, except in a picture
 /// that is to be blurred (<see cref="PaintContext.Blurred"/>), which is drawn one sample a pixel. Meshes the
 /// camera can't see are left out and small ones are drawn with their coarser shapes (<see cref="MeshSight"/>);
@@ -111,8 +111,8 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        foreach (var (world, darkness) in shadows)
-            Draw(disc, shadowMaterial, world, ShadowTint(darkness));
+        if (shadows.Count > 0)
+            Draw(target.Shadows.Mesh, shadowMaterial, Matrix4x4.Identity, Colour.White, target.Shadows.Fill(shadows));
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -180,14 +180,15 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     /// <summary>The meshes' shaders, built when the first pass is painted: a run that shows no 3D never pays for them.</summary>
     GlProgram Program => built ??= new GlProgram(gl);
 
-    unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint)
+    /// <summary>Draws the mesh, or only its first <paramref name="indices"/> when given.</summary>
+    unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint, int indices = -1)
     {
         Program.SetMatrix(Program.World, world);
         gl.Uniform4(Program.Tint, tint.R, tint.G, tint.B, tint.A);
         gl.Uniform1(Program.Lit, material.Lit ? 1 : 0);
         gl.Uniform1(Program.Textured, BindTexture(material));
         var count = buffers.Bind(mesh);
-        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, indices < 0 ? count : (uint)indices, DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>

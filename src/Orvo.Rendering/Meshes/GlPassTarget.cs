@@ -66,6 +66,13 @@ sealed class GlPassTarget : IDisposable
 
     public int Samples { get; }
 
+    /// <summary>
+    /// The target's shadows, drawn as one mesh. Each target has its own, so that filling it for one pass never
+    /// rewrites a buffer that an earlier pass of the same frame still draws from, which would make a software GPU
+    /// finish that pass first.
+    /// </summary>
+    public ShadowBatch Shadows { get; } = new();
+
     /// <summary>What the picture was last painted from.</summary>
     public PaintedPass Painted { get; } = new();
 
