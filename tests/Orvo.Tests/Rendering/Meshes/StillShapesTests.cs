@@ -19,7 +19,8 @@ public sealed class StillShapesTests
     {
         var still = new StillShapes();
         Assert.Equal(StillUse.None, still.Plan(Room(), 20, Standing, Part));
-        // The camera stood: the shapes that stood with it go into the kept picture.
+        Assert.Equal(StillUse.None, still.Plan(Room(), 20, Standing, Part));
+        // The camera stood two frames: the shapes that stood with it go into the kept picture.
         Assert.Equal(StillUse.Keep, still.Plan(Room(), 20, Standing, Part));
         Assert.All(Room(), shape => Assert.True(still.Holds(shape)));
         Assert.Equal(StillUse.Kept, still.Plan(Room(), 20, Standing, Part));
@@ -33,14 +34,23 @@ public sealed class StillShapesTests
         // Moving on each frame, it is drawn over the kept picture, which serves on.
         Assert.Equal(StillUse.Kept, still.Plan(Room(last: 31f), 20, Standing, Part));
         Assert.False(still.Holds(Shape(31f)));
+
+        // A shape that twitches every other frame never joins the picture, so the picture isn't made again each time.
+        var twitching = new StillShapes();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var use = twitching.Plan(Room(last: frame % 2 == 0 ? 19f : 40f), 20, Standing, Part);
+            Assert.Equal(frame < 2 ? StillUse.None : frame == 2 ? StillUse.Keep : StillUse.Kept, use);
+        }
+        Assert.False(twitching.Holds(Shape(19f)));
     }
 
     [Fact]
     public void A_moving_camera_another_light_or_part_or_too_few_still_shapes_draw_every_shape()
     {
         var still = new StillShapes();
-        still.Plan(Room(), 20, Standing, Part);
-        still.Plan(Room(), 20, Standing, Part);
+        for (var frame = 0; frame < 3; frame++)
+            still.Plan(Room(), 20, Standing, Part);
         var turned = Standing with { ViewProjection = Standing.ViewProjection * Matrix4x4.CreateRotationY(0.01f) };
         Assert.Equal(StillUse.None, still.Plan(Room(), 20, turned, Part));
         Assert.Equal(StillUse.None, still.Plan(Room(), 20, turned with { LightColour = new Colour(0.2f, 0.2f, 0.4f) }, Part));
@@ -48,6 +58,7 @@ public sealed class StillShapesTests
 
         // Only the shapes counted are the pass's own: a few still ones aren't worth a kept picture.
         var few = new StillShapes();
+        few.Plan(Room(), StillShapes.FewestKept - 1, Standing, Part);
         few.Plan(Room(), StillShapes.FewestKept - 1, Standing, Part);
         Assert.Equal(StillUse.None, few.Plan(Room(), StillShapes.FewestKept - 1, Standing, Part));
     }
