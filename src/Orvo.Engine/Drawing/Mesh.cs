@@ -63,5 +63,28 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     public void Changed() => Version++;
 }
 
-/// <summary>A coarser version of a mesh, and how far at most its surface strays from the true shape, in the mesh's units.</summary>
-public readonly record struct MeshLevel(Mesh Mesh, float Error);
+/// <summary>
+/// A coarser version of a mesh, and how far at most its surface strays from the true shape, in the mesh's units.
+/// One given how to build it is built when first drawn: a ball keeps several, and most are never needed.
+/// </summary>
+public sealed class MeshLevel
+{
+    Mesh? mesh;
+    Func<Mesh>? build;
+
+    public MeshLevel(Mesh mesh, float error) => (this.mesh, Error) = (mesh, error);
+
+    public MeshLevel(Func<Mesh> build, float error) => (this.build, Error) = (build, error);
+
+    public Mesh Mesh
+    {
+        get
+        {
+            if (mesh is null)
+                (mesh, build) = (build!(), null);
+            return mesh;
+        }
+    }
+
+    public float Error { get; }
+}

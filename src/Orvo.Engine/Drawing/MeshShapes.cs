@@ -43,21 +43,50 @@ public static class MeshShapes
         return box;
     }
 
-    /// <summary>A ball of <paramref name="grid"/> by <paramref name="grid"/> quads a face, with coarser balls of half the grid and less for drawing it small.</summary>
+    /// <summary>
+    /// A ball of <paramref name="grid"/> by <paramref name="grid"/> quads a face, with coarser balls for drawing it
+    /// small, each with fewer lines a face than the one before (two fewer, then one fewer from six down to two), so
+    /// that a ball is drawn with hardly more triangles than its size on the screen needs. Each coarser ball is built
+    /// when first drawn.
+    /// </summary>
     public static Mesh Sphere(float radius, int grid = SphereGrid)
     {
-        var sphere = Ball(radius, grid);
+        var sphere = Ball(radius, grid, Vector3.Normalize);
         var coarser = new List<MeshLevel>();
-        for (var fewer = grid / 2; fewer >= CoarsestSphereGrid; fewer /= 2)
+        for (var fewer = Fewer(grid); fewer >= CoarsestSphereGrid; fewer = Fewer(fewer))
         {
-            var ball = Ball(radius, fewer);
-            coarser.Add(new MeshLevel(ball, SphereError(ball, radius)));
+            var lines = fewer;
+            coarser.Add(new MeshLevel(() => Ball(radius, lines, EvenlyOnBall), UnitBallError(lines) * radius));
         }
         sphere.Coarser = coarser;
         return sphere;
     }
 
-    static Mesh Ball(float radius, int grid) => CubeGrid(grid, (c, _) => (Vector3.Normalize(c) * radius, Vector3.Normalize(c)));
+    static int Fewer(int grid) => grid > 6 ? grid - 2 : grid > 4 ? 4 : grid - 1;
+
+    /// <summary>How far a coarser ball of radius one strays, for the grids balls are commonly drawn with: a ball's is its radius times that.</summary>
+    static readonly float[] UnitBallErrors = [.. Enumerable.Range(0, SphereGrid + 1).Select(g => g < CoarsestSphereGrid ? 0f : MeasuredError(g))];
+
+    static float UnitBallError(int grid) => grid < UnitBallErrors.Length ? UnitBallErrors[grid] : MeasuredError(grid);
+
+    static float MeasuredError(int grid) => SphereError(Ball(1f, grid, EvenlyOnBall), 1f);
+
+    static Mesh Ball(float radius, int grid, Func<Vector3, Vector3> onBall) => CubeGrid(grid, (c, _) =>
+    {
+        var normal = onBall(c);
+        return (normal * radius, normal);
+    });
+
+    /// <summary>
+    /// Where a point of the cube lies on the ball when the grid's lines are spread at even angles rather than even
+    /// steps across the face: the triangles are then alike in size from a face's middle to its edges, so a coarse
+    /// ball strays less from the true one for as many of them.
+    /// </summary>
+    static Vector3 EvenlyOnBall(Vector3 c)
+    {
+        const float Eighth = MathF.PI / 4f;
+        return Vector3.Normalize(new Vector3(MathF.Tan(c.X * Eighth), MathF.Tan(c.Y * Eighth), MathF.Tan(c.Z * Eighth)));
+    }
 
     /// <summary>How far inside the ball its flattest triangle lies: the ball's radius less the distance to the triangle's plane.</summary>
     static float SphereError(Mesh ball, float radius)

@@ -7,12 +7,13 @@ namespace Orvo.Rendering.Meshes;
 
 /// <summary>
 /// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
-/// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground, and the
+/// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground (all in one draw), and the
 /// result is laid on the canvas as an image. Edges are smoothed by four samples a pixel, except in a picture
 /// that is to be blurred (<see cref="PaintContext.Blurred"/>), which is drawn one sample a pixel. Meshes the
 /// camera can't see are left out and small ones are drawn with their coarser shapes (<see cref="MeshSight"/>);
 /// only the part of the picture they reach is cleared, resolved and laid down, and a pass that would paint what
-/// its target already holds is shown from that picture. Skia's idea of the GL state is reset after every pass
+/// its target already holds is shown from that picture. While the camera stands, the shapes standing with it come
+/// from a kept picture of them (<see cref="StillShapes"/>) and only what moved is drawn over it. Skia's idea of the GL state is reset after every pass
 /// that draws.
 /// </summary>
 public sealed class GlMeshPainter : IPassPainter, IDisposable
@@ -101,18 +102,31 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     void Draw(MeshPass pass, GlPassTarget target, PixelBox covered)
     {
         Prepare(pass);
-        target.Begin(covered);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.Blend);
-        foreach (var (mesh, material, world) in shown)
-            Draw(mesh, material, world, material.Colour);
+        // Shapes that stand while the camera does come from the kept picture of them, with its depth; only the rest are drawn.
+        var shapes = target.Painted.Shapes;
+        var still = target.Still;
+        var use = still.Plan(shapes, Math.Min(shown.Count, shapes.Count), PassView.Of(pass), covered);
+        if (use == StillUse.Keep)
+        {
+            target.BeginStill(covered);
+            DrawShapes(shapes, still, kept: true);
+        }
+        if (use == StillUse.None)
+        {
+            target.Begin(covered);
+            DrawShapes(shapes, null, kept: false);
+        }
+        else
+        {
+            target.LayDownStill(covered);
+            DrawShapes(shapes, still, kept: false);
+        }
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        foreach (var (world, darkness) in shadows)
-            Draw(disc, shadowMaterial, world, ShadowTint(darkness));
+        if (shadows.Count > 0)
+            Draw(target.Shadows.Mesh, shadowMaterial, Matrix4x4.Identity, Colour.White, target.Shadows.Fill(shadows));
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -120,6 +134,20 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         gl.UseProgram(0);
         target.End(covered);
         context.ResetContext();
+    }
+
+    /// <summary>Draws the opaque shapes on depth: every one with no <paramref name="still"/> shapes, else those it holds when <paramref name="kept"/>, and the others when not.</summary>
+    void DrawShapes(IReadOnlyList<PaintedShape> shapes, StillShapes? still, bool kept)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var (mesh, material, world) = shown[i];
+            if (still is null || (i < shapes.Count && still.Holds(shapes[i]) == kept))
+                Draw(mesh, material, world, material.Colour);
+        }
     }
 
     static Colour ShadowTint(float darkness) => new(1, 1, 1, darkness);
@@ -180,14 +208,15 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
     /// <summary>The meshes' shaders, built when the first pass is painted: a run that shows no 3D never pays for them.</summary>
     GlProgram Program => built ??= new GlProgram(gl);
 
-    unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint)
+    /// <summary>Draws the mesh, or only its first <paramref name="indices"/> when given.</summary>
+    unsafe void Draw(Mesh mesh, Material material, in Matrix4x4 world, Colour tint, int indices = -1)
     {
         Program.SetMatrix(Program.World, world);
         gl.Uniform4(Program.Tint, tint.R, tint.G, tint.B, tint.A);
         gl.Uniform1(Program.Lit, material.Lit ? 1 : 0);
         gl.Uniform1(Program.Textured, BindTexture(material));
         var count = buffers.Bind(mesh);
-        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, indices < 0 ? count : (uint)indices, DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>

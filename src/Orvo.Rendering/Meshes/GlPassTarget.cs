@@ -20,6 +20,7 @@ sealed class GlPassTarget : IDisposable
     readonly uint depthSamples;
     readonly uint resolveFrame;
     readonly uint texture;
+    uint stillFrame, stillColour, stillDepth;
 
     /// <summary>
     /// A target of <paramref name="samples"/> a pixel: <see cref="SmoothSamples"/>, or none for a picture whose
@@ -31,16 +32,7 @@ sealed class GlPassTarget : IDisposable
         Width = width;
         Height = height;
         Samples = samples;
-        colourSamples = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colourSamples);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
-        depthSamples = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthSamples);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
-        drawFrame = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colourSamples);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthSamples);
+        (drawFrame, colourSamples, depthSamples) = Framebuffer();
 
         texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -66,6 +58,13 @@ sealed class GlPassTarget : IDisposable
 
     public int Samples { get; }
 
+    /// <summary>
+    /// The target's shadows, drawn as one mesh. Each target has its own, so that filling it for one pass never
+    /// rewrites a buffer that an earlier pass of the same frame still draws from, which would make a software GPU
+    /// finish that pass first.
+    /// </summary>
+    public ShadowBatch Shadows { get; } = new();
+
     /// <summary>What the picture was last painted from.</summary>
     public PaintedPass Painted { get; } = new();
 
@@ -73,15 +72,66 @@ sealed class GlPassTarget : IDisposable
     public SKImage Image { get; }
 
     /// <summary>Binds the multisampled framebuffer with its <paramref name="part"/> cleared to transparent and far; drawing stays within that part.</summary>
-    public void Begin(PixelBox part)
+    public void Begin(PixelBox part) => Clear(drawFrame, part);
+
+    void Clear(uint frame, PixelBox part)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearDepth(1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Which of the pass's shapes stand still, and so lie in the kept picture.</summary>
+    public StillShapes Still { get; } = new();
+
+    /// <summary>
+    /// Binds the framebuffer of the kept picture of still shapes, made the first time, with its <paramref name="part"/>
+    /// cleared; it has the samples and depth of the target's own, and costs as much memory again.
+    /// </summary>
+    public void BeginStill(PixelBox part)
+    {
+        if (stillFrame == 0)
+            (stillFrame, stillColour, stillDepth) = Framebuffer();
+        Clear(stillFrame, part);
+    }
+
+    /// <summary>Copies the kept picture's <paramref name="part"/>, colours and depth, into the target and binds it to draw on within that part.</summary>
+    public void LayDownStill(PixelBox part)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        var (x1, y1) = (part.X + part.Width, part.Y + part.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFrame);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawFrame);
+        gl.BlitFramebuffer(part.X, part.Y, x1, y1, part.X, part.Y, x1, y1,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+    }
+
+    /// <summary>A framebuffer of the target's size and samples, with colour and depth.</summary>
+    (uint Frame, uint Colour, uint Depth) Framebuffer()
+    {
+        var colour = Renderbuffer(InternalFormat.Rgba8);
+        var depth = Renderbuffer(InternalFormat.Depth24Stencil8);
+        var frame = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+        return (frame, colour, depth);
+
+        uint Renderbuffer(InternalFormat format)
+        {
+            var buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+            return buffer;
+        }
     }
 
     /// <summary>Resolves the samples of <paramref name="part"/> into the texture; the rest of it keeps older pictures.</summary>
@@ -103,6 +153,12 @@ sealed class GlPassTarget : IDisposable
         gl.DeleteRenderbuffer(colourSamples);
         gl.DeleteRenderbuffer(depthSamples);
         gl.DeleteTexture(texture);
+        if (stillFrame != 0)
+        {
+            gl.DeleteFramebuffer(stillFrame);
+            gl.DeleteRenderbuffer(stillColour);
+            gl.DeleteRenderbuffer(stillDepth);
+        }
     }
 }
 

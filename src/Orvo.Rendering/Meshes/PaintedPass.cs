@@ -11,9 +11,9 @@ namespace Orvo.Rendering.Meshes;
 /// </summary>
 public sealed class PaintedPass
 {
-    List<Shape> last = [];
-    List<Shape> next = [];
-    Uniforms lastUniforms;
+    List<PaintedShape> last = [];
+    List<PaintedShape> next = [];
+    PassView lastView;
     PixelBox lastPart;
     bool painted;
 
@@ -21,13 +21,16 @@ public sealed class PaintedPass
     public void Begin() => next.Clear();
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Colour tint) =>
-        next.Add(new Shape(mesh, mesh.Version, material.Lit, material.Texture, material.Texture?.Version ?? 0,
+        next.Add(new PaintedShape(mesh, mesh.Version, material.Lit, material.Texture, material.Texture?.Version ?? 0,
             material.RenderTexture, material.RenderTexture is { HasPainting: true } painting ? painting.Paintings : -1, tint, world));
+
+    /// <summary>The shapes noted since <see cref="Begin"/>, in the order they were added.</summary>
+    public IReadOnlyList<PaintedShape> Shapes => next;
 
     /// <summary>Whether the shapes noted since <see cref="Begin"/>, seen so, would paint what the picture already holds.</summary>
     public bool Same(MeshPass pass, PixelBox part)
     {
-        if (!painted || part != lastPart || !lastUniforms.Equals(Uniforms.Of(pass)) || next.Count != last.Count)
+        if (!painted || part != lastPart || lastView != PassView.Of(pass) || next.Count != last.Count)
             return false;
         for (var i = 0; i < next.Count; i++)
         {
@@ -41,14 +44,16 @@ public sealed class PaintedPass
     public void Painted(MeshPass pass, PixelBox part)
     {
         (last, next) = (next, last);
-        (lastUniforms, lastPart, painted) = (Uniforms.Of(pass), part, true);
+        (lastView, lastPart, painted) = (PassView.Of(pass), part, true);
     }
+}
 
-    readonly record struct Shape(
-        Mesh Mesh, int MeshVersion, bool Lit, PixelImage? Texture, int TextureVersion, RenderTexture? Painting, int Paintings, Colour Tint, Matrix4x4 World);
+/// <summary>One shape as a pass paints it: its mesh and texture versions (a camera's painting by how many times it has been painted), colour and place.</summary>
+public readonly record struct PaintedShape(
+    Mesh Mesh, int MeshVersion, bool Lit, PixelImage? Texture, int TextureVersion, RenderTexture? Painting, int Paintings, Colour Tint, Matrix4x4 World);
 
-    readonly record struct Uniforms(Matrix4x4 ViewProjection, Vector3 LightDirection, Colour LightColour, Colour Ambient)
-    {
-        public static Uniforms Of(MeshPass pass) => new(pass.ViewProjection, pass.LightDirection, pass.LightColour, pass.Ambient);
-    }
+/// <summary>What a pass is seen through and lit by, the same for all its shapes.</summary>
+public readonly record struct PassView(Matrix4x4 ViewProjection, Vector3 LightDirection, Colour LightColour, Colour Ambient)
+{
+    public static PassView Of(MeshPass pass) => new(pass.ViewProjection, pass.LightDirection, pass.LightColour, pass.Ambient);
 }

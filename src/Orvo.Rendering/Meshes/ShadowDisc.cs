@@ -6,7 +6,7 @@ namespace Orvo.Rendering.Meshes;
 /// The shape of a blob shadow on the ground, one unit across each way: full dark out to a core ring, then
 /// fading to nothing at the rim, so it reads as soft light under a resting toy.
 /// </summary>
-static class ShadowDisc
+public static class ShadowDisc
 {
     const int Segments = 24;
     const float Core = 0.55f;

@@ -10,6 +10,7 @@ public sealed class MeshShapesTests
         { "rounded box", MeshShapes.RoundedBox(new Vector3(2, 1, 1), 0.3f) },
         { "rounded wall, cut where it bends", MeshShapes.RoundedBox(new Vector3(2, 1, 0.1f), 0.02f).Coarser[0].Mesh },
         { "sphere", MeshShapes.Sphere(0.5f) },
+        { "coarser sphere, its lines spread evenly", MeshShapes.Sphere(0.5f).Coarser[0].Mesh },
         { "cylinder", MeshShapes.Cylinder(0.5f, 2f) },
     };
 
@@ -43,6 +44,27 @@ public sealed class MeshShapesTests
         var plane = MeshShapes.Plane(4, 2);
         Assert.Equal((new Vector3(-2, 0, -1), new Vector3(2, 0, 1)), plane.Bounds);
         Assert.All(plane.Normals, n => Assert.Equal(Vector3.UnitY, n));
+    }
+
+    [Fact]
+    public void A_coarser_ball_strays_from_the_true_one_no_further_than_it_says_and_each_strays_more()
+    {
+        const float Radius = 0.3f;
+        var last = 0f;
+        foreach (var level in MeshShapes.Sphere(Radius).Coarser)
+        {
+            var (positions, indices) = (level.Mesh.Positions, level.Mesh.Indices);
+            Assert.All(positions, p => Assert.Equal(Radius, p.Length(), 4));
+            var strays = 0f;
+            for (var t = 0; t < indices.Length; t += 3)
+            {
+                var (a, b, c) = (positions[indices[t]], positions[indices[t + 1]], positions[indices[t + 2]]);
+                strays = MathF.Max(strays, Radius - ((a + b + c) / 3f).Length());
+            }
+            Assert.InRange(strays, 1e-5f, level.Error + 1e-6f);
+            Assert.True(level.Error > last, "A coarser ball should stray further than the finer one before it.");
+            last = level.Error;
+        }
     }
 
     [Fact]

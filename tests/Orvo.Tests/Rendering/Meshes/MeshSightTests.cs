@@ -71,7 +71,7 @@ public sealed class MeshSightTests
     {
         var (camera, run) = Looking();
         using var _ = run;
-        Assert.Equal([6, 3], Ball.Coarser.Select(l => Grid(l.Mesh)));
+        Assert.Equal([10, 8, 6, 4, 3, 2], Ball.Coarser.Select(l => Grid(l.Mesh)));
         var shapes = new List<Mesh>();
         foreach (var distance in new[] { 0.2f, 1f, 3f, 10f, 40f })
         {
