@@ -30,7 +30,9 @@ public sealed class NewToyNotice : Component
 
     protected override void OnLateFrame()
     {
-        room ??= InScene.Find<ARRoomGameController>(this);
+        // The room is looked for only while there is a cheer to place: a nursery shown without one never searches.
+        if (cheering)
+            room ??= InScene.Find<ARRoomGameController>(this);
         var shown = cheering && room?.AtWall != true;
         if (Notice is not null && Notice.ActiveSelf != shown)
             Notice.SetActive(shown);
