@@ -26,6 +26,19 @@ public sealed class JourneyTests
         Assert.NotEmpty(run.Shots);
     }
 
+    /// <summary>Journeys whose checks read words the app shows, or whose rows turn round, when it speaks another language.</summary>
+    [Theory]
+    [InlineData("map/suggestion", "he")]
+    [InlineData("map/suggestion", "de")]
+    [InlineData("stafetta/lost", "he")]
+    public void A_journey_that_reads_the_screens_words_plays_through_in_another_language(string name, string language)
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
+        using var run = new JourneyRun(journey, new JourneyOptions(Language: language));
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
     [Fact]
     public void Journeys_have_names_of_their_own_in_their_area()
     {
