@@ -26,12 +26,15 @@ public sealed class JourneyTests
         Assert.NotEmpty(run.Shots);
     }
 
-    /// <summary>Journeys whose checks read words the app shows, or whose rows turn round, when it speaks another language.</summary>
+    /// <summary>Journeys whose checks read the words the app shows, or see whether they fit, in another language.</summary>
     [Theory]
     [InlineData("map/suggestion", "he")]
     [InlineData("map/suggestion", "de")]
     [InlineData("stafetta/lost", "he")]
-    public void A_journey_that_reads_the_screens_words_plays_through_in_another_language(string name, string language)
+    [InlineData("scanning/tag-scan", "de")]
+    [InlineData("scanning/reward-box", "de")]
+    [InlineData("scanning/butterfly", "he")]
+    public void A_journey_whose_checks_read_the_screen_s_words_plays_through_in_another_language(string name, string language)
     {
         var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
         using var run = new JourneyRun(journey, new JourneyOptions(Language: language));
