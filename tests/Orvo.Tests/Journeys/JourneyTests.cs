@@ -31,6 +31,7 @@ public sealed class JourneyTests
     [InlineData("map/suggestion", "he")]
     [InlineData("map/suggestion", "de")]
     [InlineData("stafetta/lost", "he")]
+    [InlineData("stafetta/lost", "de")]
     [InlineData("scanning/tag-scan", "de")]
     [InlineData("scanning/reward-box", "de")]
     [InlineData("scanning/butterfly", "he")]

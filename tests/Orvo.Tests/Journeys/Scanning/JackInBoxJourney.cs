@@ -85,9 +85,7 @@ public static class JackInBoxJourney
     internal static void SkipFits(JourneyRun run)
     {
         var skip = run.Fixture.Ui.Find("Skip");
-        var words = skip.Find("Label")!.Require<Orvo.Engine.UI.Text>();
-        Assert.True(words.Layout!.FontSize >= Orvo.App.Kit.Theme.TextStyles.Label.Size - 0.01f,
-            $"Skip's '{words.Value}' shrinks to {words.Layout.FontSize} in a button {skip.Rect.Size.X} wide.");
+        Host.UiDriver.AssertWordsWhole(skip.Find("Label")!);
         run.Fixture.Ui.AssertOnScreen(skip, Orvo.App.Kit.Theme.Sizes.EdgeMargin);
         if (run.Runtime.Scenes.FindActive("WalkHint") is { } walk)
             Assert.False(Host.UiDriver.BoundsOf(walk).Overlaps(Host.UiDriver.BoundsOf(skip)), "Skip covers the hint for walking about.");
