@@ -32,6 +32,8 @@ public sealed class JourneyTests
     [InlineData("map/suggestion", "de")]
     [InlineData("stafetta/lost", "he")]
     [InlineData("stafetta/lost", "de")]
+    [InlineData("stafetta/legs", "de")]
+    [InlineData("hoardlings/rounds", "de")]
     [InlineData("scanning/tag-scan", "de")]
     [InlineData("scanning/reward-box", "de")]
     [InlineData("scanning/butterfly", "he")]

@@ -47,6 +47,8 @@ static class StafettaPlay
         {
             if (page is 1 or 3 or 5)
                 shot?.Invoke($"howto-page-{page}");
+            if (page == 1)
+                UiDriver.AssertWordsWhole(run.Ui.Find(HowToPanels.SkipButton).Find("Label")!);
             run.Ui.Tap(HowToPanel.NextButton);
             run.StepSeconds(1f);
         }
