@@ -20,6 +20,10 @@ namespace OrvoFramework.OrvoGame;
 public static class ScanScreen
 {
     public const string TapArea = "TapArea", SkipButton = "Skip";
+
+    /// <summary>Skip's width, and how far it stands in from the screen's margin on the right.</summary>
+    const float SkipWidth = 260f, SkipInset = 130f;
+
     /// <summary>The busy marks stand at the left, level with the colour card, where a bubble across a narrow screen leaves room.</summary>
     const float MarkSize = 72f, MarkInset = Sizes.EdgeMargin + 40f, MarkDrop = 365f;
 
@@ -34,8 +38,10 @@ public static class ScanScreen
             tagsight,
             tapArea,
             .. panels,
-            Buttons.Wide(SkipButton, "Skip", Palette.Cream, onSkip, icon: "skip", width: 260f)
-                .Localized("scanning_skip").With(new BackKey()).At(Anchor.BottomRight, -Sizes.EdgeMargin - 130f, Sizes.EdgeMargin + 50f),
+            // Its left edge keeps its place, so a longer word in another language widens it towards the screen's margin.
+            Buttons.Wide(SkipButton, "Skip", Palette.Cream, onSkip, icon: "skip", width: SkipWidth, widest: SkipWidth + SkipInset)
+                .Localized("scanning_skip").With(new BackKey())
+                .At(Anchor.BottomRight, Vector2.Zero, -Sizes.EdgeMargin - SkipInset - SkipWidth, Sizes.EdgeMargin + 50f),
         ];
         var root = ScreenObject.Make<TContext>(sceneName, view, content);
         TagStage.Put(world);

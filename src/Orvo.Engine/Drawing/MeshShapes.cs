@@ -19,9 +19,10 @@ public static class MeshShapes
     /// coarser shape is the same surface cut only where it bends: the grid's lines that cross only the flat middle
     /// of a face are left out, as the quads between them lie in one plane. A GPU draws that one, for a large box
     /// costs it hardly more than a small one; painting without a depth buffer, far triangles first, needs the
-    /// grid's small ones.
+    /// grid's small ones. Each face shows the whole of the material's picture, or with <paramref name="facesOnSheet"/>
+    /// its own cell of it (<see cref="SheetCell"/>), so that one picture paints the faces differently, as a die's numbers.
     /// </summary>
-    public static Mesh RoundedBox(Vector3 size, float radius, int grid = RoundedGrid)
+    public static Mesh RoundedBox(Vector3 size, float radius, int grid = RoundedGrid, bool facesOnSheet = false)
     {
         var half = size / 2f;
         radius = Math.Clamp(radius, 0f, Math.Min(half.X, Math.Min(half.Y, half.Z)));
@@ -36,8 +37,8 @@ public static class MeshShapes
         }
         // A line of the grid at a across a face's axis is flat when its points there lie within the core.
         bool Flat(Vector3 axis, int i) => MathF.Abs((2f * i / grid) - 1f) * MathF.Abs(Vector3.Dot(axis, half)) <= MathF.Abs(Vector3.Dot(axis, inner));
-        var box = CubeGrid(grid, Place);
-        var bent = CubeGrid(grid, Place, (axis, i) => i == 0 || i == grid || !Flat(axis, i - 1) || !Flat(axis, i) || !Flat(axis, i + 1));
+        var box = CubeGrid(grid, Place, sheet: facesOnSheet);
+        var bent = CubeGrid(grid, Place, (axis, i) => i == 0 || i == grid || !Flat(axis, i - 1) || !Flat(axis, i) || !Flat(axis, i + 1), facesOnSheet);
         if (bent.Indices.Length < box.Indices.Length)
             box.Coarser = [new MeshLevel(bent, 0f)];
         return box;
@@ -154,7 +155,17 @@ public static class MeshShapes
     /// its face. Where <paramref name="keep"/> is given, a face's grid lines along each of its two axes are only
     /// those it keeps, and the quads between the kept lines join into one.
     /// </summary>
-    static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place, Func<Vector3, int, bool>? keep = null)
+    /// <summary>The faces in the order of their cells on a sheet: three cells across its top row, then three across the bottom.</summary>
+    public static ReadOnlySpan<Vector3> SheetFaces => FaceNormals;
+
+    /// <summary>
+    /// The part of a picture, as fractions from its top left, that a face of a box made with its faces on a sheet
+    /// shows: the cell of the face's place in <see cref="SheetFaces"/>. Across a cell runs along X on the faces
+    /// of X and Z (along Y on those of Y), and up it along the face's normal crossed with that.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Size) SheetCell(int face) => (new Vector2(face % 3 / 3f, face / 3 / 2f), new Vector2(1f / 3f, 1f / 2f));
+
+    static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place, Func<Vector3, int, bool>? keep = null, bool sheet = false)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
@@ -162,8 +173,10 @@ public static class MeshShapes
         var indices = new List<int>();
         var across = new List<int>();
         var down = new List<int>();
-        foreach (var face in FaceNormals)
+        for (var f = 0; f < FaceNormals.Length; f++)
         {
+            var face = FaceNormals[f];
+            var (cell, cellSize) = sheet ? SheetCell(f) : (Vector2.Zero, Vector2.One);
             var u = MathF.Abs(face.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
             var v = Vector3.Cross(face, u);
             Lines(across, u);
@@ -179,7 +192,7 @@ public static class MeshShapes
                     var (position, normal) = place(face + (u * a) + (v * b), face);
                     positions.Add(position);
                     normals.Add(normal);
-                    uvs.Add(new Vector2((float)i / grid, 1f - ((float)j / grid)));
+                    uvs.Add(cell + (new Vector2((float)i / grid, 1f - ((float)j / grid)) * cellSize));
                     if (x < across.Count - 1 && y < down.Count - 1)
                     {
                         var corner = first + (y * row) + x;

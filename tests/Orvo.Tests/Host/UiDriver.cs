@@ -63,6 +63,14 @@ public sealed class UiDriver(EngineFixture run)
             $"'{target.Name}' at {box} leaves the room {room} that a margin of {margin} keeps on a screen of {run.Runtime.Screen.Size}.");
     }
 
+    /// <summary>Fails when a text shows smaller than its style's size: its words were shrunk to fit their box.</summary>
+    public static void AssertWordsWhole(SceneObject target)
+    {
+        var words = target.Require<Text>();
+        Assert.True(words.Layout!.FontSize >= words.Style.Size - 0.01f,
+            $"'{words.Value}' in '{target.Name}' of '{target.Parent?.Name}' shrinks from {words.Style.Size} to {words.Layout.FontSize} in a box {target.Rect.Size.X} wide.");
+    }
+
     /// <summary>The control's centre, once it is sure a touch there reaches the control and that it may be used.</summary>
     public Vector2 Reach(string name)
     {

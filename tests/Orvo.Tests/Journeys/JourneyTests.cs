@@ -26,6 +26,25 @@ public sealed class JourneyTests
         Assert.NotEmpty(run.Shots);
     }
 
+    /// <summary>Journeys whose checks read the words the app shows, or see whether they fit, in another language.</summary>
+    [Theory]
+    [InlineData("map/suggestion", "he")]
+    [InlineData("map/suggestion", "de")]
+    [InlineData("stafetta/lost", "he")]
+    [InlineData("stafetta/lost", "de")]
+    [InlineData("stafetta/legs", "de")]
+    [InlineData("hoardlings/rounds", "de")]
+    [InlineData("scanning/tag-scan", "de")]
+    [InlineData("scanning/reward-box", "de")]
+    [InlineData("scanning/butterfly", "he")]
+    public void A_journey_whose_checks_read_the_screen_s_words_plays_through_in_another_language(string name, string language)
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
+        using var run = new JourneyRun(journey, new JourneyOptions(Language: language));
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
     [Fact]
     public void Journeys_have_names_of_their_own_in_their_area()
     {

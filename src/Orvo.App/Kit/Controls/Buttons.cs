@@ -24,9 +24,13 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>A wide button with words and, if given, an icon before them. Grown-ups' buttons may be smaller.</summary>
+    /// <summary>
+    /// A wide button with words and, if given, an icon before them. Grown-ups' buttons may be smaller. Given a
+    /// <paramref name="widest"/> width, the button widens up to it (away from its pivot) rather than shrink a long
+    /// word of another language, and narrows again to <paramref name="width"/> for a short one.
+    /// </summary>
     public static SceneObject Wide(string name, string label, Colour colour, Action? onClick = null, string? icon = null,
-        float width = 360f, float height = Sizes.WideButtonHeight, string sound = UiSounds.Tap)
+        float width = 360f, float height = Sizes.WideButtonHeight, string sound = UiSounds.Tap, float widest = 0f)
     {
         colour = Face(colour);
         var corner = height / 2f;
@@ -39,7 +43,29 @@ public static class Buttons
         var words = Shapes.Words("Label", label, ink == Palette.Ink ? TextStyles.Label : TextStyles.LightLabel);
         button.AddChild(words);
         words.Rect.Stretch(start, Sizes.RimDepth, corner * 0.6f, 0);
+        if (widest > width)
+            button.Add(new WidensToItsWords(words.Require<Text>(), width, widest));
         return button;
+    }
+
+    /// <summary>Fits a wide button to its words whenever they change (a change of language), within its two widths.</summary>
+    sealed class WidensToItsWords(Text words, float narrowest, float widest) : Component
+    {
+        /// <summary>A little air beside the words, so that rounding never shrinks them by a hair.</summary>
+        const float Slack = 8f;
+
+        string? fitted;
+
+        protected override void OnLateFrame()
+        {
+            if (ReferenceEquals(words.Value, fitted) || Runtime.Text is null)
+                return;
+            fitted = words.Value;
+            // The words' rectangle is the button less its ends: the icon's room before them and the rounding after.
+            var ends = -words.Object.Rect.SizeDelta.X;
+            var width = Math.Clamp(words.PreferredSize.X + ends + Slack, narrowest, widest);
+            Object.Rect.SizeDelta = new Vector2(width, Object.Rect.SizeDelta.Y);
+        }
     }
 
     /// <summary>The green button that goes on, at the bottom right.</summary>

@@ -32,7 +32,7 @@ public static class BoxFaces
             for (var y = 0; y < Side; y++)
             {
                 for (var x = 0; x < Side; x++)
-                    Set(image, x, y, At(new Vector2((x + 0.5f) / Side, (y + 0.5f) / Side), box, ribbon, stage));
+                    image[x, y] = At(new Vector2((x + 0.5f) / Side, (y + 0.5f) / Side), box, ribbon, stage) with { A = 1f };
             }
             image.Changed();
             faces[stage] = image;
@@ -68,12 +68,5 @@ public static class BoxFaces
             nearest = Math.Min(nearest, Vector2.Distance(point, a + (b - a) * t));
         }
         return nearest;
-    }
-
-    static void Set(PixelImage image, int x, int y, Colour colour)
-    {
-        var i = (y * image.Width + x) * 4;
-        (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2], image.Pixels[i + 3]) =
-            ((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255), 255);
     }
 }

@@ -27,7 +27,7 @@ public static class TagScanScene
         scanning.AddChild(SpeechBubble.Make("Find", "Find the tag of this colour:", 600f, 150f).Localized("scanning_find_colour").At(Anchor.Top, y: -110f));
         var card = ColourCard.Make("ColourCard").At(Anchor.Top, y: -310f);
         scanning.AddChild(card);
-        scanning.AddChild(Buttons.Wide(TagScanView.SkipButton, "Skip", Palette.Cream, view.SkipScanning, icon: "skip", width: 280f)
+        scanning.AddChild(Buttons.Wide(TagScanView.SkipButton, "Skip", Palette.Cream, view.SkipScanning, icon: "skip", width: 280f, widest: 420f)
             .Localized("scanning_skip").At(Anchor.Bottom, y: Sizes.EdgeMargin + 50f));
         scanning.AddChild(ScanScreen.WalkHint());
 

@@ -73,6 +73,27 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_wide_button_that_may_widen_keeps_its_words_whole_up_to_its_widest_and_its_pivot_s_edge_in_place()
+    {
+        using var run = new KitRun();
+        var skip = run.Show(Buttons.Wide("Skip", "Skip", Palette.Cream, icon: "skip", width: 260f, widest: 390f).At(Anchor.Centre, Vector2.Zero));
+        var words = skip.Find("Label")!.Require<Text>();
+        var left = UiDriver.BoundsOf(skip).Min.X;
+        foreach (var (word, whole) in new[] { ("Skip", true), ("Überspringen", true), ("Leum seachad", true), ("Überspringen und weiterspielen", false) })
+        {
+            words.Value = word;
+            run.Fixture.Step();
+            Assert.InRange(skip.Rect.Size.X, 260f, 390f);
+            Assert.Equal(left, UiDriver.BoundsOf(skip).Min.X, 0.5f);
+            // Whole words keep the label's size; only one longer than the widest button shrinks.
+            Assert.Equal(whole, words.Layout!.FontSize >= TextStyles.Label.Size - 0.01f);
+        }
+        words.Value = "Skip";
+        run.Fixture.Step();
+        Assert.Equal(260f, skip.Rect.Size.X);
+    }
+
+    [Fact]
     public void A_switch_flips_with_its_sound_and_shows_a_tick_only_while_on()
     {
         using var run = new KitRun();

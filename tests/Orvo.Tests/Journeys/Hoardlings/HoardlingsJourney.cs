@@ -41,6 +41,8 @@ public static class HoardlingsJourney
             for (var page = 1; page <= 5; page++)
             {
                 run.Shot($"intro-{page}");
+                if (page == 1)
+                    Host.UiDriver.AssertWordsWhole(run.Fixture.Ui.Find(OpeningPanels.IntroSkip).Find("Label")!);
                 run.Fixture.Ui.Tap(OpeningPanels.IntroNext);
                 run.StepSeconds(0.6f);
             }

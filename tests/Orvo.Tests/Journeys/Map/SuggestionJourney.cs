@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.App.Shell.MenuWidgets;
 using Orvo.App.Shell.Screens.TagSelect;
 using Orvo.Engine.Input;
+using Orvo.Engine.UI;
+using Orvo.Tests.Host;
 using Orvo.Tests.Journeys.Gestra;
 using Orvo.Tests.Journeys.Parents;
 
@@ -37,7 +40,12 @@ public static class SuggestionJourney
         run.StepSeconds(0.5f);
         run.Shot("suggestion");
         Assert.Equal(session.NearestPlayground.address, ui.TextOf("Card/Address"));
-        Assert.Matches(@"^\d[\d,.]* k?m$", ui.TextOf("Card/Distance"));
+        Assert.Matches(DistanceShape(app.Root.Bindings.Get<OrvoCore.Localization>()), ui.TextOf("Card/Distance"));
+        // The runner stands just before the distance, on the side its words are read from.
+        var distance = ui.Find("Card/Distance");
+        var (runner, words) = (UiDriver.BoundsOf(ui.Find("Card/Icon-run")), UiDriver.BoundsOf(distance));
+        var gap = distance.Require<Text>().Layout!.RightToLeft ? runner.Min.X - words.Max.X : words.Min.X - runner.Max.X;
+        Assert.InRange(gap, 0f, runner.Size.X);
 
         var saved = JObject.Parse(File.ReadAllText(app.DeviceFile));
         Assert.Equal(run.Fixture.Clock.UtcNow.Date, ((DateTime)saved["LastPlaygroundSuggestionDate"]!).Date);
@@ -55,5 +63,13 @@ public static class SuggestionJourney
         run.StepSeconds(8f);
         ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
+    }
+
+    /// <summary>A distance in metres or kilometres, written with the unit words of the app's language.</summary>
+    static string DistanceShape(OrvoCore.Localization texts)
+    {
+        var units = new[] { "map_distance_metres", "map_distance_km" }
+            .Select(key => Regex.Escape(texts.GetText(key)).Replace(@"\{0}", @"\d[\d,.\u00A0\u202F]*", StringComparison.Ordinal));
+        return $"^(?:{string.Join('|', units)})$";
     }
 }

@@ -67,13 +67,28 @@ public static class JackInBoxJourney
     {
         var screen = run.Runtime.Screen;
         var was = screen.Orientation;
+        SkipFits(run);
         screen.RequestOrientation(ScreenOrientation.Portrait);
         run.StepSeconds(0.3f);
         run.Shot(shot);
         // Lifted over Skip on the narrow screen, the hint for walking about keeps the screen's margin all round.
         run.Fixture.Ui.AssertOnScreen(run.Fixture.Ui.Find("WalkHint"), Orvo.App.Kit.Theme.Sizes.EdgeMargin);
+        SkipFits(run);
         screen.RequestOrientation(was);
         run.StepSeconds(0.3f);
+    }
+
+    /// <summary>
+    /// Skip says its word, in whichever language, at the size every button's words have, within the screen's margin
+    /// and clear of the hint for walking about.
+    /// </summary>
+    internal static void SkipFits(JourneyRun run)
+    {
+        var skip = run.Fixture.Ui.Find("Skip");
+        Host.UiDriver.AssertWordsWhole(skip.Find("Label")!);
+        run.Fixture.Ui.AssertOnScreen(skip, Orvo.App.Kit.Theme.Sizes.EdgeMargin);
+        if (run.Runtime.Scenes.FindActive("WalkHint") is { } walk)
+            Assert.False(Host.UiDriver.BoundsOf(walk).Overlaps(Host.UiDriver.BoundsOf(skip)), "Skip covers the hint for walking about.");
     }
 
     internal static Func<int> Count(ShellRun app)

@@ -16,8 +16,9 @@ public static class TagScanJourney
     {
         using var camera = new DrawnCamera().Walked(run.Runtime);
         using var app = Open(run.Fixture, camera, run.Options.Language);
-        run.StepSeconds(0.2f);
+        app.Run.Ui.WaitUntil(() => Group(app, "Scanning").Alpha >= 1f, 300, "the question");
         run.Shot("asking");
+        JackInBoxJourney.SkipFits(run);
         // Held upright, the screen shows only the middle of the picture: the slide's tag is off it until the camera turns.
         run.StepSeconds(1f);
         Assert.True(Group(app, "Found").Alpha < 1f);

@@ -66,7 +66,7 @@ public static class StafettaJourney
         StafettaPlay.PlayDash(run.Fixture, view, win: true, shot);
         StafettaPlay.WaitFor(run, view, StafettaGameStates.Intermission, shown: true);
         Assert.Equal(2, view.i_stafettaRounds);
-        Assert.Contains("QUODGE", run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
+        Assert.Contains(NameOnBoard(app, "lk_name_quodge"), run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
         // Between legs, as on every other screen of the race, there is a way home.
         Assert.True(run.Fixture.Ui.Find("Panel-Intermission/Home").ActiveInHierarchy);
         run.Fixture.Ui.Tap(TrainPanels.NextLegButton);
@@ -176,13 +176,17 @@ public static class StafettaJourney
         StafettaPlay.PlayLeg(run.Fixture, view);
         StafettaPlay.WaitFor(run, view, StafettaGameStates.Intermission, shown: true);
         Assert.Equal(1, view.i_stafettaRounds);
-        Assert.Contains("GORREL BIXEL", run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
+        Assert.Contains(NameOnBoard(app, "lk_name_gorrelbixel"), run.Fixture.Ui.TextOf("Panel-Intermission/OnBoard"), StringComparison.Ordinal);
         run.Fixture.Ui.Press(Key.Escape);
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
         var record = Record(JObject.Parse(File.ReadAllText(app.DeviceFile)));
         Assert.Equal(8, (int)record["Highscore"]!);
         Assert.Equal(run.Runtime.Clock.LocalNow.Date, ((DateTime)record["lastTaggedMoment"]!).Date);
     }
+
+    /// <summary>A boarding Wobblekin's name as the bubble shows it: in the app's language, in capitals.</summary>
+    static string NameOnBoard(ShellRun app, string key) =>
+        app.Root.Bindings.Get<OrvoCore.Localization>().GetText(key).ToUpperInvariant();
 
     /// <summary>From launch to the race through the carousel's tile, choosing the ramp, the zipline and the spinner.</summary>
     static ShellRun Enter(JourneyRun run, bool tags)

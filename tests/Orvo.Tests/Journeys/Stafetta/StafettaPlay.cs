@@ -30,6 +30,12 @@ static class StafettaPlay
         WaitFor(run, view, StafettaGameStates.HowToPlay);
         run.StepSeconds(8f);
         shot?.Invoke("howto");
+        // The choices say their words at the buttons' size, in whichever language, within the screen's margin.
+        foreach (var choice in new[] { HowToOverlay.Watch, HowToOverlay.Skip })
+        {
+            UiDriver.AssertWordsWhole(run.Ui.Find(choice).Find("Label")!);
+            run.Ui.AssertOnScreen(run.Ui.Find(choice), Orvo.App.Kit.Theme.Sizes.EdgeMargin);
+        }
         if (!watch)
         {
             run.Ui.Tap(HowToOverlay.Skip);
@@ -41,6 +47,8 @@ static class StafettaPlay
         {
             if (page is 1 or 3 or 5)
                 shot?.Invoke($"howto-page-{page}");
+            if (page == 1)
+                UiDriver.AssertWordsWhole(run.Ui.Find(HowToPanels.SkipButton).Find("Label")!);
             run.Ui.Tap(HowToPanel.NextButton);
             run.StepSeconds(1f);
         }

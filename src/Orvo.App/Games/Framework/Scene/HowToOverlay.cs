@@ -26,7 +26,7 @@ public static partial class HowToOverlay
     public static SceneObject Make(Place place, SceneObject character, string titleKey)
     {
         var watch = Buttons.Wide(Watch, "Show me", Palette.Go, icon: "play", width: 340f).Localized("games_howto_watch");
-        var skip = Buttons.Wide(Skip, "Skip", Palette.Sun, icon: "skip", width: 250f).Localized("games_howto_skip");
+        var skip = Buttons.Wide(Skip, "Skip", Palette.Sun, icon: "skip", width: 250f, widest: 360f).Localized("games_howto_skip");
         var off = Buttons.Wide(SwitchOff, "Don't show again", Palette.White, icon: "close", width: 340f, height: Sizes.ParentButtonHeight).Localized("games_howto_off");
         var pano = Ui("Pano",
             Backdrop.Of(place).Named("Place"),
@@ -37,7 +37,8 @@ public static partial class HowToOverlay
         pano.Add(new Image { Colour = Colour.Clear });
         var options = Ui("Options",
             watch.At(Anchor.Bottom, x: -130f, y: 150f),
-            skip.At(Anchor.Bottom, x: 200f, y: 150f),
+            // Its left edge keeps its place beside "Show me": a longer word widens it to the right, towards the margin.
+            skip.At(Anchor.Bottom, Vector2.Zero, x: 75f, y: 150f),
             // Under "Show me", so that it keeps off what the places have down by the right (the hatchery's nest).
             off.At(Anchor.Bottom, x: -130f, y: 60f)).Filling().With(new CanvasGroup());
         var body = Ui("Body", pano, options).Filling().With(new CanvasGroup { Alpha = 0f });

@@ -66,7 +66,7 @@ public static class HowToPanels
             Backdrop.Of(place),
             card,
             Buttons.Back(back).Named(BackButton),
-            Buttons.Wide(SkipButton, "Skip", Palette.White, skip, "skip", 220f, Sizes.ParentButtonHeight).Localized("games_howto_skip")
+            Buttons.Wide(SkipButton, "Skip", Palette.White, skip, "skip", 220f, Sizes.ParentButtonHeight, widest: 360f).Localized("games_howto_skip")
                 .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin),
             Buttons.Round(NextButton, "next", Palette.GoDeep, next, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse()),
             overlay);

@@ -94,7 +94,7 @@ public static class OpeningPanels
             Characters.Qo(0.75f).At(Anchor.BottomLeft, x: 150f, y: 40f),
             card,
             Buttons.Back(view.OnPrevButtonClicked).Named(IntroBack),
-            Buttons.Wide(IntroSkip, "Skip", Palette.White, view.Skip, "skip", 220f, Sizes.ParentButtonHeight).Localized("hoardlings_skip")
+            Buttons.Wide(IntroSkip, "Skip", Palette.White, view.Skip, "skip", 220f, Sizes.ParentButtonHeight, widest: 360f).Localized("hoardlings_skip")
                 .At(Anchor.TopRight, -Sizes.EdgeMargin, -Sizes.EdgeMargin),
             Parts.Go(IntroNext, view.OnNextButtonClicked));
         content.Add(loc);

@@ -8,8 +8,11 @@ namespace Orvo.App.Games.Likelings.Scene;
 
 /// <summary>
 /// The bubble the pawn turns into: a hollow box of walls round a painted wooden die whose faces show one,
-/// two and three cream pips twice each (opposite faces alike). The bubble's back wall is the
-/// board; the die's meshes sit on their own layer, for the camera that paints them over the board.
+/// two and three cream pips twice each (opposite faces alike). The pips are painted on the die, one picture
+/// holding every face, so the die is a single rounded shape: one that a painter without a depth buffer, which
+/// paints far triangles first, paints as truly as the GPU, where pips standing out of the faces would be cut by
+/// the face around them. The bubble's back wall is the board; the die's meshes sit on their own layer, for the
+/// camera that paints them over the board.
 /// </summary>
 public static class DieRig
 {
@@ -22,7 +25,10 @@ public static class DieRig
     /// <summary>Walls thick enough that a die thrown at full speed cannot pass through one between two physics steps.</summary>
     const float WallThickness = 2f;
 
-    const float Corner = 0.2f, PipRadius = 0.12f, PipDepth = 0.35f, PipSpread = 0.2f;
+    const float Corner = 0.2f, PipRadius = 0.12f, PipSpread = 0.2f;
+
+    /// <summary>The pixels across each face's cell of the die's picture: a pip is some thirty across.</summary>
+    const int FacePixels = 128;
 
     /// <summary>Each face's outward direction and number.</summary>
     public static readonly (Vector3 Normal, int Number)[] Faces =
@@ -51,11 +57,11 @@ public static class DieRig
     {
         var die = new SceneObject("Die") { Layer = DieLayer };
         die.Transform.LocalPosition = RestingPlace;
-        die.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(DieSize), Corner), Material = new Material { Colour = Palette.Coral }, CastsShadow = false });
+        var faces = new Material { Texture = PaintFaces() };
+        die.Add(new MeshRenderer { Mesh = MeshShapes.RoundedBox(new Vector3(DieSize), Corner, facesOnSheet: true), Material = faces, CastsShadow = false });
         die.Add(new BoxCollider3D { Size = new Vector3(DieSize) });
         body = die.Add(new Body3D { Friction = 0.4f, Bounciness = 0.3f });
         die.Add(new DieCollisionDetector { resetPositionThreshold = Hollow.Z + 1f, home = RestingPlace });
-        var pip = MeshShapes.Sphere(PipRadius, 6);
         var markers = new List<DieSide>();
         foreach (var (normal, number) in Faces)
         {
@@ -63,11 +69,36 @@ public static class DieRig
             marker.Transform.LocalPosition = normal * (DieSize / 2f);
             markers.Add(marker.Add(new DieSide(number)));
             die.AddChild(marker);
-            foreach (var spot in Pips(number))
-                die.AddChild(Pip(pip, normal, spot, PipColour));
         }
         sides = [.. markers];
         return die;
+    }
+
+    /// <summary>The die's picture: each face's cell coral, with its number's pips in cream, their edges smoothed over a pixel.</summary>
+    static PixelImage PaintFaces()
+    {
+        var image = new PixelImage(FacePixels * 3, FacePixels * 2);
+        foreach (var (normal, number) in Faces)
+        {
+            var (min, _) = MeshShapes.SheetCell(MeshShapes.SheetFaces.IndexOf(normal));
+            var (left, top) = ((int)MathF.Round(min.X * image.Width), (int)MathF.Round(min.Y * image.Height));
+            var pips = Pips(number);
+            for (var y = 0; y < FacePixels; y++)
+            {
+                for (var x = 0; x < FacePixels; x++)
+                {
+                    // Across the cell and up it, in the die's units from the face's middle.
+                    var spot = new Vector2(((x + 0.5f) / FacePixels) - 0.5f, 0.5f - ((y + 0.5f) / FacePixels)) * DieSize;
+                    var nearest = float.MaxValue;
+                    foreach (var pip in pips)
+                        nearest = MathF.Min(nearest, Vector2.Distance(spot, pip));
+                    var cover = Math.Clamp(((PipRadius - nearest) * FacePixels / DieSize) + 0.5f, 0f, 1f);
+                    image[left + x, top + y] = Colour.Lerp(Palette.Coral, PipColour, cover);
+                }
+            }
+        }
+        image.Changed();
+        return image;
     }
 
     /// <summary>Where the pips of a number lie on a face, across its two in-plane axes.</summary>
@@ -77,25 +108,4 @@ public static class DieRig
         2 => [new(-PipSpread, PipSpread), new(PipSpread, -PipSpread)],
         _ => [new(-PipSpread, PipSpread), Vector2.Zero, new(PipSpread, -PipSpread)],
     };
-
-    static SceneObject Pip(Mesh mesh, Vector3 normal, Vector2 spot, Colour colour)
-    {
-        var across = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
-        var down = Vector3.Cross(normal, across);
-        var pip = new SceneObject("Pip") { Layer = DieLayer };
-        pip.Transform.LocalPosition = (normal * (DieSize / 2f - (PipRadius * PipDepth * 0.5f))) + (across * spot.X) + (down * spot.Y);
-        pip.Transform.LocalRotation = Facing(normal);
-        pip.Transform.LocalScale = new Vector3(1f, 1f, PipDepth);
-        pip.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Colour = colour }, CastsShadow = false });
-        return pip;
-    }
-
-    /// <summary>The turn that points the pip's flat (z) axis along the face's normal.</summary>
-    static Quaternion Facing(Vector3 normal)
-    {
-        var axis = Vector3.Cross(Vector3.UnitZ, normal);
-        if (axis.LengthSquared() < 1e-6f)
-            return normal.Z > 0 ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(normal.Z, -1f, 1f)));
-    }
 }

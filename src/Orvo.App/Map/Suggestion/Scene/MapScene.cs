@@ -28,7 +28,9 @@ public static class MapScene
         var distance = Shapes.Words("Distance", "", TextStyles.Body with { Colour = Palette.GoDeep, Wrap = false });
         var card = Ui("Card").At(Anchor.Top, y: -200f - MapHeight - 24f).Sized(Width, CardHeight)
             .With(Shapes.Raised(Palette.Cream, Sizes.CardCorner, shine: false), Shapes.Art("Pin", Orvo.App.Map.Surface.MapPins.OwnPin, new Vector2(70f, 96f)).At(Anchor.Left, x: 28f), address,
-                Shapes.Icon("run", Palette.GoDeep, 36f).At(Anchor.BottomLeft, 120f, 30f), distance);
+                Shapes.Icon("run", Palette.GoDeep, 36f).At(Anchor.BottomLeft, 120f, 30f), distance)
+            // Read from the right, the pin leads the card and the runner stands just before the distance.
+            .With(new RightToLeftMirror());
         address.Rect.Stretch(120f, 70f, 28f, 22f);
         distance.Rect.Stretch(166f, 22f, 28f, CardHeight - 72f);
         view.Address = address.Get<Text>()!;

@@ -75,6 +75,49 @@ public sealed class DieThrowTests(ITestOutputHelper output)
         Assert.True(body.Transform.LocalPosition.Length() < DieRig.Hollow.X);
     }
 
+    [Fact]
+    public void Each_face_of_the_die_shows_as_many_whole_pips_as_the_number_it_reads()
+    {
+        DieRig.Make(out _, out var dieObject);
+        var look = dieObject.Require<MeshRenderer>();
+        var (mesh, picture) = (look.Mesh!, look.Material.Texture!);
+        // The die is one rounded shape, its pips painted on: nothing stands out of a face to be cut by it.
+        Assert.DoesNotContain(dieObject.GetAllInChildren<MeshRenderer>(), r => r != look);
+        foreach (var (normal, number) in DieRig.Faces)
+        {
+            // The part of the picture the face's flat middle shows.
+            var uvs = Enumerable.Range(0, mesh.Positions.Length).Where(i => Vector3.Dot(mesh.Normals[i], normal) > 0.999f).Select(i => mesh.Uvs![i]).ToList();
+            var (min, max) = (uvs.Aggregate(Vector2.Min) * new Vector2(picture.Width, picture.Height), uvs.Aggregate(Vector2.Max) * new Vector2(picture.Width, picture.Height));
+            Assert.Equal(number, Blobs(picture, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y));
+        }
+    }
+
+    /// <summary>The separate light spots within a part of the picture; a spot cut by its edge counts too, so a pip over a face's edge shows.</summary>
+    static int Blobs(PixelImage picture, int left, int top, int right, int bottom)
+    {
+        var seen = new HashSet<(int, int)>();
+        var blobs = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (!Light(x, y) || !seen.Add((x, y)))
+                    continue;
+                blobs++;
+                var waiting = new Stack<(int X, int Y)>([(x, y)]);
+                while (waiting.TryPop(out var at))
+                {
+                    foreach (var next in new[] { (at.X + 1, at.Y), (at.X - 1, at.Y), (at.X, at.Y + 1), (at.X, at.Y - 1) })
+                        if (next.Item1 >= left && next.Item1 < right && next.Item2 >= top && next.Item2 < bottom && Light(next.Item1, next.Item2) && seen.Add(next))
+                            waiting.Push(next);
+                }
+            }
+        }
+        return blobs;
+
+        bool Light(int x, int y) => picture[x, y].G > 0.7f;
+    }
+
     static (BubbleDie Die, Body3D Body) Rig(EngineFixture run)
     {
         run.Runtime.Service<PhysicsWorld3D>().Gravity = Orvo.App.Games.Likelings.QarvLikelingsGameController.BoardGravity;
