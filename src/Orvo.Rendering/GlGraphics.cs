@@ -48,8 +48,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
         context.SetResourceCacheLimit(ResourceBudgetBytes);
         Gl = GL.GetApi(name => lookup(name));
         // Pictures and shapes are turned into pixels in memory and then uploaded (see Rasteriser); an image the
-        // GPU can't take is drawn from memory, which uploads it each time rather than not at all.
-        var rasteriser = new Rasteriser(static info => SKSurface.Create(info), image => image.ToTextureImage(context) ?? image);
+        // GPU can't take is drawn from memory, which uploads it each time rather than not at all. The painter
+        // keeps and lets go of those images itself, so they stand outside Skia's budget: counted in it, a
+        // screen's pictures would fill it, and every layer's texture would be thrown away after its frame and
+        // made again on the next.
+        var rasteriser = new Rasteriser(static info => SKSurface.Create(info), image => image.ToTextureImage(context, false, false) ?? image);
         Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log, rasteriser);
         Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
         Resize(width, height);

@@ -9,6 +9,7 @@ public sealed class AudioClip
 {
     readonly Lock headerLock = new();
     volatile float[]? samples;
+    int channels = 2;
     volatile bool unreadable;
     double seconds = -1;
     int sampleRate;
@@ -65,8 +66,11 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>Interleaved stereo, once decoded; null before that and for streamed clips.</summary>
+    /// <summary>The decoded samples, interleaved when <see cref="Channels"/> is two; null before that and for streamed clips.</summary>
     internal float[]? Samples => samples;
+
+    /// <summary>One for a mono clip, played alike on both sides, or two: written before the samples are published.</summary>
+    internal int Channels => channels;
 
     /// <summary>The decoded samples' rate, for the sound thread: written before the samples are published.</summary>
     internal int DecodedRate => sampleRate;
@@ -79,11 +83,11 @@ public sealed class AudioClip
     {
         if (IsStreamed || samples is not null)
             return;
-        float[] stereo;
-        int rate;
+        float[] decoded;
+        int rate, count;
         try
         {
-            (stereo, rate) = ClipDecoder.DecodeWhole(Open());
+            (decoded, count, rate) = ClipDecoder.DecodeWhole(Open());
         }
         catch
         {
@@ -93,9 +97,10 @@ public sealed class AudioClip
         lock (headerLock)
         {
             sampleRate = rate;
-            seconds = stereo.Length / 2.0 / rate;
+            channels = count;
+            seconds = decoded.Length / (double)count / rate;
         }
-        samples = stereo;
+        samples = decoded;
     }
 
     void ReadHeader()

@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Orvo.Engine.Audio;
 
-/// <summary>Reads Ogg Vorbis files as interleaved stereo floats: mono is doubled, extra channels are dropped.</summary>
+/// <summary>Reads Ogg Vorbis files as interleaved floats: mono, or stereo with extra channels dropped.</summary>
 static class ClipDecoder
 {
     const int ChunkFrames = 4096;
@@ -21,21 +21,26 @@ static class ClipDecoder
         return (reader.TotalTime.TotalSeconds, reader.SampleRate);
     }
 
-    /// <summary>The whole file, decoded: for short clips only, and never on the frame thread.</summary>
-    public static (float[] Stereo, int SampleRate) DecodeWhole(Stream data)
+    /// <summary>
+    /// The whole file, decoded: for short clips only, and never on the frame thread. A mono file stays mono, the
+    /// mixer playing it on both sides, as a copy on each would hold every sample twice for as long as the app runs;
+    /// any other file is made stereo.
+    /// </summary>
+    public static (float[] Samples, int Channels, int SampleRate) DecodeWhole(Stream data)
     {
         using var reader = new VorbisReader(data, closeOnDispose: true);
+        var channels = reader.Channels == 1 ? 1 : 2;
         var frames = reader.TotalSamples > 0 ? reader.TotalSamples : 0;
-        var stereo = new List<float>((int)Math.Min(frames * 2, int.MaxValue / 2));
+        var samples = new List<float>((int)Math.Min(frames * channels, int.MaxValue / 2));
         var chunk = new float[ChunkFrames * reader.Channels];
-        var converted = new float[ChunkFrames * 2];
+        var converted = channels == 1 ? chunk : new float[ChunkFrames * 2];
         int read;
         while ((read = reader.ReadSamples(chunk, 0, chunk.Length)) > 0)
         {
-            var made = ToStereo(chunk.AsSpan(0, read), reader.Channels, converted);
-            stereo.AddRange(converted.AsSpan(0, made));
+            var made = channels == 1 ? read : ToStereo(chunk.AsSpan(0, read), reader.Channels, converted);
+            samples.AddRange(converted.AsSpan(0, made));
         }
-        return (stereo.ToArray(), reader.SampleRate);
+        return (samples.ToArray(), channels, reader.SampleRate);
     }
 
     /// <summary>Turns interleaved samples of any channel count into stereo; gives the count of floats written.</summary>

@@ -60,19 +60,21 @@ sealed class VoicePlayer
     {
         if (clip!.Samples is not { } samples)
             return clip.IsUnreadable;
-        var frames = samples.Length / 2;
+        var channels = clip.Channels;
+        var frames = samples.Length / channels;
         var step = slot.Pitch * clip.DecodedRate / (double)outputRate;
         if (frames == 0)
             return true;
         var loop = slot.Loop;
         var (level, change) = Ramp(gain, output.Length / 2);
+        var right = channels - 1;
         for (var i = 0; i < output.Length; i += 2)
         {
             var first = (int)position;
             var next = first + 1 < frames ? first + 1 : loop ? 0 : first;
             var between = (float)(position - first);
-            output[i] += level * Interpolation.LerpUnclamped(samples[2 * first], samples[2 * next], between);
-            output[i + 1] += level * Interpolation.LerpUnclamped(samples[(2 * first) + 1], samples[(2 * next) + 1], between);
+            output[i] += level * Interpolation.LerpUnclamped(samples[channels * first], samples[channels * next], between);
+            output[i + 1] += level * Interpolation.LerpUnclamped(samples[(channels * first) + right], samples[(channels * next) + right], between);
             level += change;
             position += step;
             if (position >= frames)

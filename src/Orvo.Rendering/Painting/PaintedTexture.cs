@@ -17,6 +17,11 @@ abstract class PaintedTexture : IDisposable
     /// <summary>The GL texture under the surface, or zero when it has none.</summary>
     public virtual uint GlTexture => 0;
 
+    /// <summary>A painting begins on <see cref="Surface"/>.</summary>
+    public virtual void Begin()
+    {
+    }
+
     /// <summary>A painting has ended: from now on <see cref="Image"/> shows it.</summary>
     public abstract void Finish();
 
@@ -31,6 +36,17 @@ sealed class SnapshotTexture(SKSurface surface) : PaintedTexture
     public override SKSurface Surface { get; } = surface;
 
     public override SKImage? Image => image;
+
+    /// <summary>
+    /// Lets the last snapshot go before the surface is painted over. A surface painted while a snapshot of it is
+    /// still held first moves to new pixels so the snapshot keeps the old: a whole texture made, on a software GPU
+    /// mapped and faulted in, at every painting, and two of them standing until the painting ends.
+    /// </summary>
+    public override void Begin()
+    {
+        image?.Dispose();
+        image = null;
+    }
 
     public override void Finish()
     {

@@ -28,6 +28,7 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
                     ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} surface for a render texture.");
                 targets.Set(texture, target = new Target(texture, painted) { ForMeshes = texture.ShownOnMeshes });
             }
+            target.Painted.Begin();
             var canvas = target.Painted.Surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             context.PushTarget(canvas, new Vector2(texture.Width, texture.Height));

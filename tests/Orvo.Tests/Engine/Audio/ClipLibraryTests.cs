@@ -71,6 +71,34 @@ public sealed class ClipLibraryTests
     }
 
     [Fact]
+    public void A_mono_effect_plays_alike_on_both_sides_for_its_whole_length()
+    {
+        using var run = new EngineFixture();
+        var mixer = run.Runtime.Service<AudioMixer>();
+        var effect = run.Runtime.Service<ClipLibrary>().Find("ui_pop")!;
+        using (var decoder = new NVorbis.VorbisReader(Path.Combine(Assets.Folder, "sounds", "shared", "ui_pop.ogg")))
+            Assert.Equal(1, decoder.Channels);
+        Assert.True(SpinWait.SpinUntil(() => effect.IsReady, Patience));
+
+        var voice = mixer.Play(effect)!;
+        const int Block = 64;
+        var buffer = new float[Block * 2];
+        var (frames, energy) = (0, 0.0);
+        while (voice.IsPlaying && frames < 10 * 48000)
+        {
+            mixer.Render(buffer);
+            frames += Block;
+            for (var i = 0; i < Block; i++)
+            {
+                Assert.Equal(buffer[2 * i], buffer[(2 * i) + 1]);
+                energy += buffer[2 * i] * buffer[2 * i];
+            }
+        }
+        Assert.True(energy > 0.01, $"The effect was silent (energy {energy}).");
+        Assert.Equal(effect.Length * 48000.0, frames, (double)Block);
+    }
+
+    [Fact]
     public void Every_shipped_clip_knows_its_length_and_rate_from_its_pages_as_the_decoder_does()
     {
         var clips = Directory.GetFiles(Path.Combine(Assets.Folder, "sounds"), "*.ogg", SearchOption.AllDirectories);
