@@ -3,6 +3,7 @@ using Orvo.App.Kit.Layout;
 using Orvo.App.Kit.Theme;
 using Orvo.App.Nursery.Rendering;
 using Orvo.App.Nursery.Toys;
+using Orvo.App.Shell.Backgrounds;
 using Orvo.App.Shell.Context;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Screens;

@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Orvo.App.Games.Framework;
 using Orvo.App.Games.Likelings;
 using Orvo.App.Games.Likelings.Scene;
+using Orvo.App.Shell.Backgrounds;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Menu;
 using Orvo.Engine.Input;
@@ -47,6 +49,8 @@ public static class LikelingsJourney
 
         app.WaitForScreen(OrvoScene.Game, 20f);
         run.StepSeconds(1f);
+        // The board's cameras paint the screen itself: the root's background, which would cover them, is off while the game is open.
+        Assert.False(BackgroundShows(run));
         run.Shot("title");
         LikelingsPlay.WaitFor(run, S.HowTo, 20f);
         run.StepSeconds(7f);
@@ -84,6 +88,7 @@ public static class LikelingsJourney
         Assert.All(LikelingsPlay.View(run).controller.characterNodes, node => Assert.False(node.isComplete));
         run.Fixture.Ui.Tap("Home");
         app.WaitForScreen(OrvoScene.DLCSceneSelect);
+        Assert.True(BackgroundShows(run));
         Assert.Equal(gravity, run.Runtime.Service<PhysicsWorld3D>().Gravity);
         Check(app, thrown);
 
@@ -124,6 +129,9 @@ public static class LikelingsJourney
         }
         run.Fixture.Ui.Press(Key.Enter);
     }
+
+    static bool BackgroundShows(JourneyRun run) =>
+        SceneSearch.Find<BackgroundRootView>(run.Runtime)!.Object.Require<Canvas>().Enabled;
 
     /// <summary>An empty screen in the reward box scan's place; the journey gives the scan's two answers itself.</summary>
     static SceneObject StandInScan()

@@ -64,13 +64,13 @@ public static partial class BoardLayout
             yield return Standing(part, new Picture("kit/scenery", part), at, height, camera);
     }
 
-    public static SceneObject Build(QarvLikelingsGameController controller, out Camera dieCamera)
+    public static SceneObject Build(QarvLikelingsGameController controller)
     {
         var world = new SceneObject("Board");
         var cameraObject = new SceneObject("BoardCamera");
         var camera = cameraObject.Add(new Camera { Projection = CameraProjection.Perspective, ClearColour = Colour.Hex("#9BD8F5"), CullingMask = ~(1 << DieRig.DieLayer), Far = 200f });
         var dieView = new SceneObject("DieCamera");
-        dieCamera = dieView.Add(new Camera { Projection = CameraProjection.Perspective, CullingMask = 1 << DieRig.DieLayer, Far = 200f, Depth = 1f });
+        var dieCamera = dieView.Add(new Camera { Projection = CameraProjection.Perspective, CullingMask = 1 << DieRig.DieLayer, Far = 200f, Depth = 1f });
         cameraObject.AddChild(dieView);
         world.AddChild(cameraObject);
         world.AddChild(Lights());
@@ -92,6 +92,7 @@ public static partial class BoardLayout
         foreach (var (who, end, bend) in Branches)
             world.AddChild(Branch(controller, camera, who, end, bend));
         world.AddChild(Pawn(controller, camera, dieCamera));
+        world.Add(new BoardScreen(camera, dieCamera, controller.pawnObject.bubbleDieObject));
         return world;
     }
 

@@ -1,5 +1,6 @@
 using Orvo.App.Games.Framework.Scene;
 using Orvo.App.Kit.Controls;
+using Orvo.App.Shell.Backgrounds;
 using Orvo.App.Shell.Data;
 using Orvo.App.Shell.Screens;
 using Orvo.Engine.Drawing;
@@ -11,8 +12,8 @@ using static Orvo.App.Kit.Layout.Placing;
 namespace Orvo.App.Games.Likelings.Scene;
 
 /// <summary>
-/// The "Likelings" scene: the dice picnic. The board lies in the world, painted by its camera under the
-/// game's panels; its root is named for the "Game" state that opens it, as every game's is.
+/// The "Likelings" scene: the dice picnic. The board lies in the world, painted by its cameras straight on the
+/// screen under the game's panels; its root is named for the "Game" state that opens it, as every game's is.
 /// </summary>
 public static class LikelingsScene
 {
@@ -25,10 +26,9 @@ public static class LikelingsScene
         var settings = new LikelingsWorldSettings();
         var controller = new QarvLikelingsGameController { audioService = audio, worldSettings = settings };
         view.controller = controller;
-        var board = BoardLayout.Build(controller, out var dieCamera);
+        var board = BoardLayout.Build(controller);
         var camera = controller.gameCamera;
         var root = GameScene.Make<QarvLikelingsGameContext>(OrvoScene.Game, view, LikelingsFlow.Build(), [audio, settings, controller],
-            Screen(camera, dieCamera, controller.pawnObject.bubbleDieObject),
             BoardPanels.Introduction(),
             HowToPanel.Make(controller),
             ScanPanel(view),
@@ -42,22 +42,12 @@ public static class LikelingsScene
             StoryPanels.PlayAgain(controller));
         root.AddChild(board);
         var screen = root.Find(ScreenObject.ScreenName)!;
+        // The board's cameras paint the screen itself, which the root's background canvas would cover.
+        screen.Add(new ShowsTheWorld());
         view.canvas = screen;
         controller.gameStateAnimator = screen.Require<Orvo.Engine.Animation.Animator>();
         root.GetInChildren<LikelingsHowToPlay>(includeInactive: true)!.canvasScaler = screen.Get<Canvas>();
         return root;
-    }
-
-    /// <summary>The board as the cameras paint it, under every panel: the board, then the die over it.</summary>
-    static SceneObject Screen(Camera camera, Camera dieCamera, SceneObject bubble)
-    {
-        var boardPicture = new RenderTextureImage { RaycastTarget = false };
-        var diePicture = new RenderTextureImage { RaycastTarget = false };
-        var screen = Ui("BoardScreen",
-            Ui("BoardPicture").Filling().With(boardPicture),
-            Ui("DiePicture").Filling().With(diePicture)).Filling();
-        screen.Add(new BoardScreen(camera, boardPicture, dieCamera, diePicture, bubble));
-        return screen;
     }
 
     static SceneObject ScanPanel(QarvLikelingsGameView view)

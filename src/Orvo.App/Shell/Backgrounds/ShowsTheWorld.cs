@@ -1,12 +1,12 @@
-using Orvo.App.Shell.Backgrounds;
 using Orvo.Engine.Scenes;
 using Orvo.Engine.UI;
 
-namespace Orvo.App.Nursery;
+namespace Orvo.App.Shell.Backgrounds;
 
 /// <summary>
-/// Lets the camera's world show through: while the nursery is open, the root's background canvas, which lies
-/// over every world camera, is switched off, and it comes back when the nursery goes.
+/// Lets the cameras' world show through: while the screen it is on is open (the nursery's room, the dice
+/// picnic's board), the root's background canvas, which lies over every world camera, is switched off, and it
+/// comes back when the screen goes.
 /// </summary>
 public sealed class ShowsTheWorld : Component
 {
