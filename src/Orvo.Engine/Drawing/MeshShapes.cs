@@ -150,11 +150,6 @@ public static class MeshShapes
         return Wound([.. positions], [.. normals], [.. indices], [.. uvs]);
     }
 
-    /// <summary>
-    /// Six faces of grid by grid quads over the cube from -1 to 1, each point placed by <paramref name="place"/> from
-    /// its face. Where <paramref name="keep"/> is given, a face's grid lines along each of its two axes are only
-    /// those it keeps, and the quads between the kept lines join into one.
-    /// </summary>
     /// <summary>The faces in the order of their cells on a sheet: three cells across its top row, then three across the bottom.</summary>
     public static ReadOnlySpan<Vector3> SheetFaces => FaceNormals;
 
@@ -165,6 +160,12 @@ public static class MeshShapes
     /// </summary>
     public static (Vector2 Min, Vector2 Size) SheetCell(int face) => (new Vector2(face % 3 / 3f, face / 3 / 2f), new Vector2(1f / 3f, 1f / 2f));
 
+    /// <summary>
+    /// Six faces of grid by grid quads over the cube from -1 to 1, each point placed by <paramref name="place"/> from
+    /// its face. Where <paramref name="keep"/> is given, a face's grid lines along each of its two axes are only
+    /// those it keeps, and the quads between the kept lines join into one. With <paramref name="sheet"/> each face's
+    /// picture coordinates lie in its own cell (<see cref="SheetCell"/>).
+    /// </summary>
     static Mesh CubeGrid(int grid, Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> place, Func<Vector3, int, bool>? keep = null, bool sheet = false)
     {
         var positions = new List<Vector3>();
