@@ -34,6 +34,8 @@ public sealed class JourneyTests
     [InlineData("stafetta/lost", "de")]
     [InlineData("stafetta/legs", "de")]
     [InlineData("hoardlings/rounds", "de")]
+    [InlineData("hoardlings/care-events", "de")]
+    [InlineData("hoardlings/care-events", "he")]
     [InlineData("scanning/tag-scan", "de")]
     [InlineData("scanning/reward-box", "de")]
     [InlineData("scanning/butterfly", "he")]
