@@ -47,6 +47,18 @@ public sealed class JourneyTests
         Assert.NotEmpty(run.Shots);
     }
 
+    /// <summary>Journeys whose checks see how their screens are laid out, on the widest phone's shape.</summary>
+    [Theory]
+    [InlineData("scanning/reward-box", "de")]
+    [InlineData("scanning/butterfly", "he")]
+    public void A_journey_whose_checks_see_the_layout_plays_through_on_a_wide_screen(string name, string language)
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
+        using var run = new JourneyRun(journey, new JourneyOptions(Language: language, Width: 1400, Height: 630));
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
     [Fact]
     public void Journeys_have_names_of_their_own_in_their_area()
     {
