@@ -89,7 +89,8 @@ public static class ScanScreen
 
     /// <summary>
     /// Lifts the hint above the row of Skip while the screen is too narrow for both side by side, and there keeps
-    /// the screen's margin on its right as well, however wide the words of its language.
+    /// the screen's margin on its right as well, however wide the words of its language. On a screen wider than
+    /// the design, Skip keeps its place from the right, and the hint moves with it so the two stay a pair.
     /// </summary>
     sealed class ClearOfSkip : Component
     {
@@ -101,7 +102,9 @@ public static class ScanScreen
             if (Object.Rect.Parent is not RectTransform parent)
                 return;
             var narrow = parent.Size.X < NarrowerThan;
-            var x = narrow ? Math.Clamp(parent.Size.X - Sizes.EdgeMargin - Object.Rect.Size.X, Sizes.EdgeMargin, Left) : Left;
+            var x = narrow
+                ? Math.Clamp(parent.Size.X - Sizes.EdgeMargin - Object.Rect.Size.X, Sizes.EdgeMargin, Left)
+                : Left + Math.Max(0f, parent.Size.X - ScreenFit.Landscape.X);
             Object.Rect.AnchoredPosition = new Vector2(x, narrow ? Lifted : Row);
         }
     }

@@ -43,20 +43,27 @@ public sealed class EngineFixture : IDisposable
     /// <summary>A live scene to put test objects in.</summary>
     public Scene Scene => Runtime.Scenes.Get("Test") ?? Runtime.Scenes.CreateEmpty("Test");
 
-    /// <summary>Steps frames of 1/60 s, moving the calendar with them, and fails on any logged error.</summary>
+    /// <summary>
+    /// Steps frames of 1/60 s, moving the calendar with them, and fails on any logged error. Work outside the frame
+    /// settles between frames, so the same steps always meet the same answers, and once more after the last one, so
+    /// that what such work did outside (what a web service was asked, a file written) reads the same every run.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            // Work outside the frame settles between frames, so the same steps always meet the same answers.
-            Assert.True(Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10)), "Work outside the frame didn't end within 10 s.");
+            Settle();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Watch?.Starting();
             Runtime.Step(FrameSeconds);
             Watch?.Ended();
         }
+        Settle();
         Assert.True(Runtime.Log.Errors.Count == 0, string.Join("\n", Runtime.Log.Errors));
     }
+
+    void Settle() =>
+        Assert.True(Runtime.Routines.SettleOutsideWork(TimeSpan.FromSeconds(10)), "Work outside the frame didn't end within 10 s.");
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 

@@ -34,6 +34,8 @@ public sealed class JourneyTests
     [InlineData("stafetta/lost", "de")]
     [InlineData("stafetta/legs", "de")]
     [InlineData("hoardlings/rounds", "de")]
+    [InlineData("hoardlings/care-events", "de")]
+    [InlineData("hoardlings/care-events", "he")]
     [InlineData("scanning/tag-scan", "de")]
     [InlineData("scanning/reward-box", "de")]
     [InlineData("scanning/butterfly", "he")]
@@ -41,6 +43,18 @@ public sealed class JourneyTests
     {
         var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
         using var run = new JourneyRun(journey, new JourneyOptions(Language: language));
+        run.Play();
+        Assert.NotEmpty(run.Shots);
+    }
+
+    /// <summary>Journeys whose checks see how their screens are laid out, on the widest phone's shape.</summary>
+    [Theory]
+    [InlineData("scanning/reward-box", "de")]
+    [InlineData("scanning/butterfly", "he")]
+    public void A_journey_whose_checks_see_the_layout_plays_through_on_a_wide_screen(string name, string language)
+    {
+        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
+        using var run = new JourneyRun(journey, new JourneyOptions(Language: language, Width: 1400, Height: 630));
         run.Play();
         Assert.NotEmpty(run.Shots);
     }

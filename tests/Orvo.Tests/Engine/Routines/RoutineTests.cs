@@ -109,6 +109,28 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void A_stepped_host_returns_from_a_step_once_the_outside_work_its_frame_started_has_ended()
+    {
+        using var run = new EngineFixture();
+        var host = run.Scene.Add(new SceneObject("Host")).Add<Host>();
+        var asked = 0;
+        host.StartRoutine(AskNextFrame());
+        run.Step();
+        // However long the work takes on its thread, what it did is there to see when the step returns, every run.
+        Assert.Equal(1, Volatile.Read(ref asked));
+
+        IEnumerator<Wait?> AskNextFrame()
+        {
+            yield return Wait.Frame;
+            yield return Wait.For(Task.Run(async () =>
+            {
+                await Task.Delay(50);
+                Interlocked.Increment(ref asked);
+            }));
+        }
+    }
+
+    [Fact]
     public void End_of_frame_waits_resume_after_drawing_in_the_same_frame()
     {
         using var run = new EngineFixture();

@@ -1,6 +1,7 @@
 using Orvo.App.Games.Hoardlings;
 using Orvo.App.Games.Hoardlings.Equipment;
 using Orvo.App.Games.Hoardlings.Scene;
+using Orvo.Engine.Scenes;
 using S = Orvo.App.Games.Hoardlings.QarvHoardlingsStates;
 
 namespace Orvo.Tests.Journeys.Hoardlings;
@@ -41,6 +42,12 @@ static class HoardlingsRound
         HoardlingsPlay.WaitFor(run, HoardlingsFlow.EventStates[type]);
         if (eventShot)
             run.Shot($"event-{type}");
+        // A care event that offers Skip says its word whole in every language, within the screen's margin.
+        if (run.Runtime.Scenes.FindActive(EventPanels.SkipButton) is { } skip)
+        {
+            Host.UiDriver.AssertWordsWhole(skip.Find("Label")!);
+            ui.AssertOnScreen(skip, Orvo.App.Kit.Theme.Sizes.EdgeMargin);
+        }
         HoardlingsPlay.Finish(run, type);
         atScan?.Invoke();
         HoardlingsPlay.WaitFor(run, S.CollectOrvlet, 30f);

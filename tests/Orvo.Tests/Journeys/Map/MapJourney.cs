@@ -54,7 +54,8 @@ public static class MapJourney
         run.Shot("search");
         Assert.Contains("Maple", ui.TextOf("Search/Results"), StringComparison.Ordinal);
         ui.Tap("Search/Results/Result0");
-        ui.WaitUntil(() => app.Cloud.Requests("/maps/api/place/details/json").Count > 0 && !map.Surface.Camera.IsFlying, 300, "the flight to the street");
+        MapSteps.WaitForFlight(run, map, "the flight to the street");
+        Assert.Single(app.Cloud.Requests("/maps/api/place/details/json"));
         ui.WaitUntil(() => session.PlaygroundList?.Playgrounds.FirstOrDefault() is { } first
             && Math.Abs(first.latitude - map.Surface.Camera.Latitude) + Math.Abs(first.longitude - map.Surface.Camera.Longitude) < 0.01, 300, "the street's playgrounds");
         MapSteps.WaitForPins(run, "the street's pins");
@@ -63,17 +64,23 @@ public static class MapJourney
         map.Search!.Field.Value = "";
         ui.Type("Search/Bar", "Acorn");
         ui.Press(Orvo.Engine.Input.Key.Enter);
-        ui.WaitUntil(() => app.Cloud.Requests("/maps/api/place/details/json").Count > 1 && !map.Surface.Camera.IsFlying, 300, "the flight to the first place found");
+        MapSteps.WaitForFlight(run, map, "the flight to the first place found");
+        Assert.Equal(2, app.Cloud.Requests("/maps/api/place/details/json").Count);
         Assert.False(map.Search.Results.ActiveSelf);
         Assert.Equal(map.Search.Results.Children.First().Find("Words")!.Require<Orvo.Engine.UI.Text>().Value, map.Search.Field.Value);
         Assert.Contains("Acorn", map.Search.Field.Value, StringComparison.Ordinal);
         MapSteps.WaitForPins(run, "the pins of the first place found");
 
-        // A pin opens its popup, and the ride button comes once both estimates said yes.
+        // The flight has landed at the map's zoom. A pin opens its popup where the map stands, and the ride button
+        // comes once both estimates said yes.
+        var landed = MapSteps.View(map);
+        Assert.False(landed.Flying, "The map was still flying to the place found.");
+        Assert.Equal(OrvoFramework.Map.MainAndroidMapView.MAP_ZOOM, landed.Zoom, 6);
         var pin = MapSteps.ReachablePin(run, map);
         ui.Tap(pin.Name);
         ui.WaitUntil(() => map.Popup!.Ride.ActiveSelf, 200, "the ride button");
         run.StepSeconds(0.5f);
+        Assert.Equal(landed, MapSteps.View(map));
         run.Shot("popup");
         Assert.Single(app.Cloud.Requests("/rides/v1.2/estimates/price"));
         Assert.Single(app.Cloud.Requests("/rides/v1.2/estimates/time"));

@@ -46,6 +46,20 @@ static class MapSteps
             events.Raycast(Host.UiDriver.CentreOf(pin)) is { } hit && (hit.Object == pin || hit.Object.Transform.IsBelow(pin.Transform)));
     }
 
+    /// <summary>Where the map looks, and whether it is on its way there.</summary>
+    public static (double Latitude, double Longitude, double Zoom, bool Flying) View(MapWidget map) =>
+        (map.Surface.Camera.Latitude, map.Surface.Camera.Longitude, map.Surface.Camera.Zoom, map.Surface.Camera.IsFlying);
+
+    /// <summary>
+    /// Steps through the flight that a chosen place starts once its details come: until the map has set off and
+    /// landed again. Its waiting on the map itself, not on the request, keeps the steps after it the same every run.
+    /// </summary>
+    public static void WaitForFlight(JourneyRun run, MapWidget map, string what)
+    {
+        run.Fixture.Ui.WaitUntil(() => map.Surface.Camera.IsFlying, 300, $"{what} to set off");
+        run.Fixture.Ui.WaitUntil(() => !map.Surface.Camera.IsFlying, 300, $"{what} to land");
+    }
+
     /// <summary>Steps until the map has pins and every tile it shows has come.</summary>
     public static void WaitForPins(JourneyRun run, string what)
     {

@@ -80,15 +80,23 @@ public static class JackInBoxJourney
 
     /// <summary>
     /// Skip says its word, in whichever language, at the size every button's words have, within the screen's margin
-    /// and clear of the hint for walking about.
+    /// and clear of the hint for walking about; side by side in one row, the two stand as a pair on a screen of any
+    /// width, not across a wide gap.
     /// </summary>
     internal static void SkipFits(JourneyRun run)
     {
         var skip = run.Fixture.Ui.Find("Skip");
         Host.UiDriver.AssertWordsWhole(skip.Find("Label")!);
         run.Fixture.Ui.AssertOnScreen(skip, Orvo.App.Kit.Theme.Sizes.EdgeMargin);
-        if (run.Runtime.Scenes.FindActive("WalkHint") is { } walk)
-            Assert.False(Host.UiDriver.BoundsOf(walk).Overlaps(Host.UiDriver.BoundsOf(skip)), "Skip covers the hint for walking about.");
+        if (run.Runtime.Scenes.FindActive("WalkHint") is not { } walk)
+            return;
+        var (hint, button) = (Host.UiDriver.BoundsOf(walk), Host.UiDriver.BoundsOf(skip));
+        Assert.False(hint.Overlaps(button), "Skip covers the hint for walking about.");
+        if (hint.Max.Y > button.Min.Y && hint.Min.Y < button.Max.Y)
+        {
+            var scale = skip.GetInParents<Orvo.Engine.UI.Canvas>()?.Scale ?? 1f;
+            Assert.InRange((button.Min.X - hint.Max.X) / scale, 0f, 120f);
+        }
     }
 
     internal static Func<int> Count(ShellRun app)

@@ -52,7 +52,7 @@ public static class Parts
         Buttons.Round(name, "next", Palette.GoDeep, onClick, sound: UiSounds.Go).At(Anchor.BottomRight, -Sizes.EdgeMargin, Sizes.EdgeMargin).With(new Pulse());
 
     public static SceneObject Skip(string name, Action onClick) =>
-        Buttons.Wide(name, "Skip", Palette.White, onClick, "skip", 280f, Sizes.ParentButtonHeight).Localized("hoardlings_skip")
+        Buttons.Wide(name, "Skip", Palette.White, onClick, "skip", 280f, Sizes.ParentButtonHeight, widest: 360f).Localized("hoardlings_skip")
             .At(Anchor.BottomLeft, Sizes.EdgeMargin, Sizes.EdgeMargin);
 
     /// <summary>A full-screen layer that takes the finger, for panels played by dragging or holding anywhere.</summary>
