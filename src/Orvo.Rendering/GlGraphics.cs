@@ -55,6 +55,14 @@ public sealed class GlGraphics : IGraphics, IDisposable
         var rasteriser = new Rasteriser(static info => SKSurface.Create(info), image => image.ToTextureImage(context, false, false) ?? image);
         Painter = new SkiaPainter(pictures, info => SKSurface.Create(context, false, info), info => GlPaintedTexture.Make(Gl, context, info), log, rasteriser);
         Painter.AddPass<MeshPass>(new LatePass(() => new GlMeshPainter(Gl, context)));
+        // What the closed screen alone drew has just been freed, much of it small blocks among the heap's, and its
+        // layers' textures are Skia's spares now: both go at once, so they don't stand beside what the next screen
+        // makes while it opens, which is when memory peaks.
+        Painter.LetGoneClosed = () =>
+        {
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+            NativeHeap.GiveBackFreePagesSoon();
+        };
         Resize(width, height);
     }
 

@@ -68,6 +68,7 @@ public sealed class SkiaPainter : IDisposable
         {
             closed = false;
             LetGoAllBut(list.Items);
+            LetGoneClosed?.Invoke();
         }
         var size = list.ScreenSize.Y > 0 ? list.ScreenSize : new Vector2(canvas.DeviceClipBounds.Width, pixelHeight);
         Context.Begin(canvas, size, pixelHeight / size.Y);
@@ -103,6 +104,12 @@ public sealed class SkiaPainter : IDisposable
     /// what they show is kept.
     /// </summary>
     public const int FramesAfterUnload = 60;
+
+    /// <summary>
+    /// Called once the painter has let go of what a closed scene alone drew, before that frame paints anything: where
+    /// the owner of the memory beneath hands back what that freed, before the next screen makes its own.
+    /// </summary>
+    public Action? LetGoneClosed { get; set; }
 
     /// <summary>Whether the frame just painted let go of what only a scene that went drew.</summary>
     public bool LetGoThisFrame { get; private set; }

@@ -168,6 +168,9 @@ public sealed class PictureLibraryTests
             art.Graphics.Render(list);
         }
 
+        // What the painter's owner hears once the closed scene's pictures are let go, to hand their memory back.
+        var heard = new List<(int Kept, bool Painting)>();
+        art.Graphics.Painter.LetGoneClosed = () => heard.Add((cache.Count, layer.HasPainting));
         Show(scene: true);
         Assert.Equal(3, cache.Count);
         Assert.True(layer.HasPainting);
@@ -183,6 +186,8 @@ public sealed class PictureLibraryTests
             Show(scene: false);
         Assert.Equal(1, cache.Count);
         Assert.Equal(made, cache.Rasterisations);
+        // Once, on the first frame without the scene, after its picture and layer went.
+        Assert.Equal([(1, false)], heard);
     }
 
     [Fact]
