@@ -32,6 +32,13 @@ public sealed class RenderTexture
     public bool Sharp { get; set; }
 
     /// <summary>
+    /// Whether meshes painted into it smooth their edges with several samples a pixel, as on the screen. A small
+    /// texture shown through a mesh's filtering at about its own size or smaller (the nursery's mirror) can go
+    /// without: the filtering softens the steps, and a software GPU draws it in about half the time.
+    /// </summary>
+    public bool SmoothEdges { get; set; } = true;
+
+    /// <summary>
     /// Whether a material shows it on meshes: the drawer then keeps its paintings where mesh painters sample
     /// them (a texture on the GPU), rather than as images only the 2D painter shows.
     /// </summary>

@@ -9,7 +9,8 @@ namespace Orvo.Rendering.Meshes;
 /// Paints mesh passes with OpenGL on the context Skia shares: each camera's meshes go into a target of its
 /// own with a depth buffer, opaque shapes first, then their blob shadows blended over the ground (all in one draw), and the
 /// result is laid on the canvas as an image. Edges are smoothed by four samples a pixel, except in a picture
-/// that is to be blurred (<see cref="PaintContext.Blurred"/>), which is drawn one sample a pixel. Meshes the
+/// that is to be blurred or a render texture that goes without (<see cref="PaintContext.SmoothEdges"/>), which
+/// are drawn one sample a pixel. Meshes the
 /// camera can't see are left out and small ones are drawn with their coarser shapes (<see cref="MeshSight"/>);
 /// only the part of the picture they reach is cleared, resolved and laid down, and a pass that would paint what
 /// its target already holds is shown from that picture. While the camera stands, the shapes standing with it come
@@ -76,7 +77,7 @@ public sealed class GlMeshPainter : IPassPainter, IDisposable
         if (covered.IsEmpty)
             return;
         renderTextures = paintContext.RenderTextures;
-        var target = kept.Sized(gl, context, size.Width, size.Height, paintContext.Blurred ? 0 : GlPassTarget.SmoothSamples);
+        var target = kept.Sized(gl, context, size.Width, size.Height, paintContext.SmoothEdges ? GlPassTarget.SmoothSamples : 0);
         var painted = target.Painted;
         painted.Begin();
         foreach (var (mesh, material, world) in shown)

@@ -10,7 +10,8 @@ namespace Orvo.Rendering.Painting;
 /// </summary>
 public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log? log)
 {
-    readonly Stack<(SKCanvas Canvas, Vector2 Size, float Density, bool Blurred)> targets = new();
+    readonly Stack<(SKCanvas Canvas, Vector2 Size, float Density, bool Blurred, bool Rough)> targets = new();
+    bool rough;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -38,6 +39,12 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     /// </summary>
     public bool Blurred { get; private set; }
 
+    /// <summary>
+    /// Whether meshes painted now smooth their edges: not under a wide blur (<see cref="Blurred"/>), nor in a
+    /// render texture that goes without (<see cref="RenderTexture.SmoothEdges"/>).
+    /// </summary>
+    public bool SmoothEdges => !Blurred && !rough;
+
     /// <summary>Whether pictures are to be made at their own size at once: while painting a sharp render texture.</summary>
     public bool Sharp { get; set; }
 
@@ -55,15 +62,18 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     public void Begin(SKCanvas canvas, Vector2 size, float density)
     {
         targets.Clear();
-        (Canvas, Size, Density, Blurred) = (canvas, size, density, false);
+        (Canvas, Size, Density, Blurred, rough) = (canvas, size, density, false, false);
         Sharp = false;
     }
 
-    /// <summary>Paints into another canvas, one pixel to the engine pixel, until <see cref="PopTarget"/>.</summary>
-    public void PushTarget(SKCanvas canvas, Vector2 size)
+    /// <summary>
+    /// Paints into another canvas, one pixel to the engine pixel, until <see cref="PopTarget"/>; its meshes'
+    /// edges go unsmoothed unless <paramref name="smoothEdges"/>.
+    /// </summary>
+    public void PushTarget(SKCanvas canvas, Vector2 size, bool smoothEdges = true)
     {
-        targets.Push((Canvas, Size, Density, Blurred));
-        (Canvas, Size, Density) = (canvas, size, 1f);
+        targets.Push((Canvas, Size, Density, Blurred, rough));
+        (Canvas, Size, Density, rough) = (canvas, size, 1f, !smoothEdges);
     }
 
     /// <summary>
@@ -73,13 +83,13 @@ public sealed class PaintContext(Func<SKImageInfo, SKSurface?> makeSurface, Log?
     /// </summary>
     public void PushLayerTarget(SKCanvas canvas, float scale = 1f, bool blurred = false)
     {
-        targets.Push((Canvas, Size, Density, Blurred));
+        targets.Push((Canvas, Size, Density, Blurred, rough));
         (Canvas, Density, Blurred) = (canvas, Density * scale, Blurred || blurred);
     }
 
     public void PopTarget()
     {
         if (targets.Count > 0)
-            (Canvas, Size, Density, Blurred) = targets.Pop();
+            (Canvas, Size, Density, Blurred, rough) = targets.Pop();
     }
 }

@@ -31,7 +31,7 @@ sealed class RenderTexturePainter(Func<SKImageInfo, PaintedTexture?>? makeTextur
             target.Painted.Begin();
             var canvas = target.Painted.Surface.Canvas;
             canvas.Clear(SKColors.Transparent);
-            context.PushTarget(canvas, new Vector2(texture.Width, texture.Height));
+            context.PushTarget(canvas, new Vector2(texture.Width, texture.Height), texture.SmoothEdges);
             target.WasSharp = context.Sharp;
             context.Sharp = texture.Sharp;
             return;

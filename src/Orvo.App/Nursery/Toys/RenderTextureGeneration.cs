@@ -6,7 +6,8 @@ namespace Orvo.App.Nursery.Toys;
 /// <summary>
 /// Gives a room camera a square picture of its own and shows that picture on a surface: the nursery's toy
 /// mirror. The mirror's camera sees the whole room, which costs nearly as much as the view itself, so it
-/// paints only while the surface may be in sight of <see cref="Viewer"/>.
+/// paints only while the surface may be in sight of <see cref="Viewer"/>, and without smoothing its edges: the
+/// mirror is seldom seen larger than its picture, whose filtering onto the glass softens the steps.
 /// </summary>
 public sealed class RenderTextureGeneration : Component
 {
@@ -35,7 +36,7 @@ public sealed class RenderTextureGeneration : Component
 
     protected override void OnCreated()
     {
-        renderTexture = new RenderTexture(Side, Side);
+        renderTexture = new RenderTexture(Side, Side) { SmoothEdges = false };
         if (ObjectCam is not null)
             ObjectCam.Target = renderTexture;
         if (ObjectMaterial is not null)
