@@ -41,7 +41,9 @@ static class ShotsCommand
                     return Fail($"'{args[i]} {value}' is not understood. Areas: {string.Join(", ", JourneyAreas.All)}.");
             }
         }
-        using var window = onGpu ? OffscreenGl.Open(options.Width, options.Height, out var why) ?? throw new InvalidOperationException($"No OpenGL window: {why}") : null;
+        // The window's own pixels are painted: a square of the longer side holds the screen when a journey turns the phone.
+        var side = Math.Max(options.Width, options.Height);
+        using var window = onGpu ? OffscreenGl.Open(side, side, out var why) ?? throw new InvalidOperationException($"No OpenGL window: {why}") : null;
         var sink = new PngFolder(folder);
         var failed = 0;
         foreach (var journey in JourneyCatalog.All.Where(j => only is null || j.Area == only))
