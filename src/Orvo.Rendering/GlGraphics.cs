@@ -58,11 +58,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // What the closed screen alone drew has just been freed, much of it small blocks among the heap's, and its
         // layers' textures are Skia's spares now: both go at once, so they don't stand beside what the next screen
         // makes while it opens, which is when memory peaks.
-        Painter.LetGoneClosed = () =>
-        {
-            context.PurgeUnlockedResources(scratchResourcesOnly: false);
-            NativeHeap.GiveBackFreePagesSoon();
-        };
+        Painter.LetGoneClosed = GiveBackMemory;
         Resize(width, height);
     }
 
@@ -109,12 +105,16 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // A closed game's pictures and surfaces, and Skia's spare textures, are the program's own memory on a
         // software GPU: they go once the painter has let go of them rather than after the sweep's ten seconds.
         if (Painter.LetGoThisFrame)
-        {
-            context.PurgeUnlockedResources(scratchResourcesOnly: false);
-            NativeHeap.GiveBackFreePagesSoon();
-        }
+            GiveBackMemory();
         if (!readied && ++quietFrames >= QuietFrames)
             ReadyPasses();
+    }
+
+    /// <summary>Drops Skia's spare textures and hands the heap's free pages back, once the painter has let go of pictures.</summary>
+    void GiveBackMemory()
+    {
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.GiveBackFreePagesSoon();
     }
 
     public void SceneUnloaded() => Painter.SceneUnloaded();
