@@ -10,20 +10,14 @@ public sealed class JourneyTests
     [MemberData(nameof(Journeys))]
     public void A_journey_plays_through_with_nothing_drawn(string name)
     {
-        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
-        Assert.Contains(journey.Area, JourneyAreas.All);
-        using var run = new JourneyRun(journey, new JourneyOptions());
-        run.Play();
-        Assert.NotEmpty(run.Shots);
+        Assert.Contains(Named(name).Area, JourneyAreas.All);
+        PlaysThrough(name, new JourneyOptions());
     }
 
     [Fact]
     public void The_carousel_journey_plays_through_in_hebrew_with_the_download_bar_filling_from_the_right()
     {
-        var journey = JourneyCatalog.All.Single(j => j.ToString() == "picker/carousel");
-        using var run = new JourneyRun(journey, new JourneyOptions(Language: "he"));
-        run.Play();
-        Assert.NotEmpty(run.Shots);
+        PlaysThrough("picker/carousel", new JourneyOptions(Language: "he"));
     }
 
     /// <summary>Journeys whose checks read the words the app shows, or see whether they fit, in another language.</summary>
@@ -41,10 +35,7 @@ public sealed class JourneyTests
     [InlineData("scanning/butterfly", "he")]
     public void A_journey_whose_checks_read_the_screen_s_words_plays_through_in_another_language(string name, string language)
     {
-        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
-        using var run = new JourneyRun(journey, new JourneyOptions(Language: language));
-        run.Play();
-        Assert.NotEmpty(run.Shots);
+        PlaysThrough(name, new JourneyOptions(Language: language));
     }
 
     /// <summary>Journeys whose checks see how their screens are laid out, on the widest phone's shape.</summary>
@@ -53,8 +44,15 @@ public sealed class JourneyTests
     [InlineData("scanning/butterfly", "he")]
     public void A_journey_whose_checks_see_the_layout_plays_through_on_a_wide_screen(string name, string language)
     {
-        var journey = JourneyCatalog.All.Single(j => j.ToString() == name);
-        using var run = new JourneyRun(journey, new JourneyOptions(Language: language, Width: 1400, Height: 630));
+        PlaysThrough(name, new JourneyOptions(Language: language, Width: 1400, Height: 630));
+    }
+
+    static Journey Named(string name) => JourneyCatalog.All.Single(j => j.ToString() == name);
+
+    /// <summary>Plays the journey of that name through with nothing drawn, and sees that it took its pictures.</summary>
+    static void PlaysThrough(string name, JourneyOptions options)
+    {
+        using var run = new JourneyRun(Named(name), options);
         run.Play();
         Assert.NotEmpty(run.Shots);
     }
